@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Tavolin.Platform;
+
+/// <summary>A piece of vector art, measured in canvas units.</summary>
+public sealed class Sprite
+{
+    private const int HeaderSize = 6 * sizeof(float);
+
+    private Sprite(string name, Vector2 size, Padding border, SKPicture picture) =>
+        (Name, Size, Border, Picture) = (name, size, border, picture);
+
+    /// <summary>The last segment of its resource path.</summary>
+    public string Name { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their size when the sprite is stretched; all zero for a plain sprite.</summary>
+    public Padding Border { get; }
+
+    public SKPicture Picture { get; }
+
+    /// <summary>Reads a packaged sprite: width, height and the left, top, right and bottom borders, then a Skia picture.</summary>
+    public static Sprite Read(string name, byte[] bytes)
+    {
+        var picture = bytes.Length > HeaderSize ? SKPicture.Deserialize(bytes.AsSpan(HeaderSize)) : null;
+        if (picture is null)
+            throw new InvalidDataException($"The sprite {name} cannot be read.");
+
+        float At(int index) => BitConverter.ToSingle(bytes, index * sizeof(float));
+        return new Sprite(name, new Vector2(At(0), At(1)), new Padding(At(2), At(3), At(4), At(5)), picture);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tavolin.Platform;
+
+/// <summary>The raw file operations under the data folder. Each may throw what the disk throws.</summary>
+public interface IFileSystem
+{
+    bool Exists(string path);
+
+    long Length(string path);
+
+    byte[] Read(string path);
+
+    /// <summary>Creates or truncates the file, writes it and flushes it to the disk.</summary>
+    void Write(string path, ReadOnlySpan<byte> bytes);
+
+    void Append(string path, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file in one step, replacing the target.</summary>
+    void Move(string from, string to);
+
+    void Delete(string path);
+
+    void CreateDirectory(string path);
+}
