@@ -1,0 +1,57 @@
+using System.Xml;
+
+namespace Tavolin.Content;
+
+/// <summary>
+/// Turns every SVG into a sprite of the same path. A folder that holds a <see cref="VariantTable"/> gives one sprite per
+/// drawing and variant, in a subfolder named after the variant.
+/// </summary>
+public static class ArtStep
+{
+    private static readonly string[] Folders = ["Art", "Themes/UI", "Themes/Backgrounds", "LocalizationImages"];
+
+    public static void Run(ContentBuild build)
+    {
+        using var lettering = new Lettering(FontStep.Read("Bold"));
+        if (Checked(build, build.Source(SharedShapes.FileName), SharedShapes.Read) is not { } shapes)
+            return;
+
+        var compiler = new SpriteCompiler(shapes, lettering);
+        Parallel.ForEach(Folders.SelectMany(folder => JobsOf(build, folder)), job =>
+        {
+            if (Checked(build, job.File, file => compiler.Compile(job.Variant.Fill(File.ReadAllText(file)))) is { } sprite)
+                build.Write(job.Target, sprite);
+        });
+    }
+
+    private static IEnumerable<(string File, ArtVariant Variant, string Target)> JobsOf(ContentBuild build, string folder)
+    {
+        var source = build.Source(folder);
+        if (!Directory.Exists(source))
+            return [];
+
+        var variants = Checked(build, Path.Combine(source, VariantTable.FileName), VariantTable.Read) ?? [];
+        return
+            from file in Directory.GetFiles(source, "*.svg", SearchOption.AllDirectories)
+            from variant in variants
+            select (file, variant, Path.Combine(folder, variant.Name, Path.GetRelativePath(source, Path.ChangeExtension(file, "sprite"))));
+    }
+
+    private static T? Checked<T>(ContentBuild build, string file, Func<string, T> read) where T : class
+    {
+        try
+        {
+            return read(file);
+        }
+        catch (XmlException fault)
+        {
+            build.Error(file, fault.LineNumber, fault.Message);
+        }
+        catch (Exception fault) when (fault is InvalidDataException or FormatException)
+        {
+            build.Error(file, 1, fault.Message);
+        }
+
+        return null;
+    }
+}

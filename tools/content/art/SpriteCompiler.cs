@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Svg.Skia;
+
+namespace Tavolin.Content;
+
+/// <summary>Turns the text of one SVG into a packaged sprite: its size, its four borders, then a Skia picture.</summary>
+public sealed class SpriteCompiler(SharedShapes shapes, Lettering lettering)
+{
+    public byte[] Compile(string source)
+    {
+        var drawing = XElement.Parse(source);
+        var (width, height) = SizeOf(drawing);
+        var border = NumbersOf(drawing, "data-slice") ?? [0, 0, 0, 0];
+        if (border is not [var left, var top, var right, var bottom] || left + right >= width || top + bottom >= height)
+            throw new InvalidDataException("data-slice needs left, top, right and bottom borders that leave a middle.");
+
+        drawing.SetAttributeValue("width", width);
+        drawing.SetAttributeValue("height", height);
+        shapes.AddTo(drawing);
+        lettering.Outline(drawing);
+
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(drawing.ToString()) ?? throw new InvalidDataException("The drawing cannot be rendered.");
+        using var data = picture.Serialize();
+        return [.. new[] { width, height, left, top, right, bottom }.SelectMany(BitConverter.GetBytes), .. data.AsSpan()];
+    }
+
+    private static (float Width, float Height) SizeOf(XElement drawing) =>
+        (NumbersOf(drawing, "width"), NumbersOf(drawing, "height"), NumbersOf(drawing, "viewBox")) switch
+        {
+            ([var width], [var height], _) => (width, height),
+            (_, _, [_, _, var width, var height]) => (width, height),
+            _ => throw new InvalidDataException("The drawing needs a viewBox, or a width and a height."),
+        };
+
+    private static float[]? NumbersOf(XElement element, string attribute) =>
+        element.Attribute(attribute)?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray();
+}
