@@ -20,4 +20,10 @@ public interface IFileSystem
     void Delete(string path);
 
     void CreateDirectory(string path);
+
+    /// <summary>The full paths of the files that lie directly in a folder; none when the folder is missing.</summary>
+    string[] ListFiles(string folder);
+
+    /// <summary>Deletes a folder with everything in it. A missing folder is no failure.</summary>
+    void DeleteDirectory(string path);
 }

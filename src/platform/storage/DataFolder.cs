@@ -1,0 +1,206 @@
+using System.Text;
+
+namespace Tavolin.Platform;
+
+/// <summary>
+/// The files that the program stores. A change is visible at once and reaches the disk with the next
+/// <see cref="Saves.Flush"/>. Paths are full, or relative to <see cref="Root"/>. Nothing here throws for a failing disk.
+/// Only <see cref="AppendLine"/> may be called away from the frame loop.
+/// </summary>
+public sealed partial class DataFolder
+{
+    public const int DefaultLogLimit = 512 * 1024;
+
+    private const string DamagedSuffix = ".damaged";
+    private const string OlderLogSuffix = ".1";
+
+    private static readonly RunLocal<DataFolder> Local = new(() => new DataFolder(Stage.Current.Host));
+
+    private readonly IFileSystem files;
+    private readonly Lock appending = new();
+
+    // What has not reached the disk yet, by full path; null stands for a deletion.
+    private readonly Dictionary<string, byte[]?> pending = [];
+    private bool appendFailed;
+
+    private DataFolder(IHost host)
+    {
+        files = host.Files;
+        Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(host.DataFolder));
+    }
+
+    public static DataFolder Current => Local.Value;
+
+    public string Root { get; }
+
+    internal bool HasChanges => pending.Count > 0;
+
+    public bool Exists(string path)
+    {
+        path = Locate(path);
+        return pending.TryGetValue(path, out var bytes) ? bytes is not null : files.Exists(path);
+    }
+
+    /// <summary>The file's bytes, or null when it is missing. A file that cannot be read is set aside.</summary>
+    public byte[]? Read(string path)
+    {
+        path = Locate(path);
+        if (pending.TryGetValue(path, out var bytes))
+            return bytes;
+        try
+        {
+            return files.Exists(path) ? files.Read(path) : null;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            SetAside(path, failure.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Replaces the whole file, and makes its folder when needed. The array is kept, so leave it unchanged.</summary>
+    public void Write(string path, byte[] bytes)
+    {
+        path = Locate(path);
+        if (IsOnDisk(path, bytes))
+            pending.Remove(path);
+        else
+            pending[path] = bytes;
+    }
+
+    public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Deletes the file, never before everything written with it is on the disk.</summary>
+    public void Delete(string path) => pending[Locate(path)] = null;
+
+    /// <summary>Moves a file whose content is of no use out of the way, where a person can still look at it.</summary>
+    public void SetAside(string path, string reason)
+    {
+        path = Locate(path);
+        Log.Warning($"{NameOf(path)} cannot be read and is set aside: {reason}");
+        if (pending.GetValueOrDefault(path) is { } unsaved)
+        {
+            pending[path + DamagedSuffix] = unsaved;
+            pending[path] = null;
+        }
+        else
+        {
+            Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
+        }
+    }
+
+    public void CreateFolder(string path) => Attempt("create", path, () => files.CreateDirectory(Locate(path)));
+
+    /// <summary>The full paths of the files that lie directly in a folder, in order.</summary>
+    public string[] ListFiles(string folder)
+    {
+        folder = Locate(folder);
+        string[] stored = [];
+        Attempt("list", folder, () => stored = files.ListFiles(folder));
+        return
+        [
+            .. stored.Union(pending.Keys.Where(path => Path.GetDirectoryName(path) == folder))
+                .Where(path => !path.EndsWith(StagedSuffix, StringComparison.Ordinal) && Exists(path))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    /// <summary>Deletes a folder with everything in it, at once; false when the disk refused.</summary>
+    public bool DeleteFolder(string folder)
+    {
+        folder = Locate(folder);
+        foreach (var path in pending.Keys.Where(path => IsInside(path, folder)).ToArray())
+            pending.Remove(path);
+        return Attempt("delete", folder, () => files.DeleteDirectory(folder));
+    }
+
+    /// <summary>
+    /// Adds a line to a log, at once and from any thread; false when the disk refused. A log that would pass the limit
+    /// starts afresh, and one older generation is kept beside it.
+    /// </summary>
+    public bool AppendLine(string path, string line, int limit = DefaultLogLimit)
+    {
+        path = Path.GetFullPath(path, Root);
+        var bytes = Encoding.UTF8.GetBytes(line + "\n");
+        lock (appending)
+        {
+            try
+            {
+                if (!files.Exists(path))
+                    files.CreateDirectory(Path.GetDirectoryName(path)!);
+                else if (files.Length(path) + bytes.Length > limit)
+                    files.Move(path, path + OlderLogSuffix);
+                files.Append(path, bytes);
+                return true;
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                // Said once only: saying it appends to a log as well.
+                if (!appendFailed)
+                {
+                    appendFailed = true;
+                    Log.Warning($"Could not add to {NameOf(path)}: {failure.Message}");
+                }
+                return false;
+            }
+        }
+    }
+
+    /// <summary>Stores a spare copy without waiting for the disk; whoever reads it must check that it is whole.</summary>
+    internal void WriteSpare(string path, byte[] bytes)
+    {
+        path = Locate(path);
+        if (IsOnDisk(path, bytes))
+            return;
+        Attempt("write", path, () =>
+        {
+            DeleteIfPresent(path);
+            files.Append(path, bytes);
+        });
+    }
+
+    internal static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static bool IsInside(string path, string folder) =>
+        path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+    private string Locate(string path)
+    {
+        FinishInterruptedSave();
+        return Path.GetFullPath(path, Root);
+    }
+
+    private string NameOf(string path) => Path.GetRelativePath(Root, Path.GetFullPath(path, Root));
+
+    private bool IsOnDisk(string path, byte[] bytes)
+    {
+        try
+        {
+            return files.Exists(path) && files.Length(path) == bytes.Length && files.Read(path).AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    private void DeleteIfPresent(string path)
+    {
+        if (files.Exists(path))
+            files.Delete(path);
+    }
+
+    private bool Attempt(string verb, string path, Action operation)
+    {
+        try
+        {
+            operation();
+            return true;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            Log.Warning($"Could not {verb} {NameOf(path)}: {failure.Message}");
+            return false;
+        }
+    }
+}
