@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Tavolin;
+using Tavolin.Desktop;
+
+var testPanel = new Option<bool>("--test-panel") { Description = "Show the testers' panel over the game." };
+var desktop = new DesktopOptions("pelloran", "Pelloran", new WindowSize(540, 960));
+
+return new DesktopCommand(desktop, "Pelloran, a word-search game.", testPanel)
+    .Run(args, (stage, parsed) => GameApp.Start(stage, parsed.GetValue(testPanel)));

@@ -1,0 +1,53 @@
+using static SDL.SDL3;
+
+namespace Tavolin.Desktop;
+
+/// <summary>Runs a program in a desktop window.</summary>
+public static class DesktopApp
+{
+    /// <summary>Opens the window, lets <paramref name="start"/> fill the stage and runs it. Gives the exit code.</summary>
+    public static int Run(DesktopOptions options, Action<Stage> start)
+    {
+        try
+        {
+            using var signals = new QuitSignals();
+            using var folder = DataFolderLock.Take(options.DataFolder ?? UserFolder(options), options.Title);
+            using var video = new VideoSystem(options);
+            using var window = AppWindow.Open(options);
+            using var host = new DesktopHost(options, folder.Path, window);
+            using var stage = new Stage(host);
+            return Play(new FrameLoop(stage, host, window, signals), start, options);
+        }
+        catch (StartException failure)
+        {
+            return Fail(options, failure.Message);
+        }
+    }
+
+    private static int Play(FrameLoop loop, Action<Stage> start, DesktopOptions options)
+    {
+        try
+        {
+            loop.Run(start);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure.ToString());
+            return Fail(options, $"Stopped by an error: {failure.Message}");
+        }
+    }
+
+    private static string UserFolder(DesktopOptions options) =>
+        SDL_GetPrefPath("Tavolin", options.Name)
+        ?? throw new StartException($"Cannot make a data folder ({SDL_GetError()}). Name one with --data-dir.");
+
+    private static unsafe int Fail(DesktopOptions options, string message)
+    {
+        Console.Error.WriteLine($"{options.Name}: {message}");
+        // A windowed program has no console there.
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, options.Title, message, null);
+        return 1;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tavolin.Desktop;
+
+/// <summary>Drives a stage: events in, one frame, and a picture out when something changed.</summary>
+internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow window, QuitSignals signals)
+{
+    private const int MinimisedWaitMilliseconds = 200;
+
+    private readonly InputTranslator input = new(stage.Input);
+    private readonly FramePacer pacer = new(TimeProvider.System);
+    private bool pictureLost = true;
+
+    public void Run(Action<Stage> start)
+    {
+        Log.Info($"{window.Description}.");
+        start(stage);
+        stage.Frame(0);
+        window.Show();
+        Present();
+        // Only now, so that a slow sound server does not hold up the first picture.
+        host.Audio.Open();
+
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!stage.QuitRequested && !signals.Received)
+        {
+            Wait();
+            ReadEvents();
+
+            var now = Stopwatch.GetTimestamp();
+            stage.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+
+            host.Audio.Update();
+            host.Reminders.ShowDue();
+            window.TakesText = stage.WantsText;
+            if (!stage.IsMinimised && (stage.NeedsDraw || pictureLost))
+                Present();
+        }
+
+        stage.Quit();
+        window.Hide();
+        host.Reminders.HandOver();
+    }
+
+    private void Present() => pictureLost = !window.Present(stage);
+
+    private void Wait()
+    {
+        if (stage.IsMinimised)
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+        else if (pacer.UntilNextFrame(stage.TargetFrameRate) is { Ticks: > 0 } rest)
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+    }
+
+    private void ReadEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    stage.QuitRequested = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    stage.IsMinimised = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    stage.IsMinimised = false;
+                    pictureLost = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    pictureLost = true;
+                    break;
+                default:
+                    input.Pass(e, window.Density);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Tavolin.Desktop;
+
+/// <summary>The default playback device, on which SDL mixes one stream per voice. Voices started before it opens wait for it.</summary>
+internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
+{
+    private readonly List<SdlVoice> voices = [];
+    private Task<SDL_AudioDeviceID>? opening;
+    private SDL_AudioDeviceID device;
+    private bool absent;
+
+    public bool Paused
+    {
+        get;
+        set
+        {
+            field = value;
+            ApplyPause();
+        }
+    }
+
+    public IVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        var voice = new SdlVoice(clip, loop) { Volume = volume };
+        voices.Add(voice);
+        Connect(voice);
+        return voice;
+    }
+
+    /// <summary>Starts to open the device; a later <see cref="Update"/> takes it into use.</summary>
+    public void Open() =>
+        opening = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Task.Run(OpenDevice) : Task.FromResult<SDL_AudioDeviceID>(0);
+
+    /// <summary>Feeds the loops and lets go of the voices that have ended. Call it every frame.</summary>
+    public void Update()
+    {
+        if (opening is { IsCompleted: true })
+        {
+            (device, opening) = (opening.Result, null);
+            absent = device == 0;
+            if (absent)
+                log("There is no audio device; playing in silence.");
+            ApplyPause();
+            voices.ForEach(Connect);
+        }
+
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            voices[i].Update();
+            if (!voices[i].IsPlaying)
+                voices.RemoveAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        voices.ForEach(voice => voice.Stop());
+        SDL_CloseAudioDevice(opening?.Result ?? device);
+    }
+
+    private static unsafe SDL_AudioDeviceID OpenDevice() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+
+    private void Connect(SdlVoice voice)
+    {
+        if (absent)
+            voice.Stop();
+        else if (device != 0)
+            voice.Start(device);
+    }
+
+    private void ApplyPause()
+    {
+        if (device != 0)
+            _ = Paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Tavolin;
+
+/// <summary>Puts the game on a stage.</summary>
+public static class GameApp
+{
+    public static void Start(Stage stage, bool testPanel)
+    {
+    }
+}
