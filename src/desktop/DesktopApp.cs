@@ -33,7 +33,7 @@ public static class DesktopApp
         }
         catch (Exception failure)
         {
-            Log.Error(failure.ToString());
+            Log.Error("The run ended with an error.", failure);
             return Fail(options, $"Stopped by an error: {failure.Message}");
         }
     }

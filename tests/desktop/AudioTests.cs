@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tavolin.Tests.Desktop;
+
+/// <summary>The real mixer, playing into a file.</summary>
+public sealed class AudioTests : IDisposable
+{
+    private const int Rate = 44100;
+
+    private readonly TemporaryFolder folder = new();
+    private readonly List<string> log = [];
+
+    public void Dispose()
+    {
+        SDL_Quit();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void ALoopHasNoSeamAndAOneShotIsMixedInWholeAndEnds()
+    {
+        using (var audio = Open("disk"))
+        {
+            var music = audio.Play(Level(2000, samples: 1001), 0.5f, loop: true);
+            var sound = audio.Play(Level(300, samples: 5000), 1, loop: false);
+            // Longer than what a loop has queued at its start.
+            RunUntil(audio, () => !sound.IsPlaying && new FileInfo(folder["out.raw"]).Length > 6 * Rate * 2 * sizeof(short));
+            Assert.True(music.IsPlaying);
+        }
+
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).Trim((short)0).ToArray()
+            .Where((_, index) => index % 2 == 0).ToArray();
+        Assert.Equal([1000, 1300], left.Distinct().Order().Select(level => (int)level));
+        Assert.Equal(5000, left.Count(level => level == 1300));
+    }
+
+    [Fact]
+    public void WithoutADeviceEveryVoiceEnds()
+    {
+        using var audio = Open("none");
+        var early = audio.Play(Level(1, Rate), 1, loop: true);
+        RunUntil(audio, () => !early.IsPlaying);
+        audio.Paused = true;
+
+        Assert.False(audio.Play(Level(1, Rate), 1, loop: false).IsPlaying);
+        Assert.Single(log);
+    }
+
+    private static AudioClip Level(short level, int samples) =>
+        new("level", Rate, 1, MemoryMarshal.AsBytes(Enumerable.Repeat(level, samples).ToArray().AsSpan()).ToArray());
+
+    private static void RunUntil(SdlAudio audio, Func<bool> done) => Wait.Until(
+        () =>
+        {
+            audio.Update();
+            return done();
+        },
+        "the mixer");
+
+    private SdlAudio Open(string driver)
+    {
+        SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, driver, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, folder["out.raw"]);
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_TIMESCALE, "0.25");
+        var audio = new SdlAudio(log.Add);
+        audio.Open();
+        return audio;
+    }
+}
