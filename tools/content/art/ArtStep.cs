@@ -19,22 +19,23 @@ public static class ArtStep
         var compiler = new SpriteCompiler(shapes, lettering);
         Parallel.ForEach(Folders.SelectMany(folder => JobsOf(build, folder)), job =>
         {
-            if (Checked(build, job.File, file => compiler.Compile(job.Variant.Fill(File.ReadAllText(file)))) is { } sprite)
+            if (Checked(build, job.File, file => compiler.Compile(File.ReadAllText(file), job.Variant)) is { } sprite)
                 build.Write(job.Target, sprite);
         });
     }
 
     private static IEnumerable<(string File, ArtVariant Variant, string Target)> JobsOf(ContentBuild build, string folder)
     {
-        var source = build.Source(folder);
-        if (!Directory.Exists(source))
+        var top = build.Source(folder);
+        if (!Directory.Exists(top))
             return [];
 
-        var variants = Checked(build, Path.Combine(source, VariantTable.FileName), VariantTable.Read) ?? [];
         return
-            from file in Directory.GetFiles(source, "*.svg", SearchOption.AllDirectories)
-            from variant in variants
-            select (file, variant, Path.Combine(folder, variant.Name, Path.GetRelativePath(source, Path.ChangeExtension(file, "sprite"))));
+            from directory in Directory.GetDirectories(top, "*", SearchOption.AllDirectories).Prepend(top)
+            let target = Path.GetRelativePath(build.Source("."), directory)
+            from variant in Checked(build, Path.Combine(directory, VariantTable.FileName), VariantTable.Read) ?? []
+            from file in Directory.GetFiles(directory, "*.svg")
+            select (file, variant, Path.Combine(target, variant.Name, Path.GetFileNameWithoutExtension(file) + ".sprite"));
     }
 
     private static T? Checked<T>(ContentBuild build, string file, Func<string, T> read) where T : class

@@ -7,7 +7,7 @@ namespace Tavolin.Content;
 /// <summary>Turns the text of one SVG into a packaged sprite: its size, its four borders, then a Skia picture.</summary>
 public sealed class SpriteCompiler(SharedShapes shapes, Lettering lettering)
 {
-    public byte[] Compile(string source)
+    public byte[] Compile(string source, ArtVariant variant)
     {
         var drawing = XElement.Parse(source);
         var (width, height) = SizeOf(drawing);
@@ -18,6 +18,7 @@ public sealed class SpriteCompiler(SharedShapes shapes, Lettering lettering)
         drawing.SetAttributeValue("width", width);
         drawing.SetAttributeValue("height", height);
         shapes.AddTo(drawing);
+        drawing = XElement.Parse(variant.Fill(drawing.ToString()));
         lettering.Outline(drawing);
 
         using var svg = new SKSvg();
