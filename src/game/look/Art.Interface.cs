@@ -32,7 +32,7 @@ public static partial class Art
     /// <summary>A pop-up's paper. The lowest 24 units are edge and shadow.</summary>
     public static Sprite Panel => Get("Panels/Panel");
 
-    /// <summary>Paper with tighter corners, for the word list and an open chapter. The lowest 20 units are edge and shadow.</summary>
+    /// <summary>Paper with tighter corners, as under the word list. The lowest 20 units are edge and shadow.</summary>
     public static Sprite Card => Get("Panels/Card");
 
     /// <summary>196 high, with a face of 156 centred in it.</summary>

@@ -51,7 +51,8 @@ public sealed class ArtStepTests : IDisposable
         Assert.Contains(reason, problem.Reason);
     }
 
-    private static string Svg(string attributes, string body) => $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>";
+    private static string Svg(string attributes, string body) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>";
 
     private void Author(string path, string text)
     {

@@ -9,7 +9,9 @@ public class ArtCatalogueTests
     [Fact]
     public void TheCatalogueNamesExactlyThePackagedSprites()
     {
-        var named = SpritesOf(typeof(Art), null).Concat(Art.Flags).Concat(Art.Gifts.SelectMany(gift => SpritesOf(gift.GetType(), gift)));
+        var named = SpritesOf(typeof(Art), null)
+            .Concat(Art.Flags)
+            .Concat(Art.Gifts.SelectMany(gift => SpritesOf(gift.GetType(), gift)));
 
         Assert.Empty(Resources.LoadAll<Sprite>("Art").Except(named.ToList()).Select(sprite => sprite.Name));
     }
@@ -25,9 +27,10 @@ public class ArtCatalogueTests
     [Fact]
     public void EveryLanguageHoldsEveryLocalizedSprite()
     {
-        var names = Enumerable.Range(1, LocalizedArt.PraiseCount).Select(LocalizedArt.Praise).Append(LocalizedArt.WinSplash).Order();
+        var names = Enumerable.Range(1, LocalizedArt.PraiseCount).Select(LocalizedArt.Praise).Append(LocalizedArt.WinSplash);
 
-        Assert.All(["English", "French", "Spanish"], language => Assert.Equal(names, NamesIn("LocalizationImages/" + language)));
+        Assert.All(["English", "French", "Spanish"],
+            language => Assert.Equal(names.Order(), NamesIn("LocalizationImages/" + language)));
     }
 
     [Theory]
@@ -49,5 +52,6 @@ public class ArtCatalogueTests
             .Select(property => property.GetValue(owner))
             .OfType<Sprite>();
 
-    private static IEnumerable<string> NamesIn(string folder) => Resources.LoadAll<Sprite>(folder).Select(sprite => sprite.Name).Order();
+    private static IEnumerable<string> NamesIn(string folder) =>
+        Resources.LoadAll<Sprite>(folder).Select(sprite => sprite.Name).Order();
 }

@@ -11,7 +11,8 @@ namespace Tavolin.Content;
 /// </summary>
 public sealed class Lettering : IDisposable
 {
-    private static readonly string[] LayoutAttributes = ["x", "y", "font-size", "letter-spacing", "text-anchor", "data-fit", "data-arch"];
+    private static readonly string[] LayoutAttributes =
+        ["x", "y", "font-size", "letter-spacing", "text-anchor", "data-fit", "data-arch"];
 
     private readonly Lock gate = new();
     private readonly SKTypeface typeface;
@@ -77,7 +78,9 @@ public sealed class Lettering : IDisposable
         lock (gate)
         {
             var line = shaper.Shape(text, font);
-            return line.Codepoints.Contains(0u) ? throw new InvalidDataException($"The typeface lacks a letter of \"{text}\".") : line;
+            if (line.Codepoints.Contains(0u))
+                throw new InvalidDataException($"The typeface lacks a letter of \"{text}\".");
+            return line;
         }
     }
 }

@@ -25,7 +25,9 @@ public sealed partial class SharedShapes(XElement definitions)
 
     private static IEnumerable<string> ReferencesOf(XElement drawing) =>
         from attribute in drawing.DescendantsAndSelf().Attributes()
-        let id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Url().Match(attribute.Value).Groups[1].Value
+        let id = attribute.Name.LocalName == "href"
+            ? attribute.Value.TrimStart('#')
+            : Url().Match(attribute.Value).Groups[1].Value
         where id.Length > 0
         select id;
 
