@@ -9,6 +9,7 @@ if (args is not [var source, var output])
 var build = new ContentBuild(source, output);
 Parallel.Invoke(
     () => ArtStep.Run(build),
+    () => WordsStep.Run(build),
     () => FontStep.Run(build));
 
 foreach (var problem in build.Problems)
