@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Tavolin.Desktop;
 
-/// <summary>The default playback device, on which SDL mixes one stream per voice. Voices started before it opens wait for it.</summary>
+/// <summary>The default playback device, on which SDL mixes one stream per voice. Early voices wait for it to open.</summary>
 internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
 {
     private readonly List<SdlVoice> voices = [];

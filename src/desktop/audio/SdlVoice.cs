@@ -31,7 +31,12 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop) : IVoice
         if (!IsPlaying)
             return;
 
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_S16LE,
+            channels = clip.Channels,
+            freq = clip.SampleRate,
+        };
         samples = clip.Samples.Pin();
         stream = SDL_CreateAudioStream(&format, &format);
         var queued = stream is not null && SDL_SetAudioStreamGain(stream, Volume) && Enqueue();

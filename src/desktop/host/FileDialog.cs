@@ -10,9 +10,10 @@ internal sealed unsafe class FileDialog
 {
     private readonly TaskCompletionSource<string?> answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly NativeStrings strings = new();
-    private readonly SDL_DialogFileFilter* filter = (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
+    private readonly SDL_DialogFileFilter* filter =
+        (SDL_DialogFileFilter*)NativeMemory.Alloc((nuint)sizeof(SDL_DialogFileFilter));
 
-    /// <summary>The task gives the chosen path or null, and fails with an <see cref="IOException"/> when there is no dialog.</summary>
+    /// <summary>Gives the chosen path or null; fails with an <see cref="IOException"/> when there is no dialog.</summary>
     public Task<string?> Show(AppWindow window, string title, string folder, string filterName, string extension)
     {
         filter->name = strings.Add(filterName);

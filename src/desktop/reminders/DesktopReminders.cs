@@ -6,8 +6,8 @@ namespace Tavolin.Desktop;
 /// Reminders through the desktop's notification service. They wait here while the program runs, and in transient timers
 /// of the user's service manager after it has quit. The tools run one after another, away from the frame loop.
 /// </summary>
-internal sealed class DesktopReminders(string program, string dataFolder, TimeProvider time, ISystemTools tools, Action<string> log)
-    : IReminders
+internal sealed class DesktopReminders(
+    string program, string dataFolder, TimeProvider time, ISystemTools tools, Action<string> log) : IReminders
 {
     private const string NotificationService = "org.freedesktop.Notifications";
 

@@ -12,7 +12,8 @@ internal sealed unsafe class GlRenderer : IRenderer
     private const uint GlRendererName = 0x1F01;
     private const uint GlRgba8 = 0x8058;
 
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "swiftshader", "software", "basic render"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -29,7 +30,7 @@ internal sealed unsafe class GlRenderer : IRenderer
         Name = $"OpenGL ({driver})";
     }
 
-    /// <summary>False where there is plainly no graphics card: merely asking a software driver its name loads all of it.</summary>
+    /// <summary>False where there is plainly no graphics card: asking a software driver its name loads all of it.</summary>
     public static bool MayHaveHardware =>
         !OperatingSystem.IsLinux() || Path.Exists("/dev/dri") || Path.Exists("/dev/nvidiactl") || Path.Exists("/dev/dxg");
 
