@@ -11,7 +11,7 @@ public static partial class Art
     /// <summary>196 × 196, centred on a tile; the drop is drawn in.</summary>
     public static Sprite TileShadow => Get("Board/TileShadow");
 
-    /// <summary>156 × 156 and translucent: lies over a tile.</summary>
+    /// <summary>156 × 156 and translucent: lies over a tile's face, under its letter.</summary>
     public static Sprite TileIce => Get("Board/TileIce");
 
     /// <summary>A tile's silhouette, for flashes and masks.</summary>
@@ -54,7 +54,7 @@ public static partial class Art
 
     public static Sprite PadlockBody => Get("Rewards/PadlockBody");
 
-    /// <summary>Lies behind the body and swings open about the pivot (0.275, 0.5).</summary>
+    /// <summary>Lies behind the body and swings open clockwise about the pivot (0.725, 0.5).</summary>
     public static Sprite PadlockShackle => Get("Rewards/PadlockShackle");
 
     /// <summary>The three gift boxes: blue, red and purple.</summary>
