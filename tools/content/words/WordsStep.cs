@@ -19,9 +19,7 @@ public static class WordsStep
             LevelRules.Check(levels);
             configFile.CheckAgainst(language, levels);
             levels.Package(config.game.levelPassword);
-            // The English meanings are still being written.
-            if (language.name != "English")
-                Meanings.Package(build, language, levels);
+            Meanings.Package(build, language, levels);
             BonusDictionary.Package(build, levels);
             Layouts.Package(build, levels);
         });
