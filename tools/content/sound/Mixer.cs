@@ -1,0 +1,71 @@
+namespace Tavolin.Content;
+
+/// <summary>Plays a score into a recording at the loudness it asks for.</summary>
+public static class Mixer
+{
+    private const int EffectRate = 44100;
+    private const double EffectRoomSeconds = 0.7;
+
+    // The music has nothing near the 11 kHz this rate can hold, and it halves the memory of the one long clip.
+    private const int LoopRate = 22050;
+    private const double LoopRoomSeconds = 2;
+
+    private const double RightRoomSize = 1.07;
+    private const double EndFadeSeconds = 0.03;
+    private const float InaudibleShare = 0.002f;
+
+    public static Recording Mix(Score score)
+    {
+        var recording = score.IsLoop ? MixLoop(score) : MixEffect(score);
+        recording.Amplify(score.Loudness - recording.Loudness());
+        return recording;
+    }
+
+    private static Recording MixEffect(Score score)
+    {
+        var samples = Play(score, RenderTones(score, EffectRate), EffectRate, EffectRoomSeconds, side: 0);
+        var inaudible = samples.Max(Math.Abs) * InaudibleShare;
+        Array.Resize(ref samples, Array.FindLastIndex(samples, sample => Math.Abs(sample) >= inaudible) + 1);
+        Fade.Out(samples, (int)(EndFadeSeconds * EffectRate));
+        return new Recording(EffectRate, samples);
+    }
+
+    private static Recording MixLoop(Score score)
+    {
+        var tones = RenderTones(score, LoopRate);
+        var channels = new float[2][];
+        Parallel.For(0, channels.Length, channel =>
+        {
+            // What still rings at the end is laid over the start, so the end leads into the start as any bar into the next.
+            var samples = Play(score, tones, LoopRate, LoopRoomSeconds, side: channel * 2 - 1);
+            var loop = channels[channel] = new float[(int)Math.Round(score.Seconds * LoopRate)];
+            for (var i = 0; i < samples.Length; i++)
+                loop[i % loop.Length] += samples[i];
+        });
+        return new Recording(LoopRate, channels);
+    }
+
+    private static Dictionary<Tone, float[]> RenderTones(Score score, int rate) =>
+        score.Notes.Select(note => note.Tone).Distinct().AsParallel()
+            .Select(tone => (tone, tone.Render(rate)))
+            .ToDictionary();
+
+    /// <summary>What is heard on one side (-1 left, 1 right, 0 both), until the room falls silent.</summary>
+    private static float[] Play(Score score, Dictionary<Tone, float[]> tones, int rate, double roomSeconds, int side)
+    {
+        var lastSample = score.Notes.Max(note => (int)(note.Start * rate) + tones[note.Tone].Length);
+        var samples = new float[lastSample + (int)(roomSeconds * rate)];
+        foreach (var note in score.Notes)
+        {
+            var tone = tones[note.Tone];
+            var start = (int)(note.Start * rate);
+            var gain = (float)(note.Volume * Math.Sqrt(1 + side * note.Pan));
+            for (var i = 0; i < tone.Length; i++)
+                samples[start + i] += gain * tone[i];
+        }
+
+        if (score.Room > 0)
+            Reverb.Add(samples, rate, score.Room, roomSeconds, side > 0 ? RightRoomSize : 1);
+        return samples;
+    }
+}
