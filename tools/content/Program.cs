@@ -10,6 +10,8 @@ var build = new ContentBuild(source, output);
 Parallel.Invoke(
     () => ArtStep.Run(build),
     () => WordsStep.Run(build),
+    () => SoundStep.Run(build),
+    () => PageStep.Run(build),
     () => FontStep.Run(build));
 
 foreach (var problem in build.Problems)

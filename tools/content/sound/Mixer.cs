@@ -11,8 +11,8 @@ public static class Mixer
     private const double LoopRoomSeconds = 2;
 
     private const double RightRoomSize = 1.07;
-    private const double EndFadeSeconds = 0.03;
-    private const float InaudibleShare = 0.002f;
+    private const double FadedShare = 0.4;
+    private const float InaudibleShare = 0.006f;
 
     public static Recording Mix(Score score)
     {
@@ -26,7 +26,7 @@ public static class Mixer
         var samples = Play(score, RenderTones(score, EffectRate), EffectRate, EffectRoomSeconds, side: 0);
         var inaudible = samples.Max(Math.Abs) * InaudibleShare;
         Array.Resize(ref samples, Array.FindLastIndex(samples, sample => Math.Abs(sample) >= inaudible) + 1);
-        Fade.Out(samples, (int)(EndFadeSeconds * EffectRate));
+        Fade.Out(samples, (int)(FadedShare * samples.Length));
         return new Recording(EffectRate, samples);
     }
 

@@ -8,6 +8,7 @@ public sealed record Tone(Instrument Instrument, int Pitch, int EndPitch, double
     private const double RingOutFade = 0.03;
     private const double VibratoRate = 4.8;
     private const double NoiseWidth = 0.6;
+    private const double SoftAboveHertz = 4500;
 
     public float[] Render(int rate)
     {
@@ -19,9 +20,22 @@ public sealed record Tone(Instrument Instrument, int Pitch, int EndPitch, double
         if (Instrument.Noise > 0)
             AddNoise(samples, rate);
 
+        Soften(samples, rate);
         Fade.In(samples, (int)(Instrument.Attack * rate));
         Fade.Out(samples, (int)(fade * rate));
         return samples;
+    }
+
+    // A two-pole low-pass filter, which takes the hiss off the noise and the sting off high overtones.
+    private static void Soften(float[] samples, int rate)
+    {
+        var follow = (float)(1 - Math.Exp(-Math.Tau * SoftAboveHertz / rate));
+        float once = 0, twice = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            once += follow * (samples[i] - once);
+            samples[i] = twice += follow * (once - twice);
+        }
     }
 
     private double FrequencyAt(double time)
