@@ -16,7 +16,11 @@ public sealed record Instrument(params Partial[] Partials)
         {
             Attack = 0.006,
         },
-        ["bass"] = new(new(1, 1, 1.4), new(2, 0.55, 0.9), new(3, 0.22, 0.5), new(4, 0.08, 0.25)) { Attack = 0.014, Release = 0.2 },
+        ["bass"] = new(new(1, 1, 1.4), new(2, 0.55, 0.9), new(3, 0.22, 0.5), new(4, 0.08, 0.25))
+        {
+            Attack = 0.014,
+            Release = 0.2,
+        },
         ["pad"] = new(new(1, 1), new(1.003, 0.35), new(1.997, 0.2), new(2.004, 0.12), new(3, 0.07))
         {
             Attack = 0.7,

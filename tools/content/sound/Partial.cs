@@ -1,4 +1,4 @@
 namespace Tavolin.Content;
 
-/// <summary>One sine of an instrument: its multiple of the pitch, its strength, and the seconds it takes to fall to 1/e.</summary>
+/// <summary>One sine of an instrument: its multiple of the pitch, its strength, and its seconds to fall to 1/e.</summary>
 public readonly record struct Partial(double Ratio, double Gain, double Decay = double.PositiveInfinity);
