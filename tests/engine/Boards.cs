@@ -43,6 +43,8 @@ internal static class Boards
         board.ClearSelectPoints();
     }
 
+    public static IEnumerable<T> Shuffled<T>(this IEnumerable<T> items, Random random) => items.OrderBy(_ => random.Next());
+
     public static IEnumerable<LetterData> Letters(this List<LetterData>?[,] grid) =>
         grid.GetPoints().SelectMany(point => grid.GetValueAtIndex(point) ?? []);
 }

@@ -36,14 +36,15 @@ public sealed partial class GameCore : IDeepCloneable<GameCore>, IDisposable
     public GameCore(int level, IEnumerable<List<WordData>> wordDatas, IntVector2 size)
     {
         gameLevel = level;
-        subLevelStack = [.. wordDatas.Reverse().Select(group => new SubLevel(level, group, size))];
+        foreach (var group in wordDatas.Reverse())
+            PushSubLevel(new SubLevel(level, group, size));
     }
 
     [JsonIgnore]
-    public SubLevel CurrentSubLevel => subLevelStack[^1];
+    public SubLevel CurrentSubLevel => PeekSubLevel();
 
     [JsonIgnore]
-    public bool IsWin => subLevelStack is [{ IsWin: true }];
+    public bool IsWin => GetIsWin();
 
     public GameCore Clone() => new() { gameLevel = gameLevel, subLevelStack = subLevelStack.Clone() };
 
@@ -51,7 +52,7 @@ public sealed partial class GameCore : IDeepCloneable<GameCore>, IDisposable
     public void UpdateCurrentSubLevel()
     {
         if (subLevelStack.Count > 1)
-            subLevelStack.RemoveAt(subLevelStack.Count - 1);
+            PopSubLevel();
     }
 
     public void Trim() => subLevelStack.ForEach(subLevel => subLevel.Trim());
@@ -61,4 +62,12 @@ public sealed partial class GameCore : IDeepCloneable<GameCore>, IDisposable
 
     /// <summary>Checks a model that came from outside, such as a saved game or a hand-made layout.</summary>
     public BoardCheck Validate() => new(this);
+
+    private bool GetIsWin() => subLevelStack is [{ IsWin: true }];
+
+    private SubLevel PeekSubLevel() => subLevelStack[^1];
+
+    private void PushSubLevel(SubLevel subLevel) => subLevelStack.Add(subLevel);
+
+    private void PopSubLevel() => subLevelStack.RemoveAt(subLevelStack.Count - 1);
 }

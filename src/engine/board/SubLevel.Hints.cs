@@ -14,7 +14,7 @@ public sealed partial class GameCore
         /// <summary>The tip on each (word index, letter position); the first one wins.</summary>
         public Dictionary<IntVector2, Tips> GetTipsMap() => PlacedTips.DistinctBy(entry => entry.pos).ToDictionary();
 
-        /// <summary>Melts all ice once few words remain, and gives the (word index, letter position) of each letter freed.</summary>
+        /// <summary>Melts all ice once few words remain, and gives each freed (word index, letter position).</summary>
         public List<IntVector2> CheckClearIce()
         {
             if (tips is null || wordExists.Count > WordsLeftWhenIceMelts)
@@ -26,7 +26,8 @@ public sealed partial class GameCore
         }
 
         /// <summary>The remaining word that is best to hint at; -1 when none remains.</summary>
-        public int GetHintIndex() => wordExists.MaxBy(word => TipsProvider.CalculateHintWeight(PlacedTips, word))?.index ?? NoWord;
+        public int GetHintIndex() =>
+            wordExists.MaxBy(word => TipsProvider.CalculateHintWeight(PlacedTips, word))?.index ?? NoWord;
 
         /// <summary>The text of the hint word, or of the word that the next hint would choose.</summary>
         public string GetHint() => GetWord(GetHintIndexOrBest());

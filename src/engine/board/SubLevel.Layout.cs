@@ -9,7 +9,7 @@ public sealed partial class GameCore
         /// <summary>Lays the whole group out once more, and keeps that grid if it is the lightest so far.</summary>
         public void GenerateNew(Random random, CancellationToken token = default)
         {
-            if (TryLayOut(wordDatas, random, token, out var layout) && (generateData is null || layout.weight < generateData.Value.weight))
+            if (TryLayOut(wordDatas, random, token, out var layout) && layout.weight < (generateData?.weight ?? int.MaxValue))
                 generateData = layout;
             if (generateData is { } kept)
                 letterDatas = kept.value;

@@ -19,13 +19,13 @@ public sealed partial class GameCore
         /// <summary>One drag step: onto a neighbour to go on, onto the previous cell to go back. False when refused.</summary>
         public bool UpdateSelectPoints(IntVector2 point)
         {
-            if (SelectPoints is [.., var last] && !CommonMethod.IsNext(last, point, searchDirections))
+            if (SelectPoints is [.., var last] && !IsNext(last, point))
                 return false;
 
             if (SelectPoints is [.., var previous, _] && previous == point)
-                Select([.. SelectPoints.SkipLast(1)]);
+                RemoveSelectPoint();
             else
-                Select(SelectPoints.Contains(point) ? SelectPoints : [.. SelectPoints, point]);
+                AddSelectPoint(point);
             return true;
         }
 
@@ -51,12 +51,18 @@ public sealed partial class GameCore
             if (selectWordData is not { } word || !wordExists.Remove(word))
                 return [];
 
-            var path = GetSelectPiles().ToList();
-            var swapMap = GetSwapMap(word, path);
-            foreach (var (_, pile) in path)
+            var swapMap = GetSwapMap(word);
+            foreach (var pile in GetSelectPiles())
                 pile.RemoveAt(pile.Count - 1);
             return swapMap;
         }
+
+        private static bool IsNext(IntVector2 point, IntVector2 next) => CommonMethod.IsNext(point, next, searchDirections);
+
+        private void AddSelectPoint(IntVector2 point) =>
+            Select(SelectPoints.Contains(point) ? SelectPoints : [.. SelectPoints, point]);
+
+        private void RemoveSelectPoint() => Select([.. SelectPoints.SkipLast(1)]);
 
         private void Select(IReadOnlyList<IntVector2> points)
         {
@@ -66,30 +72,29 @@ public sealed partial class GameCore
 
         private void UpdateSelectWord()
         {
-            SelectWord = string.Concat(GetSelectPiles().Select(step => step.pile[0].content));
+            SelectWord = string.Concat(GetSelectPiles().Select(pile => pile[0].content));
             selectWordData = wordExists.Find(word => word.content == SelectWord);
         }
 
-        /// <summary>The part of the path that spells <see cref="SelectWord"/>.</summary>
-        private IEnumerable<(IntVector2 point, List<LetterData> pile)> GetSelectPiles()
+        /// <summary>The piles that spell <see cref="SelectWord"/>.</summary>
+        private IEnumerable<List<LetterData>> GetSelectPiles()
         {
             foreach (var point in SelectPoints)
             {
                 if (!CommonMethod.TryGetPile(letterDatas, point, out var pile))
                     yield break;
-                yield return (point, pile);
+                yield return pile;
             }
         }
 
-        private OrderedDictionary<IntVector3, IntVector3> GetSwapMap(
-            WordData word, List<(IntVector2 point, List<LetterData> pile)> path)
+        private OrderedDictionary<IntVector3, IntVector3> GetSwapMap(WordData word)
         {
             var swapMap = new OrderedDictionary<IntVector3, IntVector3>();
             var searcher = CreateSearcher();
-            foreach (var (pos, (point, pile)) in path.Index())
+            for (var pos = 0; pos < word.content.Length; pos++)
             {
-                var top = new IntVector3(point.x, point.y, pile.Count - 1);
-                if (searcher.SeachLetterDataPos(word.index, pos, out var own) && own != top)
+                if (!IsVaildSelectPoint(word.index, pos, out var top)
+                    && searcher.SeachLetterDataPos(word.index, pos, out var own))
                 {
                     SwapData(top, own);
                     swapMap.Add(top, own);
@@ -99,10 +104,25 @@ public sealed partial class GameCore
             return swapMap;
         }
 
+        /// <summary>Whether the word's own letter lies on top at that step of the path.</summary>
+        private bool IsVaildSelectPoint(int index, int pos, out IntVector3 top)
+        {
+            var (x, y) = SelectPoints[pos];
+            top = letterDatas[x, y] is { Count: > 0 } pile ? new IntVector3(x, y, pile.Count - 1) : default;
+            return GetLetterData(top) is { } letter && letter.index == index && letter.pos == pos;
+        }
+
         private void SwapData(IntVector3 a, IntVector3 b)
         {
-            if (letterDatas[a.x, a.y] is { } pileA && letterDatas[b.x, b.y] is { } pileB)
-                (pileA[a.z], pileB[b.z]) = (pileB[b.z], pileA[a.z]);
+            if (GetLetterData(a) is not { } first || GetLetterData(b) is not { } second)
+                return;
+
+            SetLetterData(a, second);
+            SetLetterData(b, first);
         }
+
+        private LetterData? GetLetterData(IntVector3 place) => letterDatas[place.x, place.y]?.ElementAtOrDefault(place.z);
+
+        private void SetLetterData(IntVector3 place, LetterData letter) => letterDatas[place.x, place.y]?[place.z] = letter;
     }
 }
