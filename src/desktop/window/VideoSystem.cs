@@ -14,6 +14,9 @@ internal sealed class VideoSystem : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
+        // With XInput2 a click comes twice under window managers that intercept and replay it. Without it, the X server
+        // itself reports a touch as the pointer.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Looking for a Wayland display where there is none prints complaints of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
