@@ -1,18 +1,31 @@
 using System.Collections.Concurrent;
-using SkiaSharp;
 
 namespace Tavolin.Platform;
 
 /// <summary>One run of a program: its scene, its clock and its frame loop.</summary>
-public sealed class Stage : IDisposable
+public sealed partial class Stage : IDisposable
 {
+    /// <summary>A longer frame is a hiccup, and the game does not try to catch up with it.</summary>
+    private const float LongestFrame = 0.25f;
+
     private static readonly AsyncLocal<Stage?> Running = new();
+
+    private readonly List<Component> doomed = [];
+    private Node? scene;
+    private SceneLoad? nextScene;
+    private Node? interruption;
+    private bool hasQuit;
 
     /// <summary>Starts a run and makes it the current one for this flow of execution and the workers it starts.</summary>
     public Stage(IHost host)
     {
         Host = host;
         Running.Value = this;
+        surfaceSize = host.ScreenSize;
+        Input = new Input(this);
+        Root = Node.CreateRoot(nameof(Root), Game);
+        Overlay = Node.CreateRoot(nameof(Overlay), Top);
+        CanvasSize = FitCanvas(host.ScreenSize);
     }
 
     public static Stage Current => Running.Value ?? throw new InvalidOperationException("No stage is running.");
@@ -21,39 +34,165 @@ public sealed class Stage : IDisposable
 
     public IHost Host { get; }
 
-    public Input Input { get; } = new();
+    public Input Input { get; }
+
+    /// <summary>Holds the scene, and beside it whatever is kept across a change of scene.</summary>
+    public Node Root { get; }
+
+    /// <summary>Lies above the game and keeps running while an interruption holds the game in the background.</summary>
+    public Node Overlay { get; }
 
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Set by the host while the window is minimised.</summary>
     public bool IsMinimised { get; set; }
 
-    /// <summary>Whether something visible has changed since the last <see cref="Draw"/>.</summary>
-    public bool NeedsDraw { get; private set; } = true;
+    public bool IsInBackground { get; private set; }
 
     /// <summary>Whether the program has asked its host to end the run.</summary>
     public bool QuitRequested { get; set; }
 
     /// <summary>Whether a text field has the keyboard.</summary>
-    public bool WantsText { get; internal set; }
+    public bool WantsText => Input.Focus is not null;
+
+    /// <summary>How much is alive, for finding leaks.</summary>
+    public (int Nodes, int Tweens, int Routines) Census => (
+        Root.FindAll<Node>(includeInactive: true).Count + Overlay.FindAll<Node>(includeInactive: true).Count,
+        Game.TweenCount + Top.TweenCount,
+        Game.RoutineCount + Top.RoutineCount);
 
     internal ConcurrentDictionary<object, object> Locals { get; } = [];
 
-    /// <summary>Runs one frame; <paramref name="seconds"/> is the real time since the last.</summary>
-    public void Frame(float seconds) => NeedsDraw = true;
+    internal Scheduler Game { get; } = new();
 
-    /// <summary>Draws the canvas, scaled and letterboxed, onto a surface of the given size in pixels.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    internal Scheduler Top { get; } = new();
+
+    internal double RealTime { get; private set; }
+
+    internal bool LayoutIsStale { get; set; }
+
+    internal bool AnyDestroyed { get; set; }
+
+    /// <summary>Replaces the scene at the start of the next frame, or later when the load is held back.</summary>
+    public SceneLoad LoadScene(Func<Node> build) => nextScene = new SceneLoad(build);
+
+    /// <summary>Shows a node over everything and holds the game in the background until that node is destroyed.</summary>
+    public void Interrupt(Node cover) => interruption = Overlay.Add(cover);
+
+    /// <summary>Shows a short message over everything, in place of the last one.</summary>
+    public void Toast(string message)
     {
-        canvas.Clear(SKColors.Teal);
-        NeedsDraw = false;
+        Overlay.Find<ToastView>()?.Destroy();
+        Overlay.Add(new ToastView(message));
     }
 
-    /// <summary>Shows a short message over everything.</summary>
-    public void Toast(string message) { }
+    /// <summary>Runs one frame; <paramref name="seconds"/> is the real time since the last.</summary>
+    public void Frame(float seconds)
+    {
+        Running.Value = this;
+        RealTime += seconds;
+        FollowBackground();
+
+        if (!IsMinimised)
+        {
+            var delta = Math.Min(seconds, LongestFrame);
+            Top.Advance(delta);
+            if (!IsInBackground)
+            {
+                Game.Advance(delta);
+                ChangeScene();
+            }
+
+            Input.Dispatch();
+            if (!IsInBackground)
+                Game.RunFrame();
+            Top.RunFrame();
+            Guard.Run(this, static stage => stage.UpdateLayout());
+        }
+
+        DestroyDoomed();
+        Saves.Flush();
+    }
 
     /// <summary>The orderly way out: tells every component, then stores what is still unsaved.</summary>
-    public void Quit() { }
+    public void Quit()
+    {
+        if (hasQuit)
+            return;
 
-    public void Dispose() => Running.Value = null;
+        hasQuit = true;
+        Running.Value = this;
+        Top.Broadcast(static component => component.OnApplicationQuit());
+        Game.Broadcast(static component => component.OnApplicationQuit());
+        Saves.Flush();
+    }
+
+    public void Dispose()
+    {
+        painter?.Dispose();
+        foreach (var local in Locals.Values.OfType<IDisposable>())
+            local.Dispose();
+        if (Running.Value == this)
+            Running.Value = null;
+    }
+
+    internal void Doom(Component component)
+    {
+        doomed.Add(component);
+        LayoutIsStale = true;
+    }
+
+    private void FollowBackground()
+    {
+        if (interruption is { IsDestroyed: true })
+            interruption = null;
+
+        var paused = IsMinimised || interruption is not null;
+        if (paused == IsInBackground)
+            return;
+
+        Input.CancelTouch();
+        IsInBackground = paused;
+        Host.Audio.Paused = paused;
+        Game.Broadcast(paused ? static game => game.OnApplicationPause(true) : static game => game.OnApplicationPause(false));
+    }
+
+    private void ChangeScene()
+    {
+        if (nextScene is not { AllowActivation: true } load)
+            return;
+
+        nextScene = null;
+        scene?.DestroyImmediate();
+        Guard.Run((stage: this, load), static change =>
+        {
+            var built = change.stage.scene = change.load.Build();
+            built.Anchor = Anchor.Fill;
+            change.stage.Root.Add(built);
+        });
+    }
+
+    private void UpdateLayout()
+    {
+        if (!LayoutIsStale)
+            return;
+
+        Root.RebuildLayout();
+        Overlay.RebuildLayout();
+        LayoutIsStale = false;
+    }
+
+    private void DestroyDoomed()
+    {
+        for (var i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyImmediate();
+        doomed.Clear();
+
+        if (!AnyDestroyed)
+            return;
+
+        AnyDestroyed = false;
+        Game.ForgetDestroyed();
+        Top.ForgetDestroyed();
+    }
 }

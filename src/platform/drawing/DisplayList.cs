@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Tavolin.Platform;
+
+/// <summary>What is visible, back to front, and the part of the canvas that has changed since it was last drawn.</summary>
+internal sealed class DisplayList
+{
+    private const float Invisible = 1 / 510f;
+    private const long OverlayOrder = 1L << 24;
+
+    private readonly List<long> keys = [];
+    private List<DrawItem> items = [];
+    private List<DrawItem> previous = [];
+    private long edition = 1;
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public Rect Damage { get; private set; } = Rect.Empty;
+
+    public void ClearDamage() => Damage = Rect.Empty;
+
+    public void Rebuild(Node root, Node overlay)
+    {
+        (items, previous) = (previous, items);
+        items.Clear();
+        keys.Clear();
+
+        var canvas = new Clip(root.Rect);
+        Collect(root, Matrix3x2.Identity, 1, canvas, 0, 0);
+        Collect(overlay, Matrix3x2.Identity, 1, canvas, 0, OverlayOrder);
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
+        FindDamage();
+    }
+
+    private void Collect(Node node, in Matrix3x2 parentToCanvas, float opacity, Clip clip, int order, long band)
+    {
+        opacity *= Math.Min(1, node.Alpha);
+        if (!node.Active || opacity < Invisible || node.ScaleXY.X == 0 || node.ScaleXY.Y == 0)
+            return;
+
+        order = node.SortingOrder ?? order;
+        var toCanvas = node.ToParent * parentToCanvas;
+        if (node.PressScale != 1)
+            toCanvas = Matrix3x2.CreateScale(node.PressScale, node.Rect.Center) * toCanvas;
+
+        if (node is Graphic graphic && opacity * graphic.ColorAlpha >= Invisible)
+        {
+            var bounds = graphic.PaintedRect.Transform(toCanvas).Intersect(clip.Box);
+            if (!bounds.IsEmpty)
+            {
+                keys.Add(((band + order) << 32) + items.Count);
+                items.Add(new DrawItem(graphic, graphic.Revision, toCanvas, node.Rect, opacity, clip, bounds));
+            }
+        }
+
+        if (node.ClipsChildren)
+        {
+            var box = node.Rect.Transform(toCanvas);
+            clip = clip with { Box = clip.Box.Intersect(box) };
+            if (node.ClipRadius > 0)
+                clip = clip with { Rounded = box, Radius = node.ClipRadius * Math.Abs(toCanvas.M11) };
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], toCanvas, opacity, clip, order, band);
+    }
+
+    private void FindDamage()
+    {
+        var frontmost = -1;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var (listedIn, index) = item.Graphic.Listed;
+            item.Graphic.Listed = (edition + 1, i);
+            if (listedIn != edition)
+            {
+                Damage = Damage.Union(item.Bounds);
+                continue;
+            }
+
+            // An index that runs backwards means the item has come out in front of one it lay behind.
+            if (index < frontmost || previous[index] != item)
+                Damage = Damage.Union(item.Bounds).Union(previous[index].Bounds);
+            frontmost = Math.Max(frontmost, index);
+        }
+
+        edition++;
+        foreach (var item in previous)
+        {
+            if (item.Graphic.Listed.Edition != edition)
+                Damage = Damage.Union(item.Bounds);
+        }
+
+        previous.Clear();
+    }
+}

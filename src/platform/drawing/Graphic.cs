@@ -1,0 +1,36 @@
+namespace Tavolin.Platform;
+
+/// <summary>A node that draws something.</summary>
+public abstract class Graphic : Node
+{
+    /// <summary>Its own colour, or the tint of its picture. Its children do not take it on.</summary>
+    public Color Color { get; set => Restyle(ref field, value); } = Color.White;
+
+    public float ColorAlpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>Counts the changes of what it draws.</summary>
+    internal int Revision { get; private set; }
+
+    /// <summary>Its entry in the last display list that held it.</summary>
+    internal (long Edition, int Index) Listed { get; set; }
+
+    /// <summary>Everything it paints lies within this part of its own space.</summary>
+    internal virtual Rect PaintedRect => Rect;
+
+    internal abstract void Paint(Painter painter);
+
+    private protected bool Restyle<T>(ref T stored, T value, bool movesLayout = false)
+    {
+        if (!Change(ref stored, value, movesLayout))
+            return false;
+
+        Revision++;
+        return true;
+    }
+
+    private protected void Repaint()
+    {
+        Revision++;
+        Stage.PictureIsStale = true;
+    }
+}

@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Tavolin.Platform;
+
+/// <summary>Paints a display list. A graphic paints in its own space, but with the y axis pointing down as Skia has it.</summary>
+internal sealed class Painter : IDisposable
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Soft = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly SKRoundRect roundRect = new();
+    private readonly RasterCache rasters = new();
+    private Matrix3x2 toPixels;
+    private float pixelsPerUnit;
+    private float opacity;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, SKRectI area)
+    {
+        (Canvas, pixelsPerUnit) = (canvas, view.M11);
+        var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
+        var outer = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear(SKColors.Black);
+
+        foreach (ref readonly var item in list.Items)
+        {
+            if (!item.Bounds.Transform(view).Overlaps(visible))
+                continue;
+
+            var saved = canvas.Save();
+            ClipTo(item.Clip, view);
+            (toPixels, opacity) = (FlipY * item.ToCanvas * view, item.Opacity);
+            canvas.SetMatrix(toPixels.ToSkia());
+            Guard.Run((painter: this, item.Graphic), static next => next.Graphic.Paint(next.painter));
+            canvas.RestoreToCount(saved);
+        }
+
+        canvas.RestoreToCount(outer);
+        rasters.EndFrame();
+    }
+
+    /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>
+    public SKPaint Brush(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.ToSkia(opacity);
+        return paint;
+    }
+
+    /// <summary>Draws a sprite stretched over a rectangle.</summary>
+    public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter)
+    {
+        var detail = Detail;
+        var image = rasters.Get(sprite, Pixels(target.Width * detail), Pixels(target.Height * detail), SKColors.White);
+        var brush = ImageBrush(alpha, filter);
+        if (SnapToPixels(ref target))
+            Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
+        else
+            Canvas.DrawImage(image, target, Soft, brush);
+    }
+
+    /// <summary>Draws a sprite whose borders keep their size, times <paramref name="borderScale"/>, while its middle stretches.</summary>
+    public void DrawSliced(Sprite sprite, SKRect target, float borderScale, float alpha, SKColorFilter? filter)
+    {
+        // Sixteen steps to the unit keep a growing bar from filling the cache.
+        var scale = Detail * MathF.Max(1, MathF.Floor(borderScale * 16)) / 16;
+        var image = rasters.Get(sprite, Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale), SKColors.White);
+        var border = sprite.Border;
+        var (left, right) = Middle(border.Left * scale, border.Right * scale, image.Width);
+        var (top, bottom) = Middle(border.Top * scale, border.Bottom * scale, image.Height);
+        var brush = ImageBrush(alpha, filter);
+        brush.IsAntialias = false;
+
+        if (!SnapToPixels(ref target))
+        {
+            var texel = borderScale / scale;
+            Canvas.Scale(texel);
+            target = new SKRect(target.Left / texel, target.Top / texel, target.Right / texel, target.Bottom / texel);
+        }
+
+        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, brush);
+    }
+
+    /// <summary>The sprite in one colour at a width in the graphic's units, for drawing many times over.</summary>
+    public SKImage Stamp(Sprite sprite, float width, Color tint) =>
+        rasters.Get(sprite, Pixels(width * Detail), Pixels(width * Detail * sprite.Size.Y / sprite.Size.X), tint.WithAlpha(1).ToSkia());
+
+    public void DrawStamp(SKImage stamp, SKRect target, float alpha) => Canvas.DrawImage(stamp, target, Soft, ImageBrush(alpha, null));
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        roundRect.Dispose();
+        paint.Dispose();
+    }
+
+    /// <summary>Pixels to rasterise for each unit. A scaled graphic gets the nearest doubling, so a pop needs only a few rasters.</summary>
+    private float Detail
+    {
+        get
+        {
+            var scale = MathF.Sqrt(Math.Max(
+                toPixels.M11 * toPixels.M11 + toPixels.M12 * toPixels.M12,
+                toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22)) / pixelsPerUnit;
+            return pixelsPerUnit * (scale > 1.3f ? 2 : scale > 0.5f ? 1 : scale > 0.25f ? 0.5f : 0.25f);
+        }
+    }
+
+    private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);
+
+    private static (int Start, int End) Middle(float before, float after, int length)
+    {
+        var start = Math.Min((int)MathF.Ceiling(before), length - 1);
+        return (start, Math.Max(start + 1, length - (int)MathF.Ceiling(after)));
+    }
+
+    private SKPaint ImageBrush(float alpha, SKColorFilter? filter)
+    {
+        var brush = Brush(Color.White.WithAlpha(alpha));
+        brush.IsAntialias = toPixels.M12 != 0;
+        brush.ColorFilter = filter;
+        return brush;
+    }
+
+    /// <summary>An upright graphic at its own size is copied pixel for pixel, which is both sharper and faster.</summary>
+    private bool SnapToPixels(ref SKRect target)
+    {
+        const float tolerance = 1e-4f;
+        if (Math.Abs(toPixels.M11 - pixelsPerUnit) > tolerance || Math.Abs(toPixels.M22 - pixelsPerUnit) > tolerance
+            || Math.Abs(toPixels.M12) > tolerance)
+        {
+            return false;
+        }
+
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(target.Left, target.Top), toPixels));
+        target = SKRect.Create(corner.X, corner.Y, Pixels(target.Width * pixelsPerUnit), Pixels(target.Height * pixelsPerUnit));
+        Canvas.ResetMatrix();
+        return true;
+    }
+
+    private void ClipTo(in Clip clip, in Matrix3x2 view)
+    {
+        Canvas.ClipRect(clip.Box.Transform(view).ToSkia());
+        if (clip.Radius <= 0)
+            return;
+
+        roundRect.SetRect(clip.Rounded.Transform(view).ToSkia(), clip.Radius * view.M11, clip.Radius * view.M11);
+        Canvas.ClipRoundRect(roundRect, antialias: true);
+    }
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Tavolin.Platform;
+
+public sealed partial class Stage
+{
+    /// <summary>The size of one canvas unit in world units.</summary>
+    public const float CanvasScale = 1f / 192;
+
+    private const float ReferenceWidth = 1080;
+    private const float ReferenceHeight = 1920;
+
+    private readonly DisplayList displayList = new();
+    private Painter? painter;
+    private Vector2 surfaceSize;
+
+    /// <summary>The canvas in canvas units. It is set at the start; a later resize of the window only scales it.</summary>
+    public Vector2 CanvasSize
+    {
+        get => Root.Size;
+        set => Root.Size = Overlay.Size = value;
+    }
+
+    /// <summary>Whether something visible has changed since the last <see cref="Draw"/>.</summary>
+    public bool NeedsDraw
+    {
+        get
+        {
+            RefreshDisplayList();
+            return painter is null || !displayList.Damage.IsEmpty;
+        }
+    }
+
+    internal bool PictureIsStale { get; set; }
+
+    private float PixelsPerUnit => Math.Min(surfaceSize.X / CanvasSize.X, surfaceSize.Y / CanvasSize.Y);
+
+    /// <summary>From canvas units to surface pixels counted from the top left.</summary>
+    private Matrix3x2 View => Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(surfaceSize / 2);
+
+    /// <summary>The reference canvas, made taller or wider to take the shape of a screen.</summary>
+    public static Vector2 FitCanvas(Vector2 screen)
+    {
+        var ratio = screen.Y / screen.X;
+        return ratio > ReferenceHeight / ReferenceWidth
+            ? new Vector2(ReferenceWidth, ReferenceWidth * ratio)
+            : new Vector2(ReferenceHeight / ratio, ReferenceHeight);
+    }
+
+    public Vector2 CanvasToPixel(Vector2 point) => Vector2.Transform(point, View);
+
+    public Vector2 PixelToCanvas(Vector2 pixel) => (pixel - surfaceSize / 2) / new Vector2(PixelsPerUnit, -PixelsPerUnit);
+
+    /// <summary>
+    /// Draws the canvas, scaled and letterboxed, onto a surface of the given size in pixels, and returns the pixels it
+    /// touched. When the surface still holds the last picture, only what has changed is drawn again.
+    /// </summary>
+    public SKRectI Draw(SKCanvas canvas, int width, int height, bool holdsLastPicture = false)
+    {
+        var size = new Vector2(width, height);
+        var whole = !holdsLastPicture || painter is null || size != surfaceSize;
+        surfaceSize = size;
+        painter ??= new Painter();
+        RefreshDisplayList();
+
+        var surface = new Rect(Vector2.Zero, size);
+        var area = whole ? surface : displayList.Damage.Transform(View).Inflate(2).Intersect(surface);
+        var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
+        if (!pixels.IsEmpty)
+            painter.Paint(canvas, displayList, View, pixels);
+        displayList.ClearDamage();
+        return pixels;
+    }
+
+    internal Vector2 PixelToScreen(Vector2 pixel) => pixel with { Y = surfaceSize.Y - pixel.Y };
+
+    private void RefreshDisplayList()
+    {
+        if (!PictureIsStale)
+            return;
+
+        PictureIsStale = false;
+        displayList.Rebuild(Root, Overlay);
+    }
+}

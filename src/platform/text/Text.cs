@@ -1,0 +1,218 @@
+using SkiaSharp;
+
+namespace Tavolin.Platform;
+
+/// <summary>Shows a string, centred in its rectangle unless told otherwise. It is never clipped; best fit shrinks it.</summary>
+public class Text : Graphic
+{
+    private readonly List<(SKTextBlob Blob, float Size, Color? Color)> blobs = [];
+    private List<Markup.Piece>? pieces;
+    private Paragraph? paragraph;
+    private Vector2 paragraphBox;
+    private Vector2? naturalSize;
+    private float naturalBoxWidth;
+
+    public Text(string value = "", TextStyle? style = null)
+    {
+        Value = value;
+        if (style is not null)
+            Style = style;
+    }
+
+    public string Value { get; set => Reshape(ref field, value); } = "";
+
+    public TextStyle Style
+    {
+        get => new(FontSize, Color, Bold, Stroke, Shadow);
+        set => (FontSize, Color, Bold, Stroke, Shadow) = value;
+    }
+
+    /// <summary>The font size; with best fit, the largest.</summary>
+    public float FontSize { get; set => Reshape(ref field, value); } = 40;
+
+    public bool Bold { get; set => Reshape(ref field, value); }
+
+    /// <summary>Thickens the letters by a share of the font size.</summary>
+    public float Stroke { get; set => Restyle(ref field, value); }
+
+    public TextShadow? Shadow { get; set => Restyle(ref field, value); }
+
+    public Alignment Alignment { get; set => Reshape(ref field, value); }
+
+    /// <summary>Aligns the tops of the capitals and the baseline rather than the line box.</summary>
+    public bool AlignByGeometry { get; set => Reshape(ref field, value); }
+
+    /// <summary>Breaks lines at spaces to stay within its width.</summary>
+    public bool Wrap { get; set => Reshape(ref field, value); }
+
+    public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
+
+    /// <summary>Takes the largest size from <see cref="MinFontSize"/> up at which it fits its rectangle.</summary>
+    public bool BestFit { get; set => Reshape(ref field, value); }
+
+    public float MinFontSize { get; set => Reshape(ref field, value); } = 30;
+
+    /// <summary>Reads the tags &lt;b&gt;, &lt;size=40&gt; and &lt;color=#RRGGBB[AA]&gt;.</summary>
+    public bool RichText { get; set => Reshape(ref field, value); }
+
+    /// <summary>The font size after best fit.</summary>
+    public float FittedFontSize => Laid.FontSize;
+
+    /// <summary>The size of its lines as they are drawn.</summary>
+    public Vector2 PrintedSize => Laid.Size;
+
+    /// <summary>Whether it sticks out of a rectangle that has a size.</summary>
+    public bool Overflows => !Laid.Fits(FitBox);
+
+    /// <summary>At the full font size: the width it needs unwrapped, and the height it needs at the width it has.</summary>
+    public override Vector2 PreferredSize
+    {
+        get
+        {
+            if (naturalSize is null || naturalBoxWidth != WrapWidth)
+            {
+                naturalBoxWidth = WrapWidth;
+                naturalSize = new Vector2(Break(FontSize, float.MaxValue).Size.X, Break(FontSize, WrapWidth).Size.Y);
+            }
+
+            return naturalSize.Value;
+        }
+    }
+
+    internal override Rect PaintedRect => Value.Length == 0 ? Rect.Empty : Block.Inflate(Laid.FontSize * 0.2f);
+
+    private float WrapWidth => Wrap && Width > 0 ? Width : float.MaxValue;
+
+    private Vector2 FitBox => new(Width > 0 ? Width : float.MaxValue, Height > 0 ? Height : float.MaxValue);
+
+    private Paragraph Laid
+    {
+        get
+        {
+            if (paragraph is null || paragraphBox != Size)
+            {
+                DropBlobs();
+                (paragraph, paragraphBox) = (BestFit ? FindBestFit() : Break(FontSize, WrapWidth), Size);
+            }
+
+            return paragraph;
+        }
+    }
+
+    /// <summary>Where its lines stand in its own space.</summary>
+    private Rect Block
+    {
+        get
+        {
+            var leading = AlignByGeometry ? Laid.Leading : default;
+            return Rect.Inset(new Padding(0, -leading.Top, 0, -leading.Bottom)).Align(Laid.Size, Alignment);
+        }
+    }
+
+    /// <summary>
+    /// For each index of <see cref="Value"/>, the character's box in this node's space: its advance wide and its line high.
+    /// The characters of a tag have no width.
+    /// </summary>
+    public Rect[] GetCharacterBoxes()
+    {
+        var boxes = new Rect?[Value.Length];
+        var origin = new Vector2(Block.Min.X, Block.Max.Y);
+        foreach (var (piece, size, corner, lineSize) in Laid.Place(Alignment.ToFraction().X))
+        {
+            var min = origin + new Vector2(corner.X, -corner.Y - lineSize * Typeface.LineHeight);
+            foreach (var glyph in piece.Glyphs)
+            {
+                var box = new Rect(min, min + new Vector2(glyph.Advance * size, lineSize * Typeface.LineHeight));
+                boxes[piece.Start + glyph.Character] = boxes[piece.Start + glyph.Character]?.Union(box) ?? box;
+                min.X = box.Max.X;
+            }
+        }
+
+        var last = new Rect(origin - new Vector2(0, Laid.FontSize * Typeface.LineHeight), origin);
+        return [.. boxes.Select(box => last = box ?? last with { Min = last.Min with { X = last.Max.X } })];
+    }
+
+    internal override void Paint(Painter painter)
+    {
+        var block = Block.ToPainted();
+        if (blobs.Count == 0)
+            BuildBlobs();
+
+        if (Shadow is { } shadow)
+        {
+            foreach (var (blob, size, color) in blobs)
+                Draw(blob, size, shadow.Color.WithAlpha(shadow.Color.A * (color?.A ?? 1)), shadow.Drop * size);
+        }
+
+        foreach (var (blob, size, color) in blobs)
+            Draw(blob, size, color ?? Color.WithAlpha(1), 0);
+
+        void Draw(SKTextBlob blob, float size, Color color, float drop)
+        {
+            var brush = painter.Brush(color.WithAlpha(color.A * ColorAlpha));
+            if (Stroke > 0)
+                (brush.Style, brush.StrokeWidth, brush.StrokeJoin) = (SKPaintStyle.StrokeAndFill, Stroke * size, SKStrokeJoin.Round);
+            painter.Canvas.DrawText(blob, block.Left, block.Top + drop, brush);
+        }
+    }
+
+    private protected override void Unregister() => DropBlobs();
+
+    private Paragraph Break(float size, float width) =>
+        new(pieces ??= Markup.Parse(Value, Bold, RichText), size, size / FontSize, width, LineSpacing);
+
+    private Paragraph FindBestFit()
+    {
+        var full = Break(FontSize, WrapWidth);
+        if (full.Fits(FitBox) || FontSize <= MinFontSize)
+            return full;
+
+        var (low, high) = ((int)MinFontSize, (int)MathF.Ceiling(FontSize));
+        while (high - low > 1)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = Break(middle, WrapWidth).Fits(FitBox) ? (middle, high) : (low, middle);
+        }
+
+        return Break(low, WrapWidth);
+    }
+
+    private void BuildBlobs()
+    {
+        var words = Laid.Place(Alignment.ToFraction().X).Where(placed => placed.Piece.Kind == Markup.PieceKind.Word);
+        foreach (var run in words.GroupBy(placed => placed.Piece.Look))
+        {
+            var ids = new List<ushort>();
+            var points = new List<SKPoint>();
+            foreach (var (piece, size, corner, lineSize) in run)
+            {
+                var x = corner.X;
+                foreach (var glyph in piece.Glyphs)
+                {
+                    ids.Add(glyph.Id);
+                    points.Add(new SKPoint(x + glyph.Offset.X * size, corner.Y + lineSize * Typeface.Ascent - glyph.Offset.Y * size));
+                    x += glyph.Advance * size;
+                }
+            }
+
+            using var font = Typeface.Of(run.Key.Bold).CreateFont(run.First().Size);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun([.. ids], font, [.. points]);
+            if (builder.Build() is { } blob)
+                blobs.Add((blob, font.Size, run.Key.Color));
+        }
+    }
+
+    private void DropBlobs()
+    {
+        foreach (var (blob, _, _) in blobs)
+            blob.Dispose();
+        blobs.Clear();
+    }
+
+    private void Reshape<T>(ref T stored, T value)
+    {
+        if (Restyle(ref stored, value, movesLayout: true))
+            (pieces, paragraph, naturalSize) = (null, null, null);
+    }
+}
