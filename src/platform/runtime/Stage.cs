@@ -124,7 +124,7 @@ public sealed partial class Stage : IDisposable
         Running.Value = this;
         Top.Broadcast(static component => component.OnApplicationQuit());
         Game.Broadcast(static component => component.OnApplicationQuit());
-        Saves.Flush();
+        Saves.Flush(retryNow: true);
     }
 
     public void Dispose()

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Tavolin.Tests.Drawing;
+
+/// <summary>What reaches the screen, and when.</summary>
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly TestRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void AFrameInWhichNothingVisibleChangesAllocatesAndDrawsNothing()
+    {
+        run.Root.Add(NewSampler());
+        run.Root.Add(new Box(Red) { Size = new Vector2(100), Alpha = 0 }).TweenRotation(90, 1).SetLoops(Tween.Forever);
+        run.Root.StartWaitAndDo(100, () => { });
+        run.Advance(3);
+        run.Draw().Dispose();
+
+        var (draws, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        for (var i = 0; i < 100; i++)
+        {
+            run.Stage.Frame(1 / 60f);
+            draws += run.Stage.NeedsDraw ? 1 : 0;
+        }
+
+        Assert.Equal((0, 0), (GC.GetAllocatedBytesForCurrentThread() - before, draws));
+    }
+
+    [Fact]
+    public void RedrawingOnlyWhatChangedGivesTheSamePictureAsDrawingItAll()
+    {
+        var sampler = run.Root.Add(NewSampler());
+        var nodes = sampler.Children.Skip(1).ToArray();
+        var random = new Random(7);
+        using var kept = run.Draw();
+        using var canvas = new SKCanvas(kept);
+
+        for (var step = 0; step < 120; step++)
+        {
+            var node = nodes[random.Next(nodes.Length)];
+            Action[] changes =
+            [
+                () => node.Position += new Vector2(random.Next(-90, 90), random.Next(-90, 90)),
+                () => node.Active = !node.Active,
+                () => node.BringToFront(),
+                () => node.Rotation += 20,
+                () => node.Find<Graphic>()?.Color = new Color(1, random.NextSingle(), 1),
+            ];
+            changes[step % changes.Length]();
+            run.Frame();
+            run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+            if (step == 0)
+                run.Screenshot("sampler");
+        }
+
+        // A smoothed edge may come out a shade different where a clip cuts it.
+        using var whole = run.Draw();
+        Assert.InRange(kept.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 48), 0, 40);
+    }
+
+    [Fact]
+    public void OpacityMultipliesDownTheTreeAndAWiderWindowIsLetterboxed()
+    {
+        run.Root.Add(new Node { Anchor = Anchor.Fill, Alpha = 0.5f }).Add(new Box(Red) { Size = new Vector2(4000), Alpha = 0.5f });
+        using var bitmap = new SKBitmap(400, 160);
+        using var canvas = new SKCanvas(bitmap);
+        run.Stage.Draw(canvas, 400, 160);
+
+        Assert.Equal(new SKColor(64, 0, 0), bitmap.GetPixel(200, 80));
+        Assert.Equal(SKColors.Black, bitmap.GetPixel(150, 80));
+        Assert.Equal(new Vector2(-540, 960), Vector2.Round(run.Stage.PixelToCanvas(new Vector2(155, 0))));
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, -60, 20)]
+    [InlineData(FillMode.Vertical, 20, -60)]
+    [InlineData(FillMode.Radial, 40, 40)]
+    public void AQuarterFillShowsOnlyItsQuarter(FillMode mode, float x, float y)
+    {
+        run.Root.Add(new Image(Art.Circle) { Size = new Vector2(200), Color = Red, FillMode = mode, FillAmount = 0.25f });
+        using var bitmap = run.Draw();
+        SKColor At(float atX, float atY) => bitmap.GetPixel(270 + (int)atX / 2, 480 - (int)atY / 2);
+
+        Assert.Equal((SKColors.Red, SKColors.Black, SKColors.Black), (At(x, y), At(-x, -y), At(-20, 20)));
+    }
+
+    private static Node NewSampler()
+    {
+        var sparks = new ParticleEmitter(Art.Sparkle) { Colors = [Red, Color.White], Spin = (-90, 90), Lifetime = 2.5f, Speed = (900, 3000), Drag = 9 };
+        sparks.Play();
+        return new Node { Anchor = Anchor.Fill }.With(
+            new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0")),
+            new Image(Art.Panel) { Size = new Vector2(860, 500), Y = 560 }.With(
+                new Text("Wrapped <b>bold</b>, <size=70>large</size> and <color=#2E9BEA>blue</color> words, Ñ and œ.")
+                {
+                    Anchor = Anchor.Fill,
+                    Insets = new Padding(60),
+                    FontSize = 48,
+                    Color = Color.Black,
+                    Wrap = true,
+                    RichText = true,
+                }),
+            new Button(Art.ButtonLargeGreen) { Size = new Vector2(700, 140), Y = 150 }.With(
+                new Text("Level 24", new TextStyle(60, Color.White, true, 0.045f, new TextShadow(Color.Black.WithAlpha(0.3f))))),
+            new Image(Art.ProgressTrack) { Y = -100 }.With(new Image(Art.ProgressFill) { FillAmount = 0.4f }),
+            new Image(Art.BonusRing) { Position = new Vector2(-300, -350), FillMode = FillMode.Radial, FillAmount = 0.6f },
+            new Image(Art.Coin) { Position = new Vector2(300, -350), HueShift = 0.4f, Scale = 2 },
+            new Image(Art.Card) { Size = new Vector2(300, 200), Y = -380, Rotation = 12, Scale = 0.8f },
+            new Node(400, 240) { Y = -700, ClipsChildren = true, ClipRadius = 60 }.With(new Box(Red) { Size = new Vector2(900) }),
+            sparks);
+    }
+}
