@@ -11,9 +11,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Clear => new(0, 0, 0, 0);
 
-    /// <summary>The hue, from 0 up to but not including 1.</summary>
-    public float Hue => ToSkia().Hue / 360;
-
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(int rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
 

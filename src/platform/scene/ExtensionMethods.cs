@@ -6,7 +6,8 @@ public static class ExtensionMethods
     /// <summary>Adds children and behaviours and returns the node, so that a tree can be written as one expression.</summary>
     public static T With<T>(this T node, params ReadOnlySpan<Component> parts) where T : Node
     {
-        node.Add(parts);
+        foreach (var part in parts)
+            node.Add(part);
         return node;
     }
 
@@ -58,12 +59,5 @@ public static class ExtensionMethods
     {
         effect.Stop();
         effect.Clear();
-    }
-
-    /// <summary>The distance between two hues on the hue circle, from 0 to 0.5.</summary>
-    public static float CalculateHueOffset(this Color source, Color target)
-    {
-        var distance = Math.Abs(source.Hue - target.Hue);
-        return distance > 0.5f ? 1 - distance : distance;
     }
 }

@@ -69,11 +69,8 @@ public partial class Node : Component
         return part;
     }
 
-    public void Add(params ReadOnlySpan<Component> parts)
-    {
-        foreach (var part in parts)
-            Add(part);
-    }
+    /// <summary>Adds several children and behaviours, in order.</summary>
+    public void Add(Component first, Component second, params ReadOnlySpan<Component> others) => this.With(first, second).With(others);
 
     /// <summary>Moves it to the end of another parent's children.</summary>
     /// <param name="parent">The new parent.</param>

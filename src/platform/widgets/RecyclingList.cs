@@ -42,7 +42,7 @@ public sealed class RecyclingList<TCell> : ScrollView where TCell : Node, IRecyc
 
     private protected override void Refill()
     {
-        while (cells.Count > 0 && (GrowUp() || GrowDown() || ShrinkTop() || ShrinkBottom())) { }
+        while (cells.Count > 0 && (ShrinkTop() || ShrinkBottom() || GrowUp() || GrowDown())) { }
     }
 
     private float Above => Offset - Column.Padding.Top;

@@ -18,7 +18,11 @@ public sealed class DrawingTests : IDisposable
         run.Root.Add(new Box(Red) { Size = new Vector2(100), Alpha = 0 }).TweenRotation(90, 1).SetLoops(Tween.Forever);
         run.Root.StartWaitAndDo(100, () => { });
         run.Advance(3);
-        run.Draw().Dispose();
+        for (var warmUp = 0; warmUp < 2; warmUp++)
+        {
+            run.Frame();
+            run.Draw().Dispose();
+        }
 
         var (draws, before) = (0, GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < 100; i++)
