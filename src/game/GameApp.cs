@@ -5,5 +5,6 @@ public static class GameApp
 {
     public static void Start(Stage stage, bool testPanel)
     {
+        stage.LoadScene(() => new Node().With(new CanvasLoading()));
     }
 }
