@@ -45,7 +45,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
         host.Reminders.HandOver();
     }
 
-    private void Present() => pictureLost = !window.Present(stage);
+    private void Present() => pictureLost = !window.Present(stage, whole: pictureLost);
 
     private void Wait()
     {

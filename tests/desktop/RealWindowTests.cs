@@ -8,27 +8,56 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
+    [Fact]
+    public void EachThingThePlayerDoesReachesTheSceneOnce()
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenProbe(display);
+
+        window.Click(new(-200, 500));
+        Expect("down -200 500", "click -200 500");
+        window.Drag(new(0, 0), new(100, 0), new(100, -300), new(700, -300));
+        Expect("down 0 0", "drag 100 0", "drag 100 -300", "drag 700 -300", "drop 700 -300");
+        window.Wheel(new(0, 0), -2);
+        Expect("wheel -1", "wheel -1");
+        window.Type("x");
+        window.Press("Escape");
+        Expect("escape");
+        window.Type("a");
+        window.Press("BackSpace");
+        Expect("text a", "key Backspace");
+
+        window.Minimise();
+        Expect("background");
+        window.Activate();
+        Expect("return");
+        window.Process.Signal("TERM");
+        Expect("quit");
+        Assert.Equal(0, window.Process.WaitForExit());
+
+        void Expect(params string[] lines) => Assert.Equal(lines, lines.Select(_ => window.Process.ReadLine()).ToArray());
+    }
+
     [Theory]
     [InlineData("", "the processor")]
     [InlineData("gl", "OpenGL")]
-    public void TheWindowFitsTheDisplayAndIsRedrawnAfterAResizeAndARestore(string renderer, string logged)
+    public void ThePictureFollowsTheSceneThroughAResizeAndARestore(string renderer, string logged)
     {
         using var display = new VirtualDisplay(1366, 768);
-        using var window = display.OpenGame(data.Path, ("PELLORAN_RENDERER", renderer), ("LIBGL_ALWAYS_SOFTWARE", "1"));
+        using var window = OpenProbe(display, ("PELLORAN_RENDERER", renderer), ("LIBGL_ALWAYS_SOFTWARE", "1"));
         Assert.Equal(new WindowSize(396, 704), window.Size);
-        WaitForPictureInTheMiddle(window);
         Assert.Contains(logged, File.ReadAllText(data[Log.FileName]));
+        WaitForColours(window, (198, 352, SKColors.Red), (0, 0, SKColors.Blue), (395, 703, SKColors.Blue));
 
-        window.Resize(new WindowSize(1200, 480));
-        WaitForPictureInTheMiddle(window);
+        window.Resize(new WindowSize(1000, 480));
+        WaitForColours(window, (500, 240, SKColors.Red), (360, 240, SKColors.Black), (370, 240, SKColors.Blue));
+
+        window.Click(new(400, 800));
+        WaitForColours(window, (600, 40, SKColors.Red), (500, 240, SKColors.Blue));
 
         window.Minimise();
         window.Activate();
-        WaitForPictureInTheMiddle(window);
-
-        window.Close();
-        Assert.Equal(0, window.Process.WaitForExit());
-        Assert.Equal("", window.Process.Errors);
+        WaitForColours(window, (600, 40, SKColors.Red), (370, 470, SKColors.Blue), (640, 240, SKColors.Black));
     }
 
     [Fact]
@@ -45,16 +74,20 @@ public sealed class RealWindowTests : IDisposable
         }
 
         using var next = display.OpenGame(data.Path);
-        next.Minimise();
-        next.Process.Signal("TERM");
+        next.Close();
         Assert.Equal(0, next.Process.WaitForExit());
+        Assert.Equal("", next.Process.Errors);
+        Assert.DoesNotContain("Error:", File.ReadAllText(data[Log.FileName]));
     }
 
-    private static void WaitForPictureInTheMiddle(RealWindow window) => Wait.Until(
+    private static void WaitForColours(RealWindow window, params (int X, int Y, SKColor Colour)[] pixels) => Wait.Until(
         () =>
         {
             using var picture = window.Screenshot();
-            return picture.GetPixel(picture.Width / 2, picture.Height / 2) != SKColors.Black;
+            return pixels.All(pixel => picture.GetPixel(pixel.X, pixel.Y) == pixel.Colour);
         },
-        "a picture");
+        string.Join(", ", pixels));
+
+    private RealWindow OpenProbe(VirtualDisplay display, params (string, string)[] environment) =>
+        display.Open(Path.Join(AppContext.BaseDirectory, "pelloran-probe"), "Probe", ["--data-dir", data.Path], environment);
 }

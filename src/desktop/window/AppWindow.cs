@@ -84,8 +84,8 @@ internal sealed unsafe class AppWindow : IDisposable
 
     public void Hide() => SDL_HideWindow(Handle);
 
-    /// <summary>Draws the stage and shows it; false when the window could not take a picture just now.</summary>
-    public bool Present(Stage stage) => renderer.Present(stage);
+    /// <inheritdoc cref="IRenderer.Present"/>
+    public bool Present(Stage stage, bool whole) => renderer.Present(stage, whole);
 
     public void Dispose()
     {

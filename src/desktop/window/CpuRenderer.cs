@@ -16,21 +16,26 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 
     public string Name => "the processor";
 
-    public bool Present(Stage stage)
+    public bool Present(Stage stage, bool whole)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return false;
 
-        if (wrapped != (target->pixels, target->w, target->h))
+        var isNew = wrapped != (target->pixels, target->w, target->h);
+        if (isNew)
             Wrap(target);
         if (canvas is null)
             return false;
 
-        stage.Draw(canvas, target->w, target->h);
+        var drawn = stage.Draw(canvas, target->w, target->h, holdsLastPicture: !whole && !isNew);
+        if (drawn.IsEmpty)
+            return true;
+
+        var area = new SDL_Rect { x = drawn.Left, y = drawn.Top, w = drawn.Width, h = drawn.Height };
         if (converted is not null)
-            SDL_BlitSurface(converted, null, target, null);
-        return SDL_UpdateWindowSurface(window);
+            SDL_BlitSurface(converted, &area, target, &area);
+        return SDL_UpdateWindowSurfaceRects(window, &area, 1);
     }
 
     public void Dispose()

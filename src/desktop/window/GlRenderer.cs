@@ -68,7 +68,7 @@ internal sealed unsafe class GlRenderer : IRenderer
         return null;
     }
 
-    public bool Present(Stage stage)
+    public bool Present(Stage stage, bool whole)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
