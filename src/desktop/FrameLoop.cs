@@ -63,7 +63,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
             switch (e.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    stage.QuitRequested = true;
+                    stage.RequestClose();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     stage.IsMinimised = true;

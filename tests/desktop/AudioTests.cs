@@ -51,7 +51,7 @@ public sealed class AudioTests : IDisposable
     private static AudioClip Level(short level, int samples) =>
         new("level", Rate, 1, MemoryMarshal.AsBytes(Enumerable.Repeat(level, samples).ToArray().AsSpan()).ToArray());
 
-    private static void RunUntil(SdlAudio audio, Func<bool> done) => Wait.Until(
+    private static void RunUntil(SdlAudio audio, Func<bool> done) => Poll.Until(
         () =>
         {
             audio.Update();

@@ -80,7 +80,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Error:", File.ReadAllText(data[Log.FileName]));
     }
 
-    private static void WaitForColours(RealWindow window, params (int X, int Y, SKColor Colour)[] pixels) => Wait.Until(
+    private static void WaitForColours(RealWindow window, params (int X, int Y, SKColor Colour)[] pixels) => Poll.Until(
         () =>
         {
             using var picture = window.Screenshot();

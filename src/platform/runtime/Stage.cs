@@ -52,6 +52,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>Whether the program has asked its host to end the run.</summary>
     public bool QuitRequested { get; set; }
 
+    /// <summary>Asked when the user closes the window; an answer of false keeps the run going. Signals do not ask.</summary>
+    public Func<bool>? QuitApproval { get; set; }
+
     /// <summary>Whether a text field has the keyboard.</summary>
     public bool WantsText => Input.Focus is not null;
 
@@ -112,6 +115,13 @@ public sealed partial class Stage : IDisposable
 
         DestroyDoomed();
         Saves.Flush();
+    }
+
+    /// <summary>The user has closed the window.</summary>
+    public void RequestClose()
+    {
+        if (QuitApproval?.Invoke() ?? true)
+            QuitRequested = true;
     }
 
     /// <summary>The orderly way out: tells every component, then stores what is still unsaved.</summary>
