@@ -1,0 +1,9 @@
+namespace Tavolin.Screens.Menus;
+
+/// <summary>Why the calendar was opened.</summary>
+public enum CanlendarRequestSource
+{
+    Main = 0,
+    ChallengeComplete = 1,
+    ChallengeStop = 2,
+}
