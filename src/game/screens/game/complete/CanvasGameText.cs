@@ -19,7 +19,7 @@ public sealed class CanvasGameText : Singleton<CanvasGameText>
     public void Disappear() { }
     public void SetText(int level, string tips) { }
     public void HideTextLevel() { }
-//~    public void SetSelect(IReadOnlyList<Letter> letters) { } //@Letter
+    public void SetSelect(IReadOnlyList<Letter> letters) { }
     public void HideSelectText() { }
     public void HideSelectTextNow() { }
     public void PlayAnimationVibration() { }
