@@ -30,7 +30,7 @@ public sealed class Saves
 
     private bool Save(bool retryNow)
     {
-        if (!preferences.HasChanges && !folder.HasChanges)
+        if (!preferences.HasChanges && !folder.HasChanges && failedAt is null)
             return true;
         if (failedAt is { } then && !retryNow && !preferences.HasChanges && time.GetElapsedTime(then) < RetryDelay)
             return false;

@@ -1,0 +1,58 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Tavolin.Storage;
+
+/// <summary>Reads a language's levels, meanings and bonus dictionary, on any thread. Failures reach the caller.</summary>
+public static class LevelDataParse
+{
+    public static void LevelParse(byte[] bytes, bool decrypt, out List<string> tips, out List<List<List<WordData>>> levels)
+    {
+        var text = FileManager.TextOf(bytes);
+        if (decrypt)
+            text = SafetyUtils.Decrypt(text, SafetyUtils.SecretKey);
+
+        var lines = Array.ConvertAll(LevelLine.Lines(text), LevelLine.Parse);
+        tips = [.. lines.Select(line => line.Clue)];
+        levels = [.. lines.Select(line => line.Groups.Select(ToGroup).ToList())];
+    }
+
+    /// <summary>The inverse of <see cref="LevelParse"/>.</summary>
+    public static string LevelToText(List<string> tips, List<List<List<WordData>>> levels, bool encrypt)
+    {
+        var text = string.Join('\n', tips.Select((clue, level) => new LevelLine([.. levels[level].Select(ToWords)], clue)));
+        return encrypt ? SafetyUtils.Encrypt(text, SafetyUtils.SecretKey) : text;
+    }
+
+    public static string[] Split(string text, params string[] separators) => LevelLine.Split(text, separators);
+
+    /// <summary>Replaces the meanings in one step, unless the bytes are empty or the work was cancelled.</summary>
+    public static void MeansParse(byte[] bytes, ref JsonArray means, CancellationToken token = default)
+    {
+        if (bytes.Length == 0)
+            return;
+        var parsed = JsonNode.Parse(FileManager.TextOf(bytes)) as JsonArray
+            ?? throw new JsonException("The meanings are not a JSON array.");
+        if (!token.IsCancellationRequested)
+            Volatile.Write(ref means, parsed);
+    }
+
+    /// <summary>Replaces the dictionary in one step, unless the work was cancelled. A word listed twice is kept once.</summary>
+    public static void BonusWordParse(byte[] bytes, ref Dictionary<string, bool>? words, CancellationToken token = default)
+    {
+        var lines = LevelLine.Lines(FileManager.TextOf(bytes));
+        var parsed = new Dictionary<string, bool>(lines.Length);
+        foreach (var word in lines)
+        {
+            if (token.IsCancellationRequested)
+                return;
+            parsed[word] = true;
+        }
+        if (!token.IsCancellationRequested)
+            Volatile.Write(ref words, parsed);
+    }
+
+    private static List<WordData> ToGroup(string[] words) => [.. words.Select((word, index) => new WordData(word, index))];
+
+    private static string[] ToWords(List<WordData> group) => [.. group.Select(word => word.content)];
+}
