@@ -1,0 +1,81 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using static Tavolin.Storage.LevelDataParse;
+
+namespace Tavolin.Tests.Storage;
+
+public sealed class LevelTextTests
+{
+    [Fact]
+    public void LevelsSurviveSloppyTextAndTheCipher()
+    {
+        using var run = new StorageRun();
+        LevelParse(Bytes("CAT;;ACT||NIÑO---Zoo---ignored\r\n\r\nTOP; pot---Pots\n"), false, out var tips, out var levels);
+        LevelParse(Bytes(LevelToText(tips, levels, encrypt: true)), true, out tips, out levels);
+
+        Assert.Equal("CAT;ACT|NIÑO---Zoo\nTOP; pot---Pots", LevelToText(tips, levels, encrypt: false));
+        Assert.Equal([0, 1, 0], levels[0].SelectMany(group => group).Select(word => word.index));
+    }
+
+    [Theory]
+    [InlineData("CAT;ACT")]
+    [InlineData("CAT---")]
+    [InlineData("---Only a clue")]
+    public void ALineNeedsWordsAndAClue(string line) =>
+        Assert.Throws<FormatException>(() => LevelParse(Bytes(line), false, out _, out _));
+
+    [Fact]
+    public void TheCipherMatchesAnIndependentOne()
+    {
+        using var run = new StorageRun();
+
+        // From openssl enc -aes-128-cbc, with the password in UTF-16 as key and IV, and then bytes 3 and 11 exchanged.
+        Assert.Equal("ntwn6tIzk8vub7KCNRuLlw==", SafetyUtils.Encrypt("CAT---Pet", SafetyUtils.SecretKey));
+        Assert.ThrowsAny<CryptographicException>(() => SafetyUtils.Decrypt("ntwn6tIzk8vub7KCNRuLlw==", "Mistaken"));
+        Assert.Equal("", SafetyUtils.Encrypt("CAT---Pet", "short"));
+    }
+
+    [Fact]
+    public void AFailedEmptyOrCancelledParseLeavesWhatWasThere()
+    {
+        var data = new GameLevelData();
+        MeansParse(Bytes("""[{"Word":"cat"}]"""), ref data.wordMeans);
+        BonusWordParse(Bytes("cat\r\n\ndog\ncat"), ref data.bonusWords);
+
+        var cancelled = new CancellationToken(canceled: true);
+        MeansParse([], ref data.wordMeans);
+        MeansParse(Bytes("[]"), ref data.wordMeans, cancelled);
+        Assert.ThrowsAny<JsonException>(() => MeansParse(Bytes("{}"), ref data.wordMeans));
+        BonusWordParse(Bytes("owl"), ref data.bonusWords, cancelled);
+
+        Assert.Single(data.wordMeans);
+        Assert.Equal(["cat", "dog"], data.bonusWords!.Keys);
+    }
+
+    [Theory]
+    [InlineData("CAT;DOG|OWL", false)]
+    [InlineData("DOG;CAT|OWL", true)]
+    [InlineData("CAT;DOG|OWL;BAT", true)]
+    [InlineData("CAT;DOG", true)]
+    public void ASavedGameNeedsARestartWhenItsWordsHaveChanged(string wordsNow, bool needsRestart)
+    {
+        LevelParse(Bytes($"CAT;DOG|OWL---Then\n{wordsNow}---Now"), false, out _, out var levels);
+        Assert.Equal(needsRestart, new GameDataAnalysis(new GameCore(0, levels[0]), levels[1]).IsNeedRestart());
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English, 300, "CAT")]
+    [InlineData(LanguageId.French, 100, "CHAT")]
+    [InlineData(LanguageId.Spanish, 100, "GATO")]
+    public void ThePackagedLevelsAreRead(LanguageId language, int count, string tutorialWord)
+    {
+        using var run = new StorageRun(language: language);
+        LevelParse(DataManager.LoadGameLevelData(language, GameMode.Normal), true, out var tips, out var levels);
+
+        Assert.Equal((count, count), (tips.Count, levels.Count));
+        Assert.Equal(tutorialWord, levels[0][0][LocalizationManager.Instance.LanguageInfo.guideWord[0]].content);
+    }
+
+    private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
+}

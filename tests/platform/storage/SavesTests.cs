@@ -1,0 +1,162 @@
+namespace Tavolin.Tests.Storage;
+
+public sealed class SavesTests
+{
+    private readonly TestHost host = new();
+
+    [Fact]
+    public void AFrameLandsWholeOrNotAtAllWhereverThePowerIsCut()
+    {
+        List<TestHost> cuts;
+        using (var run = new TestRun(host))
+        {
+            Save(gold: 200, board: "old");
+            DataFolder.Current.Write("obsolete.txt", "still needed");
+            run.Frame();
+
+            Save(gold: 110, board: "new");
+            DataFolder.Current.Delete("obsolete.txt");
+            cuts = PowerCuts.During(host, () => run.Frame());
+        }
+
+        // The start that repairs a cut can be cut as well.
+        var states = cuts.SelectMany(cut => PowerCuts.During(cut, () => StateOf(cut))).Select(StateOf).Distinct();
+        Assert.Equal(["200 old old True", "110 new new False"], states);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 3")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"gold\": 1, \"word\": \"\\ud800\"}")]
+    public void DamagedPreferencesAreSetAsideForTheLastGoodCopy(string damage)
+    {
+        using (var run = new TestRun(host))
+        {
+            Preferences.Current.SetInt("gold", 350);
+            Preferences.Current.SetString("word", "NIÑO \"é\"");
+            run.Frame();
+        }
+        var good = host.Stored("prefs.json");
+        host.Store("prefs.json", damage);
+
+        using var restarted = new TestRun(host);
+        restarted.Frame();
+
+        Assert.Equal((350, "NIÑO \"é\""), (Preferences.Current.GetInt("gold"), Preferences.Current.GetString("word")));
+        Assert.Equal(damage, host.Stored("prefs.json.damaged"));
+        Assert.Equal(good, host.Stored("prefs.json"));
+        Assert.Contains("set aside", host.Stored(Log.FileName));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindCostsOnlyItself()
+    {
+        host.Store("prefs.json", """{"gold": "lots", "hint": 1e30, "music": true, "word": 4, "unlock": 17}""");
+        using var run = new TestRun(host);
+        var prefs = Preferences.Current;
+
+        Assert.Equal([9, 9, 9, 17], new[] { "gold", "hint", "music", "unlock" }.Select(key => prefs.GetInt(key, 9)));
+        Assert.Equal("none", prefs.GetString("word", "none"));
+        run.Frame();
+        Assert.Contains("\"gold.damaged\": \"lots\"", host.Stored("prefs.json"));
+    }
+
+    [Theory]
+    [InlineData(nameof(IFileSystem.Write))]
+    [InlineData(nameof(IFileSystem.Move))]
+    public void AFailedSaveHarmsNothingIsReportedOnceAndIsTriedAgain(string failing)
+    {
+        using var run = new TestRun(host);
+        run.ExpectError("Saving failed");
+        var reports = 0;
+        Saves.WriteFailed += () => reports++;
+        Save(gold: 200, board: "old");
+        run.Frame();
+
+        host.Files.BeforeChange = (operation, _) => FailIf(operation == failing);
+        Save(gold: 110, board: "new");
+        run.Advance(10);
+        Assert.Equal(1, reports);
+        Assert.Equal("new"u8.ToArray(), DataFolder.Current.Read("board.txt"));
+        Assert.Equal("old", host.Stored("board.txt"));
+        Assert.Contains("200", host.Stored("prefs.json"));
+
+        host.Files.BeforeChange = null;
+        run.Advance(3);
+        Assert.Equal("110 new new False", StateOf(host));
+    }
+
+    [Fact]
+    public void AStubbornFileDoesNotHoldBackThePreferencesAndGetsALastChanceAtQuit()
+    {
+        using var run = new TestRun(host);
+        run.ExpectError("Saving failed");
+        host.Files.BeforeChange = (_, path) => FailIf(path.Contains("French", StringComparison.Ordinal));
+        Save(gold: 110, board: "new");
+        run.Frame();
+        Assert.Contains("110", host.Stored("prefs.json"));
+
+        host.Files.BeforeChange = null;
+        run.Quit();
+        Assert.Equal("new", host.Stored("French/level.txt"));
+    }
+
+    [Fact]
+    public void WhatHasNotChangedCostsNothing()
+    {
+        using var run = new TestRun(host);
+        Save(gold: 200, board: "same");
+        run.Frame(2);
+        host.Files.BeforeChange = (operation, path) => Assert.Fail($"{operation} {path}");
+        Save(gold: 200, board: "same");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Saves.Flush();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void AJournalCannotReachOutsideTheDataFolder()
+    {
+        host.Store("../other.txt", "not ours");
+        host.Store("save.journal", "-../other.txt\nend");
+        StateOf(host);
+        Assert.Equal("not ours", host.Stored("../other.txt"));
+    }
+
+    [Fact]
+    public void TheLogIsBoundedAndOutlivesAFailingDisk()
+    {
+        using var run = new TestRun(host);
+        for (var i = 0; i < 200; i++)
+            Log.Info(new string('x', 10_000) + i);
+
+        Assert.EndsWith("x199\n", host.Stored(Log.FileName));
+        Assert.InRange(host.Files.Paths.Sum(host.Files.Length), DataFolder.DefaultLogLimit / 2, 2 * DataFolder.DefaultLogLimit);
+
+        host.Files.BeforeChange = (_, _) => FailIf(true);
+        Log.Info("unwritten");
+        Assert.Equal("unwritten", run.Logged.Last().Message);
+    }
+
+    private static void Save(int gold, string board)
+    {
+        Preferences.Current.SetInt("gold", gold);
+        DataFolder.Current.Write("board.txt", board);
+        DataFolder.Current.Write("French/level.txt", board);
+    }
+
+    private static string StateOf(TestHost machine)
+    {
+        using var run = new TestRun(machine);
+        var (gold, hasObsolete) = (Preferences.Current.GetInt("gold"), DataFolder.Current.Exists("obsolete.txt"));
+        return $"{gold} {machine.Stored("board.txt")} {machine.Stored("French/level.txt")} {hasObsolete}";
+    }
+
+    private static void FailIf(bool fails)
+    {
+        if (fails)
+            throw new IOException("The disk is full.");
+    }
+}
