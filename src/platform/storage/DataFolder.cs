@@ -53,7 +53,8 @@ public sealed partial class DataFolder
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            SetAside(path, failure.Message);
+            LogSetAside(path, failure.Message);
+            Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
             return null;
         }
     }
@@ -76,17 +77,11 @@ public sealed partial class DataFolder
     /// <summary>Moves a file whose content is of no use out of the way, where a person can still look at it.</summary>
     public void SetAside(string path, string reason)
     {
-        path = Locate(path);
-        Log.Warning($"{NameOf(path)} cannot be read and is set aside: {reason}");
-        if (pending.GetValueOrDefault(path) is { } unsaved)
-        {
-            pending[path + DamagedSuffix] = unsaved;
-            pending[path] = null;
-        }
-        else
-        {
-            Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
-        }
+        if (Read(path) is not { } bytes)
+            return;
+        LogSetAside(path, reason);
+        Write(path + DamagedSuffix, bytes);
+        Delete(path);
     }
 
     public void CreateFolder(string path) => Attempt("create", path, () => files.CreateDirectory(Locate(path)));
@@ -171,6 +166,9 @@ public sealed partial class DataFolder
     }
 
     private string NameOf(string path) => Path.GetRelativePath(Root, Path.GetFullPath(path, Root));
+
+    private void LogSetAside(string path, string reason) =>
+        Log.Warning($"{NameOf(path)} cannot be read and is set aside: {reason}");
 
     private bool IsOnDisk(string path, byte[] bytes)
     {

@@ -106,7 +106,8 @@ public sealed class CatalogueTests
 
         using var restarted = new StorageRun(host, French);
         Assert.Equal((French, Christmas, Christmas), (LoadLanguage(), LoadDailyRewardTime(), LoadDailyChallengeInfo().time));
-        Assert.Equal((GuideType.HintIce, GuideType.None), (LoadGuideInfo(GameMode.DailyChallenge), LoadGuideInfo(GameMode.Normal)));
+        Assert.Equal(GuideType.HintIce, LoadGuideInfo(GameMode.DailyChallenge));
+        Assert.Equal(GuideType.None, LoadGuideInfo(GameMode.Normal));
         Assert.Equal((-1, "US"), (LoadGameLevel(), LoadContrastInfo()?.country));
         Assert.Equal(["NIÑO"], LoadAskMeans(Spanish, GameMode.Normal));
         Assert.Equal(["SEA", "EAT"], LoadListBonusWords());

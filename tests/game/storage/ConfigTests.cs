@@ -12,7 +12,8 @@ public sealed class ConfigTests
         var config = GameConfig.Parse(Packaged);
 
         Assert.Empty(config.Check());
-        Assert.Equal(["English 0", "French 1", "Spanish 2"], config.localization.languages.Select(info => $"{info.name} {info.index}"));
+        Assert.Equal(
+            ["English 0", "French 1", "Spanish 2"], config.localization.languages.Select(info => $"{info.name} {info.index}"));
         Assert.Equal([0, 1, 2, 3, 4], config.theme.themeInfos.Select(info => info.index));
         Assert.Throws<JsonException>(() => GameConfig.Parse(Packaged.Replace("HintPrice", "HintPrize")));
     }

@@ -59,7 +59,7 @@ public sealed class LocalizationTests
     public void TheManagersUnderTheConfigurationSurviveTheChangeOfScene()
     {
         using var run = new TestRun();
-        run.Stage.LoadScene(() => new Node { new ControlConfig { new ControlLocalization() }, new ControlData() });
+        run.Stage.LoadScene(() => new Node().With(new ControlConfig().With(new ControlLocalization()), new ControlData()));
         run.Frame();
         Assert.NotNull(ControlData.Existing);
         run.Stage.LoadScene(() => new Node());

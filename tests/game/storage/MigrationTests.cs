@@ -40,7 +40,8 @@ public sealed class MigrationTests
 
             const string Day = "Spanish/DailyChallenge/DailyChallenge_26/";
             Assert.Equal([cut.PathOf(Day + "game_game_data.txt"), cut.PathOf(Day + "game_game_level.txt")], DailyFiles(cut));
-            Assert.Equal(("Spanish board", "12"), (cut.Stored(Day + "game_game_data.txt"), cut.Stored(Day + "game_game_level.txt")));
+            Assert.Equal("Spanish board", cut.Stored(Day + "game_game_data.txt"));
+            Assert.Equal("12", cut.Stored(Day + "game_game_level.txt"));
 
             var days = JsonNode.Parse((string)saved["game_month_collect"])!["infos"]!;
             Assert.Equal("""{"starCollected":true,"challengeLevels":{}}""", days[0]!.ToJsonString());

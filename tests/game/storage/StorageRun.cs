@@ -7,7 +7,7 @@ internal sealed class StorageRun : TestRun
 {
     public StorageRun(TestHost? host = null, LanguageId language = LanguageId.English) : base(host)
     {
-        Root.Add(new ControlConfig { new ControlLocalization() });
+        Root.Add(new ControlConfig().With(new ControlLocalization()));
         FileManager.InitPersistentDataPath();
         ControlLocalization.Instance.InitLanguageInfo();
         var texts = FileManager.LoadResourceToBytes(FileManager.Resource.localizations, language);

@@ -19,8 +19,10 @@ public static partial class ContrastStrategy
     /// <summary>Stores the install's record, unless it has one.</summary>
     public static void InitUser(LanguageId language)
     {
-        if (GetContrastInfo() is null)
-            DataManager.SaveContrastInfo(new(PlatformUtility.CountryCode, language, LevelMode.Our, ButtonRewardContent.RewardStyle.Old));
+        if (GetContrastInfo() is not null)
+            return;
+        var info = new ContrastInfo(PlatformUtility.CountryCode, language, LevelMode.Our, ButtonRewardContent.RewardStyle.Old);
+        DataManager.SaveContrastInfo(info);
     }
 
     public static ContrastInfo? GetContrastInfo() => DataManager.LoadContrastInfo();

@@ -4,7 +4,8 @@ public static partial class FileManager
 {
     public static string GetPrefKey(string key, string? head) => string.IsNullOrEmpty(head) ? key : $"{head}_{key}";
 
-    public static string GetPrefKey(string key, LanguageId language, string? head = null) => $"{language}_{GetPrefKey(key, head)}";
+    public static string GetPrefKey(string key, LanguageId language, string? head = null) =>
+        $"{language}_{GetPrefKey(key, head)}";
 
     public static void SetPrefInt(string key, int value, string? head = null) =>
         Preferences.Current.SetInt(GetPrefKey(key, head), value);

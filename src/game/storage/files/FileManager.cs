@@ -54,7 +54,8 @@ public static partial class FileManager
     {
         if (DataFolder.Current.Read(path) is { } bytes)
             return bytes;
-        DataFolder.Current.Write(path, "");
+        if (!DataFolder.Current.Exists(path))
+            DataFolder.Current.Write(path, "");
         return [];
     }
 

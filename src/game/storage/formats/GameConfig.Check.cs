@@ -21,7 +21,8 @@ public sealed partial class GameConfig
     private static bool IsHost(string name) => Uri.CheckHostName(name) == UriHostNameType.Dns;
 
     private static bool IsSecure(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
 
     private IEnumerable<Rule> NumberRules()
     {

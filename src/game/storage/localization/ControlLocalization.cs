@@ -1,6 +1,6 @@
 namespace Tavolin.Storage;
 
-/// <summary>Owns the language table and the localized sprites, switches the language and refreshes the views that follow it.</summary>
+/// <summary>Owns the language table and the localized sprites, switches the language and refreshes the views.</summary>
 public sealed class ControlLocalization : Singleton<ControlLocalization>
 {
     private readonly HashSet<ILocalizedText> texts = [];

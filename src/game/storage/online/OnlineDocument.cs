@@ -29,7 +29,7 @@ public static class OnlineDocument
         ended(error is null ? request.Text : null);
     }
 
-    /// <summary>The document of this run: the downloaded text if it is a JSON object, which is then cached, else the cache.</summary>
+    /// <summary>This run's document: the download if it is a JSON object, which is then cached, else the cached copy.</summary>
     public static JsonObject? Adopt(string? downloaded)
     {
         if (!string.IsNullOrEmpty(downloaded))

@@ -54,6 +54,7 @@ public sealed class MonthCollectInfo : IJsonOnDeserialized
 
         public bool IsBuy(LanguageId language) => EntryOf(language).IsBought;
 
-        private (int Level, bool IsBought) EntryOf(LanguageId language) => challengeLevels.GetValueOrDefault(language, (-1, false));
+        private (int Level, bool IsBought) EntryOf(LanguageId language) =>
+            challengeLevels.GetValueOrDefault(language, (-1, false));
     }
 }

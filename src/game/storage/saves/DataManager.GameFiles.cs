@@ -47,7 +47,9 @@ public static partial class DataManager
         DataFolder.Current.Write(GetGameFilePath(Files.gameComplete), Array.ConvertAll(flags, Convert.ToByte));
 
     public static bool[]? LoadGameComplete() =>
-        LoadBytes(GetGameFilePath(Files.gameComplete)) is { Length: > 0 } bytes ? Array.ConvertAll(bytes, flag => flag == 1) : null;
+        LoadBytes(GetGameFilePath(Files.gameComplete)) is { Length: > 0 } bytes
+            ? Array.ConvertAll(bytes, flag => flag == 1)
+            : null;
 
     public static void SaveMagnifiterNoSave(int count) =>
         SaveGameFile(Files.magnifiterNo, count == NoNumber ? "" : count.ToString(CultureInfo.InvariantCulture));

@@ -20,7 +20,8 @@ public static partial class DataManager
     public static bool LoadBool(string key, bool defaultValue) => FileManager.GetPrefInt(key, defaultValue ? 1 : 0) == 1;
 
     /// <summary>Stores a record of a type listed in <see cref="StoredJson"/>. The language Unknown stands for none.</summary>
-    public static void SaveData<T>(string key, T data, LanguageId language = LanguageId.Unknown, GameMode mode = GameMode.Normal) =>
+    public static void SaveData<T>(
+        string key, T data, LanguageId language = LanguageId.Unknown, GameMode mode = GameMode.Normal) =>
         FileManager.SetPrefString(KeyOf(key, language, mode), StoredJson.Write(data));
 
     public static T LoadData<T>(

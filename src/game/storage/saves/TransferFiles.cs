@@ -115,7 +115,7 @@ public static class TransferFiles
 
     private static void Transfer(string path, Action store)
     {
-        if (!DataFolder.Current.Exists(path))
+        if (DataFolder.Current.Read(path) is null)
             return;
         store();
         DataFolder.Current.Delete(path);
