@@ -2,6 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Tavolin.Event;
 using Tavolin.Strategy;
 
 namespace Tavolin.Storage;
@@ -17,6 +18,7 @@ namespace Tavolin.Storage;
 [JsonSerializable(typeof(DailyChallengeInfo))]
 [JsonSerializable(typeof(MonthCollectInfo))]
 [JsonSerializable(typeof(ContrastStrategy.ContrastInfo))]
+[JsonSerializable(typeof(SkipLevelButtonListenerBase.Data))]
 [JsonSerializable(typeof(Dictionary<GameMode, Dictionary<LanguageId, float>>))]
 [JsonSerializable(typeof(Dictionary<GameMode, Dictionary<LanguageId, (int, float)>>))]
 [JsonSerializable(typeof(Dictionary<GameMode, Dictionary<LanguageId, (int, int)>>))]

@@ -1,0 +1,15 @@
+namespace Tavolin.Flow;
+
+/// <summary>What the loading scene hands to the game scene.</summary>
+public sealed class PreloadData
+{
+    public GameLevelData LevelDatas { get; set; } = new();
+
+    /// <summary>Whether this start is the first of the install.</summary>
+    public bool IsFirst { get; set; }
+
+    public DailyChallengeInfo ChallengeInfo { get; set; } = DailyChallengeInfo.GetDefaultValue();
+
+    /// <summary>The downloaded online document; null when the request failed or timed out.</summary>
+    public string? ConfigOnline { get; set; }
+}

@@ -1,0 +1,63 @@
+namespace Tavolin.Strategy;
+
+public static partial class ContrastStrategy
+{
+    private const int BibleEnableLevel = 5;
+
+    private static readonly RunLocal<Experiments> Local = new(() => new Experiments());
+
+    /// <summary>The features that are switched off in this build.</summary>
+    public static Experiments Switches => Local.Value;
+
+    public static bool IsNewUser() => Switches.NewUser;
+
+    public static bool IsShowItemPopup() => Switches.ItemPopup;
+
+    public static bool IsShowItemPopup(GameItemType type) => Switches.ItemPopup;
+
+    public static bool SkipLevelEnable() => Switches.SkipLevel;
+
+    public static bool IsNewUser_32() => false;
+
+    public static bool LevelPresetEnable() => false;
+
+    public static LevelMode GetLevelMode(string country) => LevelMode.Our;
+
+    public static ButtonRewardContent.RewardStyle GetRewardStyle() => ButtonRewardContent.RewardStyle.Old;
+
+    public static int GetBibleEnableLevel() => BibleEnableLevel;
+
+    public static bool IsContrastCountry(string? country) => country is PlatformUtility.Country.INDIA or PlatformUtility.Country.CHINA;
+
+    public static bool IsContrastCountry() => IsContrastCountry(GetContrastInfo()?.country);
+
+    /// <summary>The goal that follows: 5, 10, 20, 30 and so on.</summary>
+    public static int CalculateBonusWordNeed(int count) => count + (count == GetInitialBonusWordNeed() ? 5 : 10);
+
+    /// <summary>The reward that follows: 10, 15, 20 and so on.</summary>
+    public static int CalculateBonusReward(int count) => count + 5;
+
+    public static int GetNowBonusWordNeed() => 0;
+
+    public static int GetNowBonusReward() => 0;
+
+    // Where an experiment would report. None is running, so they send nothing.
+
+    public static void LogLevelPassed(GameMode mode, int level) { }
+
+    public static void LogFullAds() { }
+
+    public static void LogVideoAds() { }
+
+    public static void LogRewardStyle() { }
+
+    /// <summary>The switches of one run. The game never turns one on; a test may.</summary>
+    public sealed class Experiments
+    {
+        public bool NewUser { get; set; }
+
+        public bool ItemPopup { get; set; }
+
+        public bool SkipLevel { get; set; }
+    }
+}
