@@ -106,8 +106,6 @@ public sealed partial class ControlMain : Singleton<ControlMain>
     public void CheckBanner() { }
     public bool CheckNativeAds(GameMode mode) => false;
     public bool IsInterstitialLoadedAndEnable() => false;
-    public bool ShowInterstitial(InterRequestSource source) => false;
-    public void ShowRewardVideo(RewardRequestSource source) { }
     public bool IsRewardLoaded() => false;
     public void CancelInterstitial() { }
     public void CheckDailyReward() { }
