@@ -54,7 +54,7 @@ public static class PlatformUtility
     public static void SendNotification(int id, TimeSpan delay, string message) =>
         Host.Reminders.Schedule(new Reminder(id, delay, GameConfig.Current.general.appName, message));
 
-    public static void CancelAndClearNotification() => Host.Reminders.CancelAll();
+    public static void CancelAndClearNotification() => NotificationAndroid.CancelAll();
 
     /// <summary>"Jan" to "Dec", for the months 1 to 12.</summary>
     public static string GetMonthName(int month) => CultureInfo.InvariantCulture.DateTimeFormat.GetAbbreviatedMonthName(month);

@@ -18,6 +18,9 @@ public sealed class LocalizationManager
     /// <summary>The language's catalogue entry; an empty one until a language is set.</summary>
     public LanguageInfo LanguageInfo { get; private set; } = new();
 
+    /// <summary>False until the loader has read the first language's texts.</summary>
+    public bool IsLoaded => localization.localization is { Count: > 0 };
+
     public void SetLocalization(LanguageId language, Localization document, LanguageInfo info) =>
         (Language, localization, LanguageInfo) = (language, document, info);
 
