@@ -21,6 +21,6 @@ public sealed class CanvasGameButton : Singleton<CanvasGameButton>
     public void RandomHintJiggle() { }
     public void ShowSkipLevelButton() => OnSkipLevelButtonShow?.Invoke();
     public void HideSkipLevelButton() { }
-//~    public void SetSkipLevelButtonEnable(SkipLevelButtonListenerBase.Data data) { } //@SkipLevelButtonListenerBase
+    public void SetSkipLevelButtonEnable(SkipLevelButtonListenerBase.Data data) { }
     public bool IsEnableSkipLevelButton() => false;
 }
