@@ -5,6 +5,7 @@ public static class GameApp
 {
     public static void Start(Stage stage, bool testPanel)
     {
+        Templates.Register();
         stage.LoadScene(() => new Node().With(new CanvasLoading()));
     }
 }

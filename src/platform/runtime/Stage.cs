@@ -14,7 +14,6 @@ public sealed partial class Stage : IDisposable
     private Node? scene;
     private SceneLoad? nextScene;
     private Node? interruption;
-    private bool hasQuit;
 
     /// <summary>Starts a run and makes it the current one for this flow of execution and the workers it starts.</summary>
     public Stage(IHost host)
@@ -54,6 +53,9 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>Asked when the user closes the window; an answer of false keeps the run going. Signals do not ask.</summary>
     public Func<bool>? QuitApproval { get; set; }
+
+    /// <summary>True from the moment the orderly way out begins; no frame follows it.</summary>
+    public bool HasQuit { get; private set; }
 
     /// <summary>Whether a text field has the keyboard.</summary>
     public bool WantsText => Input.Focus is not null;
@@ -127,10 +129,10 @@ public sealed partial class Stage : IDisposable
     /// <summary>The orderly way out: tells every component, then stores what is still unsaved.</summary>
     public void Quit()
     {
-        if (hasQuit)
+        if (HasQuit)
             return;
 
-        hasQuit = true;
+        HasQuit = true;
         Running.Value = this;
         Top.Broadcast(static component => component.OnApplicationQuit());
         Game.Broadcast(static component => component.OnApplicationQuit());

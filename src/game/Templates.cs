@@ -1,0 +1,25 @@
+namespace Tavolin;
+
+/// <summary>The catalogue of the templates that can be loaded by their resource path.</summary>
+public static class Templates
+{
+    public static void Register() => Resources.Register(
+        ButtonNormal.Template,
+        CoinSpawner.Template,
+        GameTitle.Template,
+        PopBoxContent.Template,
+        PopBoxTextNormal.Template,
+        ProgressBar.Template);
+
+    /// <summary>A template in the folder of the shared widgets.</summary>
+    public static Template<T> Common<T>(string name) where T : Node, new() => In<T>(FileManager.Resource.commonTemplates, name);
+
+    /// <summary>A template in the folder of the screens' contents.</summary>
+    public static Template<T> CanvasContent<T>(string name) where T : Node, new() =>
+        In<T>(FileManager.Resource.canvasContentTemplates, name);
+
+    /// <summary>A template in the folder of the pop-up boxes.</summary>
+    public static Template<T> PopBox<T>(string name) where T : PopBox, new() => In<T>(FileManager.Resource.popBoxTemplates, name);
+
+    private static Template<T> In<T>(string folder, string name) where T : Node, new() => new($"{folder}/{name}", () => new T());
+}

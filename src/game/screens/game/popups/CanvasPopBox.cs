@@ -1,0 +1,88 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>The host of every pop-up. It is one screen, pushed on the stack once for each open box.</summary>
+public sealed class CanvasPopBox : Singleton<CanvasPopBox>
+{
+    private const float DimmerAlpha = 0.65f;
+
+    private readonly List<PopBoxContent> frames = [];
+
+    public CanvasPopBox()
+    {
+        (Anchor, SortingOrder) = (Anchor.Fill, Layers.PopBox);
+        gameCanvas = Add(new GameCanvas
+        {
+            rectContent = Add(new Node { Anchor = Anchor.Fill }),
+            EnableQuit = true,
+            EnableBlackBackground = true,
+            BlackBackgroundAlpha = DimmerAlpha,
+        });
+        gameCanvas.OnHide += Hide;
+    }
+
+    public GameCanvas gameCanvas { get; }
+
+    /// <summary>The frames that are open or closing, oldest first.</summary>
+    public IReadOnlyList<PopBoxContent> boxContents => frames;
+
+    private PopBoxContent? TopFrame => frames.FindLast(frame => !frame.IsClosing);
+
+    public void ShowPopBox(PopBoxEnum popBoxEnum, object? popBoxData = null)
+    {
+        var name = NameOf(popBoxEnum);
+        if (FileManager.LoadResource<Template>(FileManager.Resource.popBoxTemplates, name) is { } template)
+            ShowPopBox((PopBox)template.Instantiate(), popBoxData);
+        else
+            Log.Error($"The pop-up template {name} is missing.");
+    }
+
+    /// <summary>Opens a box that has been built but is not in the scene yet.</summary>
+    public void ShowPopBox(PopBox box, object? popBoxData = null)
+    {
+        var frame = PopBoxContent.Template.Instantiate(gameCanvas.rectContent);
+        frame.groupItem.Init();
+        frame.Init(box, popBoxData);
+        TopFrame?.SetCovered(true);
+        frames.Add(frame);
+        Follow(box);
+
+        frame.groupItem.onShowComplete += frame.ShowComplete;
+        frame.groupItem.onHideComplete += () => HideComplete(frame);
+        frame.groupItem.Show();
+        ControlCanvas.Instance.ShowCanvas(gameCanvas);
+    }
+
+    /// <summary>Closes the newest box that is not closing already. Only the screen stack calls for this.</summary>
+    public void Hide()
+    {
+        if (TopFrame is not { } frame)
+            return;
+
+        frame.StartClosing();
+        if (TopFrame is { } below)
+        {
+            below.SetCovered(false);
+            Follow(below.popBox);
+        }
+
+        frame.Escape();
+    }
+
+    public void SetSortingOrder(int order) => (SortingOrder, gameCanvas.BlackBackgroundOrder) = (order, order - 1);
+
+    public void SetEnableClickBackgroundEscape(bool enable) => gameCanvas.EnableClickBlackEscape = enable;
+
+    private static string NameOf(PopBoxEnum key) => $"Pre_PopBox{key}";
+
+    private void Follow(PopBox box)
+    {
+        SetEnableClickBackgroundEscape(box.enableClickBackgrounEscape);
+        SetSortingOrder(box.sortintOrder);
+    }
+
+    private void HideComplete(PopBoxContent frame)
+    {
+        if (frames.Remove(frame))
+            frame.DestroySelf();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>Fades a whole screen, which blocks touches only while it is wanted. It starts out fading away.</summary>
+public sealed class CanvasAlpha : Behaviour
+{
+    private float targetAlpha;
+    private float velocity;
+    private bool isMoving;
+
+    public void Display() => (isMoving, targetAlpha, Node.BlocksRaycasts) = (true, 1, true);
+
+    public void Disappear() => (isMoving, targetAlpha, Node.BlocksRaycasts) = (true, 0, false);
+
+    protected override void Awake() => Disappear();
+
+    protected override void Update()
+    {
+        if (isMoving)
+            isMoving = !Smoothing.StepAlpha(Node, targetAlpha, ref velocity, Smoothing.Time);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>Fades a text.</summary>
+public sealed class TextAlpha : GraphicAlpha;
