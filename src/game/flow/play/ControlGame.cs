@@ -14,6 +14,7 @@ public sealed partial class ControlGame : Singleton<ControlGame>
     public event Action<string>? OnBonusFound { add { } remove { } }
     public event Action<string>? OnBonusExist { add { } remove { } }
     public event Action<int, int>? OnBonusCountChange { add { } remove { } }
+    public event Action<GameItemType>? OnUseGameItem { add { } remove { } }
 
     public Node canvasAnimation1 { get; } = new() { Anchor = Anchor.Fill, SortingOrder = Layers.Celebration };
     public Node canvasAnimation2 { get; } = new() { Anchor = Anchor.Fill, SortingOrder = Layers.Flights };
