@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tavolin.Desktop;
@@ -8,6 +9,8 @@ public static class DesktopApp
     /// <summary>Opens the window, lets <paramref name="start"/> fill the stage and runs it. Gives the exit code.</summary>
     public static int Run(DesktopOptions options, Action<Stage> start)
     {
+        // Before its first drawing Skia reads every font on the system; that can go on while the window opens.
+        var fontScan = Task.Run(() => SKFontManager.Default);
         try
         {
             using var signals = new QuitSignals();
@@ -21,6 +24,10 @@ public static class DesktopApp
         catch (StartException failure)
         {
             return Fail(options, failure.Message);
+        }
+        finally
+        {
+            fontScan.Wait();
         }
     }
 
