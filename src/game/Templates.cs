@@ -5,10 +5,18 @@ public static class Templates
 {
     public static void Register() => Resources.Register(
         ButtonNormal.Template,
+        CanvasCalendarContent.Template,
+        CanvasLevelContent.Template,
+        CanvasShopContent.Template,
+        CanvasThemeContent.Template,
+        CanvasThemePreview.Template,
         CoinSpawner.Template,
+        DailyItem.ParticleTemplate,
+        DailyItem.Template,
         GameTitle.Template,
         PopBoxContent.Template,
         PopBoxTextNormal.Template,
+        PopBoxThemeUnlock.Template,
         ProgressBar.Template);
 
     /// <summary>A template in the folder of the shared widgets.</summary>

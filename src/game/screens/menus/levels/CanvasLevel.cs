@@ -1,6 +1,106 @@
+using Tavolin.Data;
+
 namespace Tavolin.Screens.Menus;
 
-/// <summary>The level list: the levels of the current language, by chapter.</summary>
-public sealed class CanvasLevel : Singleton<CanvasLevel>
+/// <summary>The level list: the levels of the current language, in chapters of which at most one is open.</summary>
+public sealed class CanvasLevel : StackedScreen<CanvasLevel>
 {
+    public const string preLevelContentName = "Pre_LevelContent";
+
+    private const GameMode gameMode = GameMode.Normal;
+    private const int NoChapter = -1;
+
+    private LevelItemInfo?[] levelItemInfos = [];
+    private int expandIndex;
+
+    public CanvasLevel()
+    {
+        gameCanvas.EnableQuit = true;
+        gameCanvas.OnShow += Show;
+        gameCanvas.OnShowComplete += ShowComplete;
+        gameCanvas.OnHide += Hide;
+        gameCanvas.OnHideComplete += HideComplete;
+    }
+
+    public int ChapterLevelCount { get; private set; }
+
+    public int CurrentLevel { get; private set; }
+
+    public int UnlockLevel { get; private set; }
+
+    public bool AllLevelComplete { get; private set; }
+
+    public CanvasLevelContent? LevelContent { get; private set; }
+
+    public void Show()
+    {
+        // A list that is opened again while it still fades out would show old progress and never take input.
+        HideComplete();
+
+        var main = ControlMain.Instance;
+        var chapterCount = LocalizationManager.Instance.LanguageInfo.chapter;
+        ChapterLevelCount = GameConfig.Current.general.chapterLevelCount;
+        CurrentLevel = Math.Clamp(main.GetLevel(gameMode), 0, chapterCount * ChapterLevelCount - 1);
+        UnlockLevel = main.GetUnlock(gameMode);
+        AllLevelComplete = main.GetIsAllComplete(gameMode);
+        expandIndex = CurrentLevel / ChapterLevelCount;
+        levelItemInfos = new LevelItemInfo?[chapterCount];
+        GenerateLevelContent();
+        SetLevelContentScrollEnable(false);
+    }
+
+    public void ShowComplete() => LevelContent?.PlayLightAnimation();
+
+    public void Hide()
+    {
+        SetLevelContentScrollEnable(false);
+        ControlMain.Instance.DisplayCanvasMain(false);
+    }
+
+    public void HideComplete()
+    {
+        LevelContent?.DestroySelf();
+        (levelItemInfos, LevelContent) = ([], null);
+    }
+
+    public void GenerateLevelContent()
+    {
+        LevelContent = CreateContent<CanvasLevelContent>(preLevelContentName);
+        LevelContent.Init(levelItemInfos.Length, expandIndex);
+    }
+
+    public LevelItemInfo GetLevelItemInfo(int index) => levelItemInfos[index] ??= CreateLevelItemInfo(index);
+
+    public LevelItemInfo CreateLevelItemInfo(int index)
+    {
+        var first = index * ChapterLevelCount;
+        var clues = ControlMain.Instance.GetTips();
+        return new LevelItemInfo
+        {
+            index = index,
+            title = $"{MenuParts.Translate("Chapter")} {index + 1}",
+            titleLevel = $"{first + 1}-{first + ChapterLevelCount}",
+            isExpand = index == expandIndex,
+            genesis =
+            [
+                .. Enumerable.Range(first, ChapterLevelCount)
+                    .Select(level => new LevelItemInfo.TipsInfo(level, $"{level + 1}: {clues[level]}")),
+            ],
+        };
+    }
+
+    public bool IsLastItem(int index) => index + 1 == levelItemInfos.Length;
+
+    public void SetItemExpand(int index, bool isExpand)
+    {
+        if (isExpand)
+            LevelContent?.ExpandIndex(index);
+        else
+            expandIndex = NoChapter;
+
+        foreach (var info in levelItemInfos)
+            info?.isExpand = isExpand && info.index == index;
+    }
+
+    public void SetLevelContentScrollEnable(bool enable) => LevelContent?.EnableScrollArea(enable);
 }

@@ -1,0 +1,47 @@
+namespace Tavolin.Screens.Menus;
+
+/// <summary>What the stacked menus have in common.</summary>
+internal static class MenuParts
+{
+    /// <summary>The band at the top that holds the Back button, the title and the coin counter.</summary>
+    public const float HeaderHeight = 172;
+
+    public const float SpreadTime = 0.8f;
+
+    /// <summary>The height that the banner takes from the bottom of the window at this moment.</summary>
+    public static float BannerHeight => ControlAds.Instance.IsBannerVisibility ? ControlAds.BannerHeight : 0;
+
+    public static string Translate(string key, params string[] values) => LocalizationManager.Instance.GetText(key, values);
+
+    public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>The title, between the Back button and the coin counter.</summary>
+    public static GameTitle Title(string key) =>
+        new GameTitle { Anchor = Anchor.Top, Width = 500, Y = -90, Scale = 0.78f }.SetTitleKey(key);
+
+    /// <summary>A coin and an amount, centred side by side.</summary>
+    public static Node WithCoin(Text amount, float coinSize)
+    {
+        amount.Fit = Axes.X | Axes.Y;
+        return new Node { Layout = new HorizontalLayout { Spacing = coinSize / 5 }, Fit = Axes.X | Axes.Y }
+            .With(new Image(Art.Coin) { Size = new Vector2(coinSize) }, amount);
+    }
+
+    /// <summary>Fades a list in while its entries spread from a pile down to the places that its layout has now.</summary>
+    /// <param name="plane">The parent of the entries.</param>
+    /// <param name="piled">The padding of the pile.</param>
+    /// <param name="setSpacing">Sets the spacing, from that of the pile at 0 to the final one at 1.</param>
+    public static void Spread(Node plane, Padding piled, Action<float> setSpacing)
+    {
+        var layout = plane.Layout!;
+        var padding = layout.Padding;
+        Show(0);
+        plane.TweenValue(() => 0, Show, 1, SpreadTime);
+
+        void Show(float share)
+        {
+            (plane.Alpha, layout.Padding) = (share, Padding.Lerp(piled, padding, share));
+            setSpacing(share);
+        }
+    }
+}
