@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tavolin;
 
 /// <summary>Puts the game on a stage.</summary>
@@ -6,6 +8,23 @@ public static class GameApp
     public static void Start(Stage stage, bool testPanel)
     {
         Templates.Register();
-        stage.LoadScene(() => new Node().With(new CanvasLoading()));
+        stage.LoadScene(() => BuildLoadingScene(stage, testPanel));
+    }
+
+    private static Node BuildLoadingScene(Stage stage, bool testPanel)
+    {
+        try
+        {
+            return new LoadingScene(() => new GameScene(testPanel));
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or JsonException)
+        {
+            // Without the configuration or the loading screen's own pictures, only the system can show the message.
+            var resource = (failure as FileNotFoundException)?.FileName ?? GameConfig.ResourcePath;
+            Log.Error($"The resource {resource} cannot be used.", failure);
+            stage.Host.Dialogs.ShowMessage("Pelloran", CanvasLoading.FailureMessage(resource), "OK");
+            stage.QuitRequested = true;
+            return new Node();
+        }
     }
 }

@@ -24,6 +24,9 @@ public sealed class Saves
         remove => Local.Value.writeFailed -= value;
     }
 
+    /// <summary>Whether the last try to save failed.</summary>
+    public static bool IsFailing => Local.Value.failedAt is not null;
+
     /// <summary>Saves what changed, and allocates nothing when nothing did. True when everything is on the disk.</summary>
     /// <param name="retryNow">After a failure, try without waiting for <see cref="RetryDelay"/>: for a last chance.</param>
     public static bool Flush(bool retryNow = false) => Local.Value.Save(retryNow);

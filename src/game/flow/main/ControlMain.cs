@@ -1,16 +1,13 @@
-using System.Text.Json.Nodes;
-using Tavolin.Configure;
+using static Tavolin.Flow.ControlCanvasState;
 
 namespace Tavolin.Flow;
 
 /// <summary>The flow controller: which screen shows, and the progress, coins and duties that all screens share.</summary>
 public sealed partial class ControlMain : Singleton<ControlMain>
 {
-    public event Action<GameMode, int>? OnGameStart;
-
-    public event Action<GameMode, int>? OnGameStop;
-
-    public event Action<GameMode, int>? OnGameWin;
+    private ControlCanvasState previousState = Main;
+    private PreloadData? preloadData;
+    private bool isFirst;
 
     public ControlCanvasState CanvasState { get; private set; }
 
@@ -20,98 +17,156 @@ public sealed partial class ControlMain : Singleton<ControlMain>
     /// <summary>Whether the screen stack holds a screen.</summary>
     public bool UseControlCanvas { get; private set; }
 
-    public GameMode GameModeInfo { get; private set; }
+    /// <summary>The mode of the level being started or played. The running game's files follow it.</summary>
+    public GameMode GameModeInfo
+    {
+        get => GameSlot.Current.Mode;
+        set => GameSlot.Current.Mode = value;
+    }
 
+    /// <summary>True from a level's win until the level-complete panel is left.</summary>
     public bool isShowNext { get; set; }
 
     public bool isShowBonusWord { get; private set; }
 
-    public int gold { get; private set; }
+    private static ControlGame controlGame => ControlGame.Instance;
 
-    public JsonObject? ConfigOnline { get; private set; }
+    /// <summary>The state of what lies under the stacked screens, if there are any.</summary>
+    private ControlCanvasState BaseState => UseControlCanvas ? canvasStateSave : CanvasState;
 
-    public AppUpdateType UpdateType { get; private set; }
+    /// <summary>Sets where Back leads when no screen is stacked.</summary>
+    public void SetPreviousState(ControlCanvasState state) => previousState = state;
 
-    public DailyChallengeInfo DailyChallengeInfo { get; private set; } = new();
+    public void SetIsShowNext(bool flag) => isShowNext = flag;
 
-    public int CurrentDailyChallengeDay { get; set; }
-
-    public int CurrentDailyChallengeLevel { get; set; }
-
-    public bool EnableShowCheckin { get; set; } = true;
-
-    public static string GetGameModeName(GameMode mode) => mode.ToString();
+    public void SetIsShowBonusWord(bool flag) => isShowBonusWord = flag;
 
     /// <summary>For the screen stack: a screen has been pushed.</summary>
-    public void EnterControlCanvas()
-    {
-        if (CanvasState != ControlCanvasState.ControlCanvas)
-            canvasStateSave = CanvasState;
-        (CanvasState, UseControlCanvas) = (ControlCanvasState.ControlCanvas, true);
-    }
+    public void EnterControlCanvas() =>
+        (canvasStateSave, CanvasState, UseControlCanvas) = (BaseState, ControlCanvasState.ControlCanvas, true);
 
     /// <summary>For the screen stack: its last screen has left.</summary>
-    public void QuitControlCanvas() => (CanvasState, UseControlCanvas) = (canvasStateSave, false);
+    public void QuitControlCanvas() => (CanvasState, UseControlCanvas) = (BaseState, false);
 
-    public void TrySetCanvasState(ControlCanvasState state) { }
-    public void SetPreviousState(ControlCanvasState state) { }
-    public void SetIsShowNext(bool flag) => isShowNext = flag;
-    public void SetIsShowBonusWord(bool flag) => isShowBonusWord = flag;
-    public void BeforeFirstDisplayCanvasMain() { }
-    public void DisplayCanvasMain(bool needCheckUpdate) { }
-    public void HideMain() { }
-    public void StartNormal() { }
-    public void StartBible() { }
-    public void StartDailyChallenge(int day) { }
-    public void DisplayCanvasGameTips() { }
-    public void DisplayCanvasGame() { }
-    public void ShowGameUI() { }
-    public void DisplayCanvasGameText() { }
-    public void SetGameStart() => OnGameStart?.Invoke(GameModeInfo, 0);
-    public void SetGameStop() => OnGameStop?.Invoke(GameModeInfo, 0);
-    public void SetGameWin() => OnGameWin?.Invoke(GameModeInfo, 0);
-    public void ShowCanvasGame() { }
-    public void HideAllCanvas() { }
-    public void HideCanvasGame() { }
-    public void ShowCanvasShop() { }
-    public void ShowCanvasLevel() { }
-    public void ShowCanvasTheme() { }
-    public void CanvasBack() { }
-    public void EscapeHandler() { }
-    public void ShowGuide(GuideType type) { }
-    public void ShowGuideRemoveWord(bool force) { }
-    public void ShowGuideLevelClues() { }
-    public void ShowGuideDailyChallenge() { }
-    public void ShowGuideHintIce() { }
-    public void ShowRate() { }
-    public void PlaySoundClick() { }
-    public void PlayParticle() { }
-    public void StopParticle() { }
-    public int GetLevel(GameMode mode) => 0;
-    public void SetLevel(GameMode mode, int level) { }
-    public int GetUnlock(GameMode mode) => 0;
-    public void SetUnlock(GameMode mode, int unlock) { }
-    public bool GetIsAllComplete(GameMode mode) => false;
-    public void SetIsAllComplete(GameMode mode, bool flag) { }
-    public bool GetIsAllCompleteCollect(GameMode mode) => false;
-    public void SetIsAllCompleteCollect(GameMode mode, bool flag) { }
-    public int GetChapter(GameMode mode) => 0;
-    public bool LevelCheck() => true;
-    public void ResetLevel() { }
-    public void ChallengeCompleted() { }
-    public int GetGold() => gold;
-    public void Pay(int i) { }
-    public void Bonus(int i) { }
-    public bool CheckAds() => false;
-    public void CheckBanner() { }
-    public bool CheckNativeAds(GameMode mode) => false;
-    public bool IsInterstitialLoadedAndEnable() => false;
-    public bool IsRewardLoaded() => false;
-    public void CancelInterstitial() { }
-    public void CheckDailyReward() { }
-    public void CheckAppUpdate() { }
-    public void CheckAppUpdateQuit() { }
-    public List<string> GetTips() => [];
-    public bool CompareListBonusWord(string word) => false;
-    public WordMean GetWordMean(string word) => new(word, []);
+    /// <summary>Enters the state now, or when the last stacked screen has closed.</summary>
+    public void TrySetCanvasState(ControlCanvasState state)
+    {
+        if (state == ControlCanvasState.ControlCanvas || !UseControlCanvas)
+            CanvasState = state;
+        else
+            canvasStateSave = state;
+    }
+
+    /// <summary>What the Back button does, and the escape key unless it has something better to do.</summary>
+    public void CanvasBack()
+    {
+        if (UseControlCanvas)
+        {
+            ControlCanvas.Instance.CanvasBack();
+            return;
+        }
+
+        ControlSound.Instance.PlaySound(Sounds.PageEscape);
+        if (previousState == Game)
+        {
+            ShowCanvasGame();
+            previousState = Main;
+        }
+        else if (previousState == Main)
+        {
+            LeaveLevel();
+        }
+    }
+
+    public void EscapeHandler()
+    {
+        if (CanvasState == Loading)
+            return;
+
+        if (CanvasState == Main)
+        {
+            LogManager.Log("Application Quit.");
+            Stage.Current.QuitRequested = true;
+        }
+        else if (isShowNext)
+        {
+            EscapeWonLevel();
+        }
+        else
+        {
+            if (isShowBonusWord)
+                CanvasBonusWord.Instance.Hide();
+            else
+                CanvasBack();
+            controlGame.ClearInvoke();
+        }
+    }
+
+    public void PlaySoundClick() => ControlSound.Instance.PlaySound(Sounds.ButtonClick);
+
+    public void PlayParticle() => ControlParticle.Instance.PlayParticle();
+
+    public void StopParticle() => ControlParticle.Instance.StopParticle();
+
+    protected override void Awake()
+    {
+        Stage.Current.TargetFrameRate = GameConfig.Current.general.fps;
+        ControlInput.MultiTouchEnabled = GameConfig.Current.general.multiTouch;
+        ControlInput.OnEscape += EscapeHandler;
+        DataManager.SaveLanguage();
+        preloadData = CanvasLoading.Instance.PreloadData;
+        levelDatas = preloadData?.LevelDatas ?? levelDatas;
+    }
+
+    protected override void Start()
+    {
+        var loaded = preloadData ?? throw new InvalidOperationException("The game scene is entered through the loading scene.");
+        preloadData = null;
+
+        ControlLocalization.Instance.OnLanguageChange += LanguageChangeHandler;
+        LoadUnlockData(LocalizationManager.Instance.Language);
+        InitConfigOnline(loaded.ConfigOnline);
+        isFirst = loaded.IsFirst;
+        if (isFirst)
+            FlurryAnalyticsManager.LogPageGame();
+        ShowGold(DataManager.LoadGold());
+        DailyChallengeInfo = loaded.ChallengeInfo;
+        CanvasCalendar.Instance.CheckMonthCollectInfo(DailyChallengeInfo);
+        CanvasBackground.Instance.Display();
+    }
+
+    protected override void OnDestroy()
+    {
+        ControlInput.OnEscape -= EscapeHandler;
+        ControlLocalization.Existing?.OnLanguageChange -= LanguageChangeHandler;
+    }
+
+    private void EscapeWonLevel()
+    {
+        if (UseControlCanvas)
+        {
+            CanvasBack();
+        }
+        else if (CanvasGameText.Instance.GetButtonNextEnable())
+        {
+            CanvasGameText.Instance.PressButtonNext();
+            controlGame.ClearInvoke();
+        }
+    }
+
+    private void LeaveLevel()
+    {
+        var wasDailyChallenge = controlGame.IsStart() && GameModeInfo == GameMode.DailyChallenge;
+        controlGame.GameStop();
+        if (!wasDailyChallenge)
+        {
+            DisplayCanvasMain(needCheckUpdate: false);
+            return;
+        }
+
+        EnableShowCheckin = false;
+        DisplayCanvasMain(needCheckUpdate: false);
+        CanvasCalendar.Instance.ShowCanvasCalendar(CanlendarRequestSource.ChallengeStop);
+        EnableShowCheckin = true;
+    }
 }

@@ -37,9 +37,9 @@ public static partial class ContrastStrategy
     /// <summary>The reward that follows: 10, 15, 20 and so on.</summary>
     public static int CalculateBonusReward(int count) => count + 5;
 
-    public static int GetNowBonusWordNeed() => 0;
+    public static int GetNowBonusWordNeed() => ControlGame.Instance.GetBonusNeedCount();
 
-    public static int GetNowBonusReward() => 0;
+    public static int GetNowBonusReward() => ControlGame.Instance.GetBonusGold();
 
     // Where an experiment would report. None is running, so they send nothing.
 

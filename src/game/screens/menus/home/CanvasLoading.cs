@@ -5,21 +5,56 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
 {
     private const float TurnTime = 1;
     private const float LogoRise = 0.09375f;
+    private const float SpinnerDrop = -480;
+
+    /// <summary>For when the texts themselves are what cannot be read.</summary>
+    private const string FailureInEnglish = "The game cannot start because this part of it is missing or damaged:\n{0}\n"
+        + "Please install it again. Your progress is safe.";
 
     private readonly Image rectBackground = new(Resources.Require<Sprite>("Themes/Backgrounds/background0"));
+    private readonly Image title = new(ThemedArt.Default(ThemedArt.Logo)) { Scale = LogoAnimation.ArtScale };
 
     public CanvasLoading()
     {
         (Anchor, SortingOrder, CatchesPointer) = (Anchor.Fill, Layers.Loading, true);
-        Add(rectBackground, rectLogo, rectLoading);
+        Add(rectBackground, rectLogo.With(title), rectLoading);
     }
 
-    public Image rectLogo { get; } = new(ThemedArt.Default(ThemedArt.Logo));
+    public Node rectLogo { get; } = new();
 
-    public Image rectLoading { get; } = new(Art.Spinner) { Anchor = Anchor.Bottom, Y = 480 };
+    public Image rectLoading { get; } = new(Art.Spinner) { Y = SpinnerDrop };
+
+    /// <summary>Set by the loader when everything is ready.</summary>
+    public PreloadData? PreloadData { get; set; }
+
+    public static string FailureMessage(string resource) =>
+        LocalizationManager.Instance.GetText("Load Failed", resource) is var text and not LocalizationManager.MissingText
+            ? text
+            : FailureInEnglish.Replace("{0}", resource);
 
     /// <summary>Turns the spinner once; the caller adds loops or what follows.</summary>
-    public Tween DoLoadingAnimation() => rectLoading.TweenRotation(-360, TurnTime, beyond360: true).SetEase(Ease.InOutQuad);
+    public Tween DoLoadingAnimation()
+    {
+        rectLoading.Rotation = 0;
+        return rectLoading.TweenRotation(-360, TurnTime, beyond360: true).SetEase(Ease.InOutQuad);
+    }
+
+    /// <summary>Ends loading for good with a message that names the resource.</summary>
+    public void ShowFailure(string resource)
+    {
+        rectLoading.KillTweens();
+        rectLoading.Active = false;
+        Add(new Image(Art.Panel) { Size = new Vector2(920, 480), Y = -330 }.With(
+            new Text(FailureMessage(resource), TextStyles.Body(44))
+            {
+                Anchor = Anchor.Fill,
+                Insets = new Padding(56, 56, 40, 64),
+                Wrap = true,
+                BestFit = true,
+                LineSpacing = 1.1f,
+            }));
+        StartRoutine(QuitOnEscape());
+    }
 
     protected override void Awake()
     {
@@ -27,5 +62,16 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
         rectBackground.Size = ScreenFit.Cover;
     }
 
-    protected override void Start() => (rectLogo.Y, rectLogo.Scale) = (Height * LogoRise, ScreenFit.CoverScale);
+    protected override void Start()
+    {
+        (rectLogo.Y, rectLogo.Scale) = (Height * LogoRise, ScreenFit.CoverScale);
+        rectBackground.Sprite = ControlTheme.Instance.GetBackground();
+        title.Sprite = ControlTheme.Instance.GetSprite(ThemedArt.Logo);
+    }
+
+    private static IEnumerator<Wait> QuitOnEscape()
+    {
+        yield return Wait.Until(() => Input.Current.EscapePressed);
+        Stage.Current.QuitRequested = true;
+    }
 }

@@ -1,0 +1,80 @@
+namespace Tavolin.Event;
+
+/// <summary>Fires after twenty minutes of play on one level, counted across visits. A long silence starts the count anew.</summary>
+public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBase
+{
+    public const string prefKey = "cache_skip_level_long_time";
+
+    private const float limitTime = 1200;
+    private const float maxInputInterval = 120;
+    private const float saveInterval = 15;
+
+    private readonly ListenerRecords<(int Level, float Time)> totalTimeDatas = new(prefKey, (0, 0));
+    private readonly Timer intervalTimer = new(useRealTime: false);
+    private readonly Timer saveIntervalTimer = new(useRealTime: false);
+    private Timer totalTimer = new(useRealTime: false);
+
+    protected override EventType ListenerEventType => EventType.LongTime;
+
+    protected override void InitHandler()
+    {
+        base.InitHandler();
+        ListenToInput(intervalTimer.Stop);
+        totalTimeDatas.Load();
+    }
+
+    protected override void StartHandler()
+    {
+        if (totalTimeDatas[Slot].Level != currentLevel)
+            totalTimeDatas[Slot] = (0, 0);
+
+        totalTimer = new Timer(useRealTime: false, totalTimeDatas[Slot].Time);
+        totalTimer.Start();
+        intervalTimer.Start();
+        saveIntervalTimer.Start();
+    }
+
+    protected override void UpdateHandler()
+    {
+        if (totalTimer.Elapsed > limitTime)
+            Done();
+        else
+            CheckIntervalTimer();
+        CheckSave();
+    }
+
+    protected override void StopHandler()
+    {
+        totalTimer.Stop();
+        intervalTimer.Stop();
+        saveIntervalTimer.Stop();
+    }
+
+    protected override void OnGameWin()
+    {
+        totalTimeDatas[Slot] = (0, 0);
+        base.OnGameWin();
+    }
+
+    private void CheckIntervalTimer()
+    {
+        if (!intervalTimer.IsRunning)
+        {
+            intervalTimer.Restart();
+        }
+        else if (intervalTimer.Elapsed > maxInputInterval)
+        {
+            totalTimeDatas[Slot] = (currentLevel, 0);
+            Restart();
+        }
+    }
+
+    private void CheckSave()
+    {
+        if (saveIntervalTimer.Elapsed <= saveInterval)
+            return;
+
+        totalTimeDatas[Slot] = (currentLevel, totalTimer.Elapsed);
+        saveIntervalTimer.Restart();
+    }
+}

@@ -1,0 +1,90 @@
+namespace Tavolin.Event;
+
+/// <summary>May fire on a burst of taps after two minutes without a word. Each firing halves the chance of the next.</summary>
+public sealed class ManyErrorsSkipLevelButtonListener : SkipLevelButtonListenerBase
+{
+    public const string prefKey = "cache_skip_level_many_error";
+
+    private const float limitTime = 120;
+    private const float inputLimitTime = 30;
+    private const int inputLimit = 45;
+    private const float inputPauseLimitTime = 60;
+    private const float defaultProbability = 0.5f;
+
+    private readonly ListenerRecords<float> probabilityDatas = new(prefKey, defaultProbability);
+    private readonly Queue<float> inputQueue = new();
+    private readonly Timer totalTimer = new(useRealTime: false);
+    private readonly Timer inputPauseTimer = new(useRealTime: false);
+
+    protected override EventType ListenerEventType => EventType.ManyErrors;
+
+    private bool isInputPause => inputPauseTimer.IsRunning;
+
+    protected override void InitHandler()
+    {
+        base.InitHandler();
+        ListenToInput(OnUserInput);
+        RestartOnValidWord();
+        probabilityDatas.Load();
+    }
+
+    protected override void StartHandler() => totalTimer.Restart();
+
+    protected override void UpdateHandler()
+    {
+        if (totalTimer.Elapsed <= limitTime)
+            return;
+
+        CheckInputQueue();
+        CheckInputPause();
+    }
+
+    protected override void StopHandler()
+    {
+        totalTimer.Stop();
+        inputPauseTimer.Reset();
+        inputQueue.Clear();
+    }
+
+    private void OnUserInput()
+    {
+        if (!isInputPause)
+            inputQueue.Enqueue(Clock.Time);
+    }
+
+    private void CheckInputQueue()
+    {
+        while (inputQueue.TryPeek(out var oldest) && Clock.Time - oldest > inputLimitTime)
+            inputQueue.Dequeue();
+        if (inputQueue.Count <= inputLimit)
+            return;
+
+        var probability = probabilityDatas[Slot];
+        if (probability > Chance.Range(0, 1))
+        {
+            Done();
+            probabilityDatas[Slot] = probability / 2;
+        }
+        else
+        {
+            InputPause();
+            probabilityDatas[Slot] = defaultProbability;
+        }
+    }
+
+    private void InputPause()
+    {
+        inputQueue.Clear();
+        inputPauseTimer.Restart();
+        LogManager.Log("Many Error Pause");
+    }
+
+    private void CheckInputPause()
+    {
+        if (inputPauseTimer.Elapsed <= inputPauseLimitTime)
+            return;
+
+        inputPauseTimer.Reset();
+        LogManager.Log("Many Error Restart");
+    }
+}

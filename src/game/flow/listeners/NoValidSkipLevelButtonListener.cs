@@ -1,0 +1,44 @@
+namespace Tavolin.Event;
+
+/// <summary>Fires after six minutes without a word, during which the player kept trying at a thoughtful pace.</summary>
+public sealed class NoValidSkipLevelButtonListener : SkipLevelButtonListenerBase
+{
+    private const float limitTime = 360;
+    private const float minInputInterval = 20;
+    private const float maxInputInterval = 60;
+
+    private readonly Timer totalTimer = new(useRealTime: false);
+    private readonly Timer intervalTimer = new(useRealTime: false);
+
+    protected override EventType ListenerEventType => EventType.NoValid;
+
+    protected override void InitHandler()
+    {
+        base.InitHandler();
+        ListenToInput(intervalTimer.Stop);
+        RestartOnValidWord();
+    }
+
+    protected override void StartHandler()
+    {
+        totalTimer.Restart();
+        intervalTimer.Restart();
+    }
+
+    protected override void UpdateHandler()
+    {
+        var hadInput = !intervalTimer.IsRunning;
+        if (totalTimer.Elapsed > limitTime)
+            Done();
+        else if (hadInput ? intervalTimer.Elapsed < minInputInterval : intervalTimer.Elapsed > maxInputInterval)
+            Restart();
+        else if (hadInput)
+            intervalTimer.Restart();
+    }
+
+    protected override void StopHandler()
+    {
+        totalTimer.Stop();
+        intervalTimer.Stop();
+    }
+}

@@ -1,0 +1,147 @@
+using static Tavolin.Flow.ControlCanvasState;
+
+namespace Tavolin.Flow;
+
+// The way into a level: its clue, its board, its tutorial, and the moment it may be played.
+public sealed partial class ControlMain
+{
+    /// <summary>Raised with the mode and its level, like the other two.</summary>
+    public event Action<GameMode, int>? OnGameStart;
+
+    public event Action<GameMode, int>? OnGameStop;
+
+    public event Action<GameMode, int>? OnGameWin;
+
+    private int CurrentLevel => GetLevel(GameModeInfo);
+
+    private bool IsNewestLevel => CurrentLevel == GetUnlock(GameModeInfo);
+
+    public void StartNormal()
+    {
+        GameModeInfo = GameMode.Normal;
+        if (IsNewestLevel)
+            GuideStrategy.CheckGuideRemoveWord(GameModeInfo, CurrentLevel);
+        DisplayCanvasGameTips();
+    }
+
+    public void StartBible()
+    {
+        GameModeInfo = GameMode.Bible;
+        DisplayCanvasGameTips();
+    }
+
+    /// <summary>No daily challenges are packaged, so the player stays where they are.</summary>
+    public void StartDailyChallenge(int day) => Log.Warning($"There are no word lists for the daily challenge of day {day}.");
+
+    /// <summary>Shows the clue while the board is generated.</summary>
+    public void DisplayCanvasGameTips()
+    {
+        // Only the Normal mode has word lists.
+        var wordLists = GameModeInfo == GameMode.Normal ? levelDatas.levelWords.ElementAtOrDefault(CurrentLevel) : null;
+        if (wordLists is not { Count: > 0 })
+        {
+            Log.Warning($"There are no word lists for level {CurrentLevel + 1} of the {GetGameModeName(GameModeInfo)}.");
+            DisplayCanvasMain(needCheckUpdate: false);
+            return;
+        }
+
+        CanvasButtonShop.Instance.SetGroupInteractable(false);
+        CheckBanner();
+        ControlAds.Instance.IsNeedNative = CheckNativeAds(GameModeInfo);
+        ControlSound.Instance.PlaySound(Sounds.Tips);
+        TrySetCanvasState(Other);
+        CanvasMain.Instance.Disappear();
+        DisplayShellButtons();
+        CanvasGameTips.Instance.Display(levelDatas.tips[CurrentLevel]);
+        CanvasGameText.Instance.Disappear();
+        CanvasImagesBottom.Instance.Display();
+        controlGame.GamePreInit(wordLists);
+    }
+
+    /// <summary>The board is ready: the game screen takes the clue's place.</summary>
+    public void DisplayCanvasGame()
+    {
+        TrySetCanvasState(Game);
+        CanvasMain.Instance.Disappear();
+        DisplayShellButtons();
+        CanvasGameTips.Instance.Disappear();
+        CanvasQuad.Instance.Display();
+        CanvasImagesBottom.Instance.Display();
+        controlGame.GameStart();
+        if (GameModeInfo != GameMode.Bible)
+            CanvasGameText.Instance.SetText(CurrentLevel, levelDatas.tips[CurrentLevel]);
+    }
+
+    /// <summary>The board has appeared: play may begin.</summary>
+    public void ShowGameUI()
+    {
+        if (GameModeInfo == GameMode.DailyChallenge || IsNewestLevel)
+        {
+            GuideStrategy.CheckGuideLevel(GameModeInfo, CurrentLevel, ShowGuide);
+            RateStrategy.CheckRate(GameModeInfo, CurrentLevel, ShowRate);
+        }
+
+        DisplayCanvasGameText();
+        SetGameStart();
+    }
+
+    public void DisplayCanvasGameText()
+    {
+        CanvasButtonShop.Instance.SetGroupInteractable(true);
+        CanvasGameText.Instance.Display();
+    }
+
+    public void SetGameStart()
+    {
+        CanvasGameButton.Instance.gameCanvas.ShowContent();
+        CanvasButtonBack.Instance.Display();
+        controlGame.SetGameStart();
+        OnGameStart?.Invoke(GameModeInfo, CurrentLevel);
+    }
+
+    public void SetGameStop() => OnGameStop?.Invoke(GameModeInfo, CurrentLevel);
+
+    public void SetGameWin() => OnGameWin?.Invoke(GameModeInfo, CurrentLevel);
+
+    /// <summary>Shows the steps that open a level. The others are shown by the widgets that they are about.</summary>
+    public void ShowGuide(GuideType type)
+    {
+        switch (type)
+        {
+            case GuideType.RemoveWord:
+                ShowGuideRemoveWord(force: false);
+                break;
+            case GuideType.LevelClues:
+                ShowGuideLevelClues();
+                break;
+            case GuideType.DailyChallengeCategory:
+                ShowGuideDailyChallenge();
+                break;
+            case GuideType.HintIce:
+                ShowGuideHintIce();
+                break;
+        }
+    }
+
+    /// <summary>Unless it is forced, the step waits for the update box to close.</summary>
+    public void ShowGuideRemoveWord(bool force)
+    {
+        if (force || !isUpdateBoxOpen)
+            CanvasGuide.Instance.AddGuide(GuideType.RemoveWord, controlGame.GetGuideTransform(), Layers.Guide, canPlay: true);
+    }
+
+    public void ShowGuideLevelClues() => PointAtClue(GuideType.LevelClues);
+
+    public void ShowGuideDailyChallenge() => PointAtClue(GuideType.DailyChallengeCategory);
+
+    public void ShowGuideHintIce() => CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.GuideIce);
+
+    public void ShowRate()
+    {
+        if (!FileManager.ExistsFile(FileManager.Files.rate, LanguageId.English))
+            CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.Rate);
+    }
+
+    private static void PointAtClue(GuideType step) =>
+        CanvasGuide.Instance.AddGuide(step, [CanvasGameText.Instance.textGameTipsText], Layers.Guide, canPlay: false);
+}
