@@ -11,8 +11,8 @@ public sealed class UserActionListenManager : Singleton<UserActionListenManager>
     public readonly UserActionEvent<string> onGameBonusFound = new();
     public readonly UserActionEvent<string> onGameBonusExist = new();
     public readonly UserActionEvent<GameItemType> onUseGameItem = new();
-    public readonly UserActionEvent<Vector3> onUserTouch = new();
-    public readonly UserActionEvent<Vector3> onUserClick = new();
+    public readonly UserActionEvent<Vector2> onUserTouch = new();
+    public readonly UserActionEvent<Vector2> onUserClick = new();
     public readonly UserActionEvent onUserPressEscape = new();
     public readonly UserActionEvent onSkipLevelButtonShow = new();
 

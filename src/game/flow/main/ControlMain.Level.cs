@@ -48,7 +48,7 @@ public sealed partial class ControlMain
         CanvasButtonShop.Instance.SetGroupInteractable(false);
         CheckBanner();
         ControlAds.Instance.IsNeedNative = CheckNativeAds(GameModeInfo);
-        ControlSound.Instance.PlaySound(Sounds.Tips);
+        ControlSound.Instance.PlayTips();
         TrySetCanvasState(Other);
         CanvasMain.Instance.Disappear();
         DisplayShellButtons();

@@ -66,7 +66,7 @@ public sealed partial class ControlMain : Singleton<ControlMain>
             return;
         }
 
-        ControlSound.Instance.PlaySound(Sounds.PageEscape);
+        ControlSound.Instance.PlayPageEscape();
         if (previousState == Game)
         {
             ShowCanvasGame();
@@ -102,11 +102,11 @@ public sealed partial class ControlMain : Singleton<ControlMain>
         }
     }
 
-    public void PlaySoundClick() => ControlSound.Instance.PlaySound(Sounds.ButtonClick);
+    public void PlaySoundClick() => ControlSound.Instance.PlayClick();
 
-    public void PlayParticle() => ControlParticle.Instance.PlayParticle();
+    public void PlayParticle() => ControlParticle.Instance.Play();
 
-    public void StopParticle() => ControlParticle.Instance.StopParticle();
+    public void StopParticle() => ControlParticle.Instance.Stop();
 
     protected override void Awake()
     {

@@ -13,8 +13,6 @@ public sealed class GameScene : Node
         Add(new CanvasQuad(), new CanvasImagesBottom(), new CanvasGameTips(), new CanvasGameText(), new CanvasGameButton());
         Add(new CanvasLevel(), new CanvasShop(), new CanvasTheme(), new CanvasCalendar());
         Add(new CanvasPopBox(), new CanvasGuide(), new CanvasBonusWord());
-
-        if (testPanel)
-            Add(new CanvasTest());
+        Add(new ControlTest { IsRequested = testPanel });
     }
 }

@@ -48,7 +48,7 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
             new Text(FailureMessage(resource), TextStyles.Body(44))
             {
                 Anchor = Anchor.Fill,
-                Insets = new Padding(56, 56, 40, 64),
+                Insets = new Padding(56, 40, 56, 64),
                 Wrap = true,
                 BestFit = true,
                 LineSpacing = 1.1f,
