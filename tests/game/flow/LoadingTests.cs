@@ -72,7 +72,7 @@ public sealed class LoadingTests
         GameApp.Start(run.Stage, testPanel: false);
         run.Frame();
 
-        Assert.Contains("config", Assert.Single(run.Host.Dialogs.Messages).Text);
+        Assert.Contains("config", Assert.Single(run.Host.Dialogs.Messages));
         Assert.True(run.Stage.QuitRequested);
     }
 }

@@ -126,8 +126,8 @@ public sealed partial class ControlMain
     /// <summary>Unless it is forced, the step waits for the update box to close.</summary>
     public void ShowGuideRemoveWord(bool force)
     {
-        if (force || !isUpdateBoxOpen)
-            CanvasGuide.Instance.AddGuide(GuideType.RemoveWord, controlGame.GetGuideTransform(), Layers.Guide, canPlay: true);
+        if ((force || !isUpdateBoxOpen) && controlGame.GetGuideTransform() is [{ } board])
+            CanvasGuide.Instance.AddGuide(GuideType.RemoveWord, [board], Layers.Guide, canPlay: true);
     }
 
     public void ShowGuideLevelClues() => PointAtClue(GuideType.LevelClues);

@@ -3,11 +3,11 @@ namespace Tavolin.Screens.Game;
 /// <summary>The game screen's button layer: the row of items and the skip-level button.</summary>
 public sealed class CanvasGameButton : Singleton<CanvasGameButton>
 {
-//~    public CanvasGameButton() => gameCanvas = Add(new GameCanvas()); //@GameCanvas
+    public CanvasGameButton() => gameCanvas = Add(new GameCanvas());
 
     public event Action? OnSkipLevelButtonShow;
 
-//~    public GameCanvas gameCanvas { get; } //@GameCanvas
+    public GameCanvas gameCanvas { get; }
 
     public void ShowContent() { }
     public void HideContentComplete() { }
