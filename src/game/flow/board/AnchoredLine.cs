@@ -7,7 +7,7 @@ public sealed class AnchoredLine : Node
     private const float GrowTime = 0.1f;
 
     // The round ends reach past the anchors, under the tiles.
-    private readonly Image rectLine = ThemedArt.SelectionLine.Themed();
+    private readonly Image rectLine = new ThemedImage(ThemedArt.SelectionLine);
 
     public AnchoredLine() : base(0, Thickness)
     {

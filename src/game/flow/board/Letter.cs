@@ -12,16 +12,16 @@ public sealed partial class Letter : Node, IPressHandler, IPointerEnterHandler
 
     private readonly Node content = new(Side, Side);
     private readonly Image imageShadow = new(Art.TileShadow);
-    private readonly Image imageFound = Overlay(ThemedArt.TileSelected.Themed());
-    private readonly Image imageHintPos = Overlay(ThemedArt.TileMarked.Themed());
-    private readonly Image imageHintLetter = Overlay(ThemedArt.TileRevealed.Themed());
-    private readonly Image imageSelect = Overlay(ThemedArt.TileSelected.Themed());
+    private readonly Image imageFound = Overlay(new ThemedImage(ThemedArt.TileSelected));
+    private readonly Image imageHintPos = Overlay(new ThemedImage(ThemedArt.TileMarked));
+    private readonly Image imageHintLetter = Overlay(new ThemedImage(ThemedArt.TileRevealed));
+    private readonly Image imageSelect = Overlay(new ThemedImage(ThemedArt.TileSelected));
     private readonly Image imageIce = Overlay(new Image(Art.TileIce));
     private readonly Text text = new("", TextStyles.Heading(96)) { Y = 5 };
 
     public Letter() : base(Side, Side)
     {
-        content.Add(imageShadow, ThemedArt.Tile.Themed(), imageFound, imageHintPos, imageHintLetter, imageSelect, imageIce, text);
+        content.Add(imageShadow, new ThemedImage(ThemedArt.Tile), imageFound, imageHintPos, imageHintLetter, imageSelect, imageIce, text);
         Add(content, previous, next);
     }
 

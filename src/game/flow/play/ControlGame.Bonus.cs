@@ -80,7 +80,7 @@ public sealed partial class ControlGame
             canvasGameText.PlayAnimationVibration();
             Board?.VibrationLetters(subLevel.SelectPoints);
             OnBonusExist?.Invoke(word);
-            controlSound.PlaySound(Sounds.BonusExist);
+            controlSound.PlayBonusExist();
             return;
         }
 

@@ -49,7 +49,7 @@ public sealed partial class ControlGame
 
     /// <summary>Plays the item effect at a world position, over something of this height in canvas units.</summary>
     public void PlayItemAnimation(Vector2 position, float length) =>
-        ObjectPoolManager.Instance.GetRecycleableObject(ItemAnimation.Template)
+        ObjectPoolManager.Instance.GetRecycleableObject(preItemAnimation)
             .SetPosition(position).SetScale(length / ItemAnimationSize).Play();
 
     private static int PriceOf(GameItemType type) => type switch
@@ -121,7 +121,7 @@ public sealed partial class ControlGame
         if (subLevel.IsMagnifiterComplete())
             CompleteWord(subLevel, subLevel.hintIndex);
         GameSave();
-        controlSound.PlaySound(Sounds.ItemMagnifier);
+        controlSound.PlayItemMagnifier();
     }
 
     private void UseItemHint(GameCore.SubLevel subLevel)
@@ -132,13 +132,13 @@ public sealed partial class ControlGame
         if (subLevel.IsHintComplete())
             HintRemove();
         GameSave();
-        controlSound.PlaySound(Sounds.ItemHint);
+        controlSound.PlayItemHint();
     }
 
     private void UseItemShuffle(GameCore.SubLevel subLevel)
     {
         Shuffle(subLevel);
-        controlSound.PlaySound(Sounds.ItemReset);
+        controlSound.PlayItemReset();
     }
 
     private void ShowMagnifier(GameCore.SubLevel subLevel, int pos, bool anim)

@@ -38,7 +38,7 @@ public sealed partial class ControlGame
             return;
 
         var count = subLevel.SelectPoints.Count;
-        controlSound.PlaySoundAt(count > selectCount ? Sounds.Select : Sounds.CancelSelect, count - 1);
+        controlSound.PlaySoundAt(count > selectCount ? controlSound.clipsSelect : controlSound.clipsCancelSelect, count - 1);
         selectCount = count;
 
         var tiles = Board.UpdateSelectLetters(subLevel.SelectPoints);
@@ -119,7 +119,7 @@ public sealed partial class ControlGame
             subLevel.ClearHint();
 
         OnWordVaild?.Invoke(word.content);
-        controlSound.PlaySound(Sounds.Right);
+        controlSound.PlayRight();
         successFlag = true;
         GameSave();
         if (Mode != GameMode.DailyChallenge && !subLevel.IsWin)
@@ -144,7 +144,7 @@ public sealed partial class ControlGame
         canvasGameText.PlayAnimationShake();
         Board?.ShakeLetters(subLevel.SelectPoints);
         OnWordInvaild?.Invoke(subLevel.SelectWord);
-        controlSound.PlaySound(Sounds.Mistake);
+        controlSound.PlayMistake();
     }
 
     /// <summary>Now and then praises a long word, or the second of two in a row.</summary>

@@ -54,7 +54,7 @@ public sealed partial class ControlGame
         CanvasButtonShop.Instance.SetInteractable(false);
         CanvasGameButton.Instance.gameCanvas.HideContent();
         canvasGameText.HideTextLevel();
-        controlSound.PlaySound(Sounds.Complete);
+        controlSound.PlayComplete();
 
         DataManager.SaveGameLevel(NoLevel);
         GameLevelUp();
@@ -75,7 +75,7 @@ public sealed partial class ControlGame
 
         canvasGameText.ShowNext(Level);
         yield return Wait.Seconds(ConfettiDelay);
-        controlSound.PlaySound(Sounds.Congrats);
+        controlSound.PlayCongrats();
         control.PlayParticle();
     }
 }

@@ -1,5 +1,3 @@
-using Tavolin.Animation;
-
 namespace Tavolin.Flow;
 
 /// <summary>Runs one level, from the generation of its board to the win.</summary>
@@ -11,6 +9,8 @@ public sealed partial class ControlGame : Singleton<ControlGame>
     private const int PooledCoins = 5;
     private const int PooledItemAnimations = 10;
 
+    private readonly GoldCoin preGoldCoin = new();
+    private readonly ItemAnimation preItemAnimation = new();
     private GameCore? game;
     private List<List<WordData>>? wordDatas;
     private LetterArea? letterArea;
@@ -152,10 +152,10 @@ public sealed partial class ControlGame : Singleton<ControlGame>
 
     protected override void OnDestroy() => game?.Dispose();
 
-    private static IEnumerator<Wait> FillPools()
+    private IEnumerator<Wait> FillPools()
     {
-        yield return Wait.For(ObjectPoolManager.Instance.IncrementObject(GoldCoin.Template, PooledCoins));
-        yield return Wait.For(ObjectPoolManager.Instance.IncrementObject(ItemAnimation.Template, PooledItemAnimations));
+        yield return Wait.For(ObjectPoolManager.Instance.IncrementObject(preGoldCoin, PooledCoins));
+        yield return Wait.For(ObjectPoolManager.Instance.IncrementObject(preItemAnimation, PooledItemAnimations));
     }
 
     private static IEnumerator<Wait> WaitPreInit(Func<bool> isPreInitComplete)

@@ -30,8 +30,7 @@ public abstract class PraiseImage : Node
     protected Tween GrowIn(string spriteName, Vector2 position, float duration)
     {
         (WorldPosition, Scale, Alpha) = (position, 0.01f, 0);
-        imageText.spriteName = spriteName;
-        imageText.RefreshImage();
+        imageText.SetSpriteName(spriteName);
         particle.Play();
         this.TweenScale(1, duration);
         return this.TweenAlpha(1, duration);
