@@ -50,7 +50,7 @@ public sealed partial class ControlGame
         ControlNotification.Instance.SetHintWord("");
         (control.isShowNext, isWin) = (true, true);
 
-        CanvasButtonBack.Instance.Get<CanvasAlpha>()?.Disappear();
+        CanvasButtonBack.Instance.Disappear();
         CanvasButtonShop.Instance.SetInteractable(false);
         CanvasGameButton.Instance.gameCanvas.HideContent();
         canvasGameText.HideTextLevel();
