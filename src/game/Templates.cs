@@ -5,6 +5,7 @@ public static class Templates
 {
     public static void Register() => Resources.Register(
         ButtonNormal.Template,
+        ButtonRewardContent.Template,
         CanvasCalendarContent.Template,
         CanvasLevelContent.Template,
         CanvasShopContent.Template,
@@ -14,7 +15,19 @@ public static class Templates
         DailyItem.ParticleTemplate,
         DailyItem.Template,
         GameTitle.Template,
+        PopBoxAppUpdate.Template,
+        PopBoxAskBonusReward.Template,
+        PopBoxAskMean.Template,
+        PopBoxCheckin.Template,
         PopBoxContent.Template,
+        PopBoxDictionary.Template,
+        PopBoxFreeCoins.Template,
+        PopBoxGuideIce.Template,
+        PopBoxItemVideo.Template,
+        PopBoxLanguage.Template,
+        PopBoxRate.Template,
+        PopBoxSettings.Template,
+        PopBoxSkipLevel.Template,
         PopBoxTextNormal.Template,
         PopBoxThemeUnlock.Template,
         ProgressBar.Template);

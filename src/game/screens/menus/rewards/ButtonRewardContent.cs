@@ -42,8 +42,7 @@ public sealed partial class ButtonRewardContent : Node
         Coin = 3,
     }
 
-    public static Template<ButtonRewardContent> Template { get; } =
-        new($"{FileManager.Resource.commonTemplates}/{templateName}", () => new ButtonRewardContent());
+    public static Template<ButtonRewardContent> Template { get; } = Templates.Common<ButtonRewardContent>(templateName);
 
     /// <summary>What the video pays. The old style draws neither this nor the count.</summary>
     public RewardItem rewardItem { get; private set; } = RewardItem.Coin;

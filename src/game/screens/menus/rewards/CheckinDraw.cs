@@ -1,0 +1,20 @@
+namespace Tavolin.Screens.Menus;
+
+/// <summary>A daily gift. The types 0 to 2 are one <see cref="GameItemType"/>; 3 to 5 are coins.</summary>
+public readonly record struct CheckinDraw(int rewardType, int bonusGold)
+{
+    public bool IsItem => bonusGold == 0;
+
+    public int Count => IsItem ? 1 : bonusGold;
+
+    /// <summary>The gift for a uniform random number between 0 and 1.</summary>
+    public static CheckinDraw For(float r) => r switch
+    {
+        < 0.15f => new((int)GameItemType.Magnifier, 0),
+        < 0.35f => new((int)GameItemType.Hint, 0),
+        < 0.55f => new((int)GameItemType.Shuffle, 0),
+        < 0.75f => new(3, 50),
+        < 0.9f => new(4, 100),
+        _ => new(5, 150),
+    };
+}

@@ -1,0 +1,199 @@
+namespace Tavolin.Screens.Menus;
+
+/// <summary>Coins for a video. After a watched one it comes back in its claim form, from which another can be watched.</summary>
+public sealed class PopBoxFreeCoins : VideoOfferBox
+{
+    private const float SlideTime = 0.5f;
+    private const float watchX = PairX;
+    private const float claimX = -PairX;
+
+    private readonly Image coins = new(Art.CoinsSome);
+    private readonly PopBoxTextNormal message = new();
+    private readonly ButtonSlot rectWatch = new(watchX);
+    private readonly ButtonSlot rectClaim = new(claimX);
+    private readonly ButtonNormal buttonWatch = new();
+    private readonly ButtonNormal buttonClaim = new();
+    private bool isClaim;
+    private bool isFinish;
+    private bool isEscape;
+    private bool isRewardSuccess;
+    private bool isNotifyShop;
+
+    // A video has been watched and its coins have not been given yet.
+    private bool isOwed;
+
+    public PopBoxFreeCoins()
+    {
+        (titleKey, sortintOrder) = ("Free Coins", Layers.RewardBox);
+        Add(new Illustration(coins), MessageSlot().With(message), rectWatch.With(buttonWatch), rectClaim.With(buttonClaim));
+    }
+
+    public static Template<PopBoxFreeCoins> Template { get; } = Templates.PopBox<PopBoxFreeCoins>("Pre_PopBoxFreeCoins");
+
+    private static int Bonus => GameConfig.Current.ads.rewardVideoBonus;
+
+    public static void PlayAnimationGold() => CoinSpawner.Launch(Bonus);
+
+    /// <summary>The data is true for the claim form.</summary>
+    public override void Init(object? data)
+    {
+        isNotifyShop = true;
+        isClaim = isOwed = data is true;
+        if (isClaim)
+            GenerateClaimBonusUI();
+        else
+            GenerateWatchVideoUI();
+    }
+
+    public override void HideHandler()
+    {
+        PayWhatIsOwed();
+        if (isNotifyShop && ControlCanvas.Instance.PeekCanvas() == CanvasShop.Instance.gameCanvas)
+            CanvasShop.Instance.Escape();
+    }
+
+    public void OnClickButtonVideo()
+    {
+        buttonWatch.Interactable = false;
+        ControlMain.Instance.ShowRewardVideo(RewardRequestSource.FreeCoinsClaim);
+    }
+
+    public void OnClickButtonClaim()
+    {
+        PayWhatIsOwed();
+        SetButtonsInteractable(false);
+        Close();
+    }
+
+    public void OnClickButtonWatch()
+    {
+        if (!isOwed)
+            return;
+
+        isOwed = false;
+        ControlMain.Instance.Bonus(Bonus);
+        SetButtonsInteractable(false);
+        ControlMain.Instance.ShowRewardVideo(RewardRequestSource.FreeCoinsClaim);
+    }
+
+    public void OnRewardSuccess() => isRewardSuccess = true;
+
+    public override void OnRewardComplete(RewardRequestSource source, bool isFinished)
+    {
+        if (source != RewardRequestSource.FreeCoinsClaim)
+            return;
+
+        if (isFinished)
+            isFinish = isOwed = true;
+        else
+            isEscape = true;
+    }
+
+    protected override void Start()
+    {
+        base.Start();
+        ControlAds.Instance.OnRewardSuccess += OnRewardSuccess;
+    }
+
+    protected override void Update()
+    {
+        var (finished, escaped, loaded) = (isFinish, isEscape, isRewardSuccess);
+        isFinish = isEscape = isRewardSuccess = false;
+        if (finished)
+            AfterInputPause(OnFinish);
+        if (escaped)
+            Close();
+        if (loaded)
+            OnSuccess();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        ControlAds.Existing?.OnRewardSuccess -= OnRewardSuccess;
+    }
+
+    protected override void PayWhatIsOwed()
+    {
+        if (!isOwed)
+            return;
+
+        isOwed = false;
+        PlayAnimationGold();
+    }
+
+    private static Tween Slide(ButtonSlot slot, float x)
+    {
+        slot.KillTweens(TweenKind.Position);
+
+        // The pivot stays where the entrance, which may still be playing, has put it.
+        return slot.TweenX(x + (slot.Pivot.X - 0.5f) * slot.Width, SlideTime);
+    }
+
+    private void GenerateWatchVideoUI()
+    {
+        message.SetTextKey("Watch a video to get 20 free coins!", [$"{Bonus}"]);
+        (rectWatch.X, rectWatch.Width, rectClaim.Active) = (0, ButtonSlot.SoloWidth, false);
+        rectWatch.Grow();
+        buttonWatch.SetTextKey("Get It").SetOnClick(OnClickButtonVideo).SetAdEnable(true);
+    }
+
+    private void GenerateClaimBonusUI()
+    {
+        coins.Sprite = Art.CoinsMany;
+        message.SetTextKey("Tap to claim your bonus!");
+        var isReady = ControlMain.Instance.IsRewardLoaded();
+        if (isReady)
+        {
+            rectWatch.Swing(Alignment.Right);
+            rectClaim.Swing(Alignment.Left);
+        }
+        else
+        {
+            // Until there is a video to watch, its button waits unseen under the other.
+            (rectWatch.Grow().X, rectClaim.Grow().X, buttonWatch.Alpha) = (0, 0, 0);
+        }
+
+        buttonWatch.SetTextKey("ClaimWatch").SetOnClick(OnClickButtonWatch).SetAdEnable(isReady);
+        buttonClaim.SetTextKey("CLAIM +20", [$"{Bonus}"]).SetOnClick(OnClickButtonClaim).SetSpriteType(ButtonNormal.Secondary);
+    }
+
+    private void OnFinish()
+    {
+        if (!IsOpen)
+            return;
+
+        if (!isClaim)
+        {
+            // The claim form takes over both the debt and the duty to close the shop.
+            isOwed = isNotifyShop = false;
+            Close();
+            CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.FreeCoins, true);
+            ControlCanvas.Instance.HideBlackBackground();
+        }
+        else if (ControlMain.Instance.IsRewardLoaded())
+        {
+            SetButtonsInteractable(true);
+        }
+        else
+        {
+            buttonWatch.HideAd();
+            buttonWatch.FadeTo(0, SlideTime);
+            Slide(rectWatch, 0);
+            Slide(rectClaim, 0);
+            this.StartWaitAndDo(SlideTime, () => SetButtonsInteractable(true));
+        }
+    }
+
+    private void OnSuccess()
+    {
+        if (!isClaim)
+            return;
+
+        buttonWatch.FadeTo(1, SlideTime);
+        Slide(rectClaim, claimX);
+        Slide(rectWatch, watchX).OnComplete(buttonWatch.ShowAd);
+    }
+
+    private void SetButtonsInteractable(bool interactable) => buttonWatch.Interactable = buttonClaim.Interactable = interactable;
+}
