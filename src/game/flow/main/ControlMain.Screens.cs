@@ -50,7 +50,7 @@ public sealed partial class ControlMain
     /// <summary>Brings the level back after a stacked screen has hidden it.</summary>
     public void ShowCanvasGame()
     {
-        // A level also goes on, not started, between its boards and after its last word.
+        // A level is also on screen, though no longer started, after its last word.
         if (!controlGame.IsStart() && BaseState != Game)
             return;
 

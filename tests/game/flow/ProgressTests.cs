@@ -1,0 +1,109 @@
+using System.Text.Json.Nodes;
+
+namespace Tavolin.Tests.Flow;
+
+public sealed class ProgressTests
+{
+    private const GameMode Normal = GameMode.Normal;
+
+    [Fact]
+    public void Progress_only_rises_and_is_stored_at_once_with_the_coins()
+    {
+        using var run = GameRun.AtHome(new() { Unlock = 4, Coins = 100 });
+        run.Main.SetUnlock(Normal, 6);
+        run.Main.SetUnlock(Normal, 5);
+        run.Main.Pay(60);
+        run.Main.Bonus(5);
+        run.Main.SetIsAllComplete(Normal, true);
+        Assert.True(run.Main.GetIsAllCompleteCollect(Normal));
+        run.Main.SetIsAllCompleteCollect(Normal, false);
+        run.Main.SetIsAllComplete(Normal, true);
+        Assert.False(run.Main.GetIsAllCompleteCollect(Normal));
+        run.Frame();
+
+        using var next = run.Restart(kill: true);
+        Assert.True(next.Shows("Level 7") && next.Shows("45"));
+        Assert.True(next.Main.GetIsAllComplete(Normal));
+        Assert.Equal(0, next.Main.GetUnlock(GameMode.Bible));
+    }
+
+    [Fact]
+    public void Each_language_has_its_own_progress_and_only_the_last_switch_brings_its_words()
+    {
+        using var run = GameRun.AtHome(new() { Unlock = 7 });
+        Assert.True(run.Main.CompareListBonusWord("HOUSE"));
+        Assert.False(run.Main.CompareListBonusWord("AN"));
+
+        run.Host.Workers.Held = true;
+        ControlLocalization.Instance.ChangeLanguage(LanguageId.Spanish);
+        ControlLocalization.Instance.ChangeLanguage(LanguageId.French);
+        run.Frame();
+        Assert.True(run.Shows("Niveau 1"));
+        Assert.Equal(100, run.Main.GetTips().Count);
+        Assert.False(run.Main.CompareListBonusWord("HOUSE") || run.Main.CompareListBonusWord("MAISON"));
+
+        run.Host.Workers.Held = false;
+        run.Frame();
+        Assert.True(run.Main.CompareListBonusWord("MAISON"));
+        Assert.False(run.Main.CompareListBonusWord("PERRO"));
+
+        using var next = run.Restart();
+        Assert.True(next.Shows("Niveau 1"));
+        ControlLocalization.Instance.ChangeLanguage(LanguageId.English);
+        Assert.True(next.Shows("Level 8"));
+    }
+
+    [Fact]
+    public void Meanings_are_numbered_with_the_richest_part_of_speech_first()
+    {
+        var document = JsonNode.Parse("""
+            [{"Word": "fly", "PartOfSpeechMeanings": [
+                {"MeaningList": ["bare"]},
+                {"PartOfSpeech": "noun", "MeaningList": ["n1", "<strong>n2</strong>"]},
+                {"PartOfSpeech": "verb", "MeaningList": ["v1", "", "v2"]}]},
+             7, {"Word": "flyer"}]
+            """)!.AsArray();
+
+        Assert.Equal(["1.(verb)v1", "2.(verb)v2", "3.(noun)n1", "4.(noun)<b>n2</b>", "5.bare"], Meanings.LookUp(document, "FLY").means);
+        Assert.Empty(Meanings.LookUp(document, "flyer").means);
+    }
+
+    [Fact]
+    public void A_challenge_gives_its_day_a_star_and_day_zero_gives_none()
+    {
+        using var run = GameRun.AtHome(new() { Store = () => DataManager.SaveDailyChallengeInfo(new() { time = Clock.Today }) });
+        run.Main.ChallengeCompleted();
+        Assert.DoesNotContain(Month().infos, day => day.starCollected);
+
+        run.Main.CurrentDailyChallengeDay = Clock.Today.Day;
+        run.Main.ChallengeCompleted();
+        Assert.Equal(Clock.Today.Day - 1, Array.FindIndex(Month().infos, day => day.starCollected));
+        Assert.True(DataManager.LoadDailyChallengeInfo().isCompleted);
+
+        static MonthCollectInfo Month() => DataManager.LoadData(FileManager.Prefs.monthCollect, MonthCollectInfo.Default);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_disk_that_refuses_saves_is_told_of_once_in_the_players_language(bool fromTheStart)
+    {
+        static void Break(GameRun run)
+        {
+            run.ExpectError("Saving failed");
+            run.Host.Files.BeforeChange = (_, path) => _ = path.Contains("prefs") ? throw new IOException("The disk is full.") : "";
+        }
+
+        using var run = GameRun.AtHome(new() { Language = LanguageId.Spanish, BeforeStart = fromTheStart ? Break : null });
+        Break(run);
+        run.Main.Bonus(1);
+        run.Advance(0.5f);
+        Assert.True(run.Shows("No se ha podido guardar"));
+        run.Screenshot("save-failed");
+
+        run.Hurry(() => run.Advance(10));
+        run.Main.Bonus(1);
+        run.Advance(0.5f);
+        Assert.False(run.Shows("No se ha podido guardar"));
+    }
+}
