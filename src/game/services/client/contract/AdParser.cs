@@ -1,0 +1,9 @@
+namespace ConfigUtility;
+
+/// <summary>A reader for one "type" of entry in the ad configuration.</summary>
+public enum AdParser
+{
+    Google,
+    Priority,
+    Facebook,
+}

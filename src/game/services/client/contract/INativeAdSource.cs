@@ -1,0 +1,11 @@
+namespace ConfigUtility;
+
+/// <summary>The library's supply of native adverts, called on the game thread.</summary>
+public interface INativeAdSource
+{
+    void Load(UniNativeAdListener listener);
+
+    bool IsLoaded();
+
+    INativeAd? GetFirstValidAd();
+}

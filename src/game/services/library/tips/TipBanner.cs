@@ -1,0 +1,70 @@
+using ConfigUtility;
+
+namespace Tavolin.Services;
+
+/// <summary>The banner: a tip in a bar. It turns to the next when tapped and after a full-screen advert, never by itself.</summary>
+public sealed class TipBanner : Box, IBannerView
+{
+    public const float BarHeight = 130;
+
+    private readonly TipAdLibrary library;
+    private readonly Image icon = new() { Size = new Vector2(60), Color = Palette.Night };
+    private readonly Text text = new("", TextStyles.Body(33) with { Color = Palette.Paper })
+    {
+        Anchor = Anchor.Fill, Insets = new Padding(140, 12, 28, 8), Alignment = Alignment.Left, Wrap = true, BestFit = true,
+    };
+
+    private BannerAdListener? listener;
+    private int tipIndex;
+    private LanguageId? language;
+    private bool isWanted = true;
+
+    public TipBanner(TipAdLibrary library) : base(Palette.Night)
+    {
+        this.library = library;
+        Anchor = Anchor.BottomEdge;
+        (Height, Active) = (BarHeight, false);
+        Add(
+            new Box(Color.White.WithAlpha(0.18f)) { Anchor = Anchor.TopEdge, Height = 4, Y = -2 },
+            new Button { Anchor = Anchor.Fill, OnClicked = OnTapped }.With(
+                new Image(Art.Circle) { Anchor = Anchor.Left, X = 72, Size = new Vector2(88), Color = Palette.Gold }.With(icon),
+                text));
+    }
+
+    public void SetPosition(int position) => (Anchor, Y) = (BannerPosition)position == BannerPosition.Top
+        ? (Anchor.TopEdge, -BarHeight / 2)
+        : (Anchor.BottomEdge, BarHeight / 2);
+
+    public void Load(BannerAdListener newListener)
+    {
+        listener = newListener;
+        Active = isWanted;
+        library.Post(listener.onSuccess);
+    }
+
+    public void SetVisibility(bool show, bool autopause = false) => Active = (isWanted = show) && IsLoaded();
+
+    public bool IsLoaded() => listener is not null && !IsDestroyed;
+
+    public void Turn() => (tipIndex, language) = ((tipIndex + 1) % PlayingTip.All.Count, null);
+
+    protected override void Awake() => library.CardClosed += Turn;
+
+    protected override void OnDestroy() => library.CardClosed -= Turn;
+
+    protected override void LateUpdate()
+    {
+        var texts = LocalizationManager.Instance;
+        if (language == texts.Language)
+            return;
+
+        var tip = PlayingTip.All[tipIndex];
+        (language, icon.Sprite, text.Value) = (texts.Language, tip.Icon, texts.GetText(tip.BodyKey));
+    }
+
+    private void OnTapped()
+    {
+        Turn();
+        library.Post(listener!.onClick);
+    }
+}
