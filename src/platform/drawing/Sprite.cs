@@ -6,6 +6,7 @@ namespace Tavolin.Platform;
 public sealed class Sprite
 {
     private const int HeaderSize = 6 * sizeof(float);
+    private const int LongestDecodedSide = 2048;
 
     private Sprite(string name, Vector2 size, Padding border, SKPicture picture) =>
         (Name, Size, Border, Picture) = (name, size, border, picture);
@@ -29,5 +30,18 @@ public sealed class Sprite
 
         float At(int index) => BitConverter.ToSingle(bytes, index * sizeof(float));
         return new Sprite(name, new Vector2(At(0), At(1)), new Padding(At(2), At(3), At(4), At(5)), picture);
+    }
+
+    /// <summary>A sprite of a PNG or JPEG from outside; null when the bytes are no picture, or an unreasonably large one.</summary>
+    public static Sprite? Decode(string name, byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var image = bytes.Length > 0 ? SKImage.FromEncodedData(data) : null;
+        if (image is null || Math.Max(image.Width, image.Height) > LongestDecodedSide)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        return new Sprite(name, new Vector2(image.Width, image.Height), default, recorder.EndRecording());
     }
 }

@@ -64,6 +64,7 @@ public sealed class TipBanner : Box, IBannerView
 
     private void OnTapped()
     {
+        ControlSound.Existing?.PlayClick();
         Turn();
         library.Post(listener!.onClick);
     }

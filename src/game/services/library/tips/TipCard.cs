@@ -7,7 +7,6 @@ public abstract class TipCard : Node
     private const float PopTime = 0.35f;
 
     private readonly Image panel = new(Art.Panel) { Size = new Vector2(900, 1010), Y = 50 };
-    private bool isClosing;
 
     protected TipCard(PlayingTip tip)
     {
@@ -15,9 +14,9 @@ public abstract class TipCard : Node
         (Anchor, SortingOrder, CatchesPointer, Alpha) = (Anchor.Fill, Layers.Loading, true, 0);
         CloseButton = new Button(Art.ButtonClose) { Anchor = Anchor.TopRight, Position = new(-34, -20), OnClicked = Close };
         Add(
-            new Image(TipLook.Background(TipLook.Theme)) { Size = ScreenFit.Cover },
+            new Image(TipLook.CurrentBackground) { Size = ScreenFit.Cover },
             new Box(Palette.Night.WithAlpha(0.4f)) { Anchor = Anchor.Fill },
-            new Image(TipLook.Sprite(ThemedArt.Logo)) { Y = 780, Scale = 0.62f },
+            new ThemedImage(ThemedArt.Logo) { Y = 780, Scale = 0.62f },
             panel.With(
                 new TipPicture(tip, new Vector2(780, 540)) { Anchor = Anchor.Top, Y = -385 },
                 new Text(texts.GetText(tip.TitleKey), TextStyles.Heading(62))
@@ -28,7 +27,7 @@ public abstract class TipCard : Node
                 {
                     Anchor = Anchor.Top, Y = -862, Size = new Vector2(780, 170), Wrap = true, BestFit = true,
                 },
-                new Image(TipLook.Sprite(ThemedArt.Title)) { Anchor = Anchor.Top, Y = -8, Width = 480 }.With(
+                new ThemedImage(ThemedArt.Title) { Anchor = Anchor.Top, Y = -8, Width = 480 }.With(
                     new Text(texts.GetText(PlayingTip.LabelKey), TextStyles.Label(64)) { Size = new Vector2(400, 100), BestFit = true }),
                 CloseButton),
             Footer);
@@ -42,7 +41,7 @@ public abstract class TipCard : Node
     /// <summary>The place under the panel for a button or a countdown.</summary>
     protected Node Footer { get; } = new() { Y = -640 };
 
-    protected bool IsClosing => isClosing;
+    protected bool IsClosing { get; private set; }
 
     protected override void Awake()
     {
@@ -62,10 +61,10 @@ public abstract class TipCard : Node
 
     private void Close()
     {
-        if (isClosing)
+        if (IsClosing)
             return;
 
-        (isClosing, Interactable) = (true, false);
+        (IsClosing, Interactable) = (true, false);
         KillTweens();
         this.TweenAlpha(0, FadeTime).OnComplete(() =>
         {

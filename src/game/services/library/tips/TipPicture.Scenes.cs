@@ -16,7 +16,7 @@ public sealed partial class TipPicture
         for (var i = 1; i < path.Length; i++)
         {
             var step = path[i] - path[i - 1];
-            var line = Put(Themed(ThemedArt.SelectionLine), (path[i] + path[i - 1]) / 2);
+            var line = Put(new ThemedImage(ThemedArt.SelectionLine), (path[i] + path[i - 1]) / 2);
             (line.Size, line.Rotation) = (new Vector2(step.Length(), 48), float.RadiansToDegrees(MathF.Atan2(step.Y, step.X)));
             PopIn(line, i - 0.4f);
         }
@@ -52,7 +52,7 @@ public sealed partial class TipPicture
     {
         PutWordCard();
         for (var i = 0; i < 2; i++)
-            PopIn(Put(Slot(word[i], Art.SlotRevealed, Palette.RevealedInk), InRow(i, SlotPitch), 110, SlotScale), 2 * i + 0.6f);
+            PopIn(Put(Slot(word[i], new Image(Art.SlotRevealed), Palette.RevealedInk), InRow(i, SlotPitch), 110, SlotScale), 2 * i + 0.6f);
         PutItemButton(Art.IconHint, 0, 2);
     }
 
@@ -104,7 +104,7 @@ public sealed partial class TipPicture
     {
         PutWordCard();
         for (var i = 0; i < word.Length; i++)
-            Put(Slot(word[i], TipLook.Sprite(ThemedArt.SlotFound), Color.White), InRow(i, SlotPitch), 110, SlotScale);
+            Put(Slot(word[i], new ThemedImage(ThemedArt.SlotFound), Color.White), InRow(i, SlotPitch), 110, SlotScale);
 
         var page = new Image(Art.Card) { Size = new Vector2(480, 200) };
         page.Add(new Image(Art.IconBook) { Position = new Vector2(-160, 10), Color = Palette.SoftInk });

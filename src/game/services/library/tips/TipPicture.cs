@@ -31,18 +31,16 @@ public sealed partial class TipPicture : Box
 
     private static float Beat(float index) => FirstBeat + index * BeatTime;
 
-    private static Image Themed(string name) => new(TipLook.Sprite(name));
-
     private static Image Lettered(Image face, char letter, TextStyle style, float rise) =>
         face.With(new Text(letter.ToString(), style) { Size = face.Size, Y = rise });
 
     private static Image Tile(char letter, string face = ThemedArt.Tile, Color? ink = null) =>
-        Lettered(Themed(face), letter, TextStyles.Heading(92) with { Color = ink ?? Palette.Ink }, 5);
+        Lettered(new ThemedImage(face), letter, TextStyles.Heading(92) with { Color = ink ?? Palette.Ink }, 5);
 
-    private static Image Slot(char letter, Sprite face, Color ink) =>
-        Lettered(new Image(face), letter, TextStyles.Heading(46) with { Color = ink }, 2);
+    private static Image Slot(char letter, Image face, Color ink) =>
+        Lettered(face, letter, TextStyles.Heading(46) with { Color = ink }, 2);
 
-    private static Image RoundButton(Sprite icon) => Themed(ThemedArt.RoundButton).With(new Image(icon));
+    private static Image ItemButton(Sprite icon) => new ThemedImage(ThemedArt.RoundButton).With(new Image(icon));
 
     /// <summary>The place of a letter in a centred row.</summary>
     private static float InRow(int index, float pitch) => (index - 2) * pitch;
@@ -64,7 +62,7 @@ public sealed partial class TipPicture : Box
 
     private void PutItemButton(Sprite icon, params ReadOnlySpan<float> pressBeats)
     {
-        var button = Put(RoundButton(icon), 0, -150, 1.05f);
+        var button = Put(ItemButton(icon), 0, -150, 1.05f);
         foreach (var beat in pressBeats)
             button.TweenScales([0.9f, 1.05f], BeatTime / 2).SetDelay(Beat(beat));
     }

@@ -1,0 +1,62 @@
+namespace Tavolin.Tools;
+
+public sealed partial class CanvasTest
+{
+    private static readonly Color Plate = Palette.Night.WithAlpha(0.9f);
+
+    private readonly Node rectMain = new() { Y = -130 };
+    private readonly Node rectGame = new() { Y = 358 };
+    private readonly Box imageFps = new(Plate) { Anchor = Anchor.Top, Position = new(-270, -90), Size = new(150, 56), CornerRadius = 28 };
+    private readonly Text textFps = new("", TextStyles.Plate(30)) { Anchor = Anchor.Fill };
+
+    private readonly Box groupLog = new(Plate)
+    {
+        Anchor = Anchor.BottomEdge, Insets = new Padding(20, 0), Height = 620, Y = 610, CornerRadius = 24, ClipsChildren = true,
+    };
+
+    private readonly Text textLog = new("", TextStyles.Body(30) with { Color = Color.White })
+    {
+        Anchor = Anchor.Fill, Insets = new Padding(24, 16), Alignment = Alignment.Bottom | Alignment.Left, Wrap = true, RichText = true,
+    };
+
+    public CanvasTest()
+    {
+        (Anchor, SortingOrder) = (Anchor.Fill, Layers.Cover - 1);
+        Add(
+            rectMain.With(Row(buttonTest1, inputFieldTest1, inputFieldTest2)),
+            rectGame.With(Row(buttonTest2, buttonTest3, buttonTest6, buttonTest4, buttonTest5)),
+            groupLog.With(textLog),
+            imageFps.With(textFps),
+            dragTestPlane.With(new Box(Plate) { Anchor = Anchor.Top, Y = -22, Size = new Vector2(140, 18), CornerRadius = 9 }));
+    }
+
+    public Button buttonTest1 { get; } = CreateButton("+1000");
+
+    public Button buttonTest2 { get; } = CreateButton("Next");
+
+    public Button buttonTest3 { get; } = CreateButton("Word");
+
+    public Button buttonTest4 { get; } = CreateButton("Bonus");
+
+    public Button buttonTest5 { get; } = CreateButton("+1000");
+
+    public Button buttonTest6 { get; } = CreateButton("Skip");
+
+    public TextField inputFieldTest1 { get; } = CreateField("Normal level");
+
+    public TextField inputFieldTest2 { get; } = CreateField("Bible level");
+
+    public DragTestPlane dragTestPlane { get; } = new() { Anchor = Anchor.Top, Y = -65, Size = new Vector2(300, 130) };
+
+    private static Button CreateButton(string label) => new Button { Size = new Vector2(160, 72) }.With(
+        new Box(Plate) { Anchor = Anchor.Fill, CornerRadius = 20 },
+        new Text(label, TextStyles.Plate(34)) { Anchor = Anchor.Fill });
+
+    private static TextField CreateField(string placeholder) => new(TextStyles.Body(34))
+    {
+        Size = new Vector2(270, 72), Color = Palette.Paper, CornerRadius = 20, Placeholder = placeholder, MaxLength = 6,
+    };
+
+    private static Node Row(params ReadOnlySpan<Component> parts) =>
+        new Node { Layout = new HorizontalLayout { Spacing = 14 }, Fit = Axes.X | Axes.Y }.With(parts);
+}

@@ -1,0 +1,23 @@
+namespace Tavolin.Tools;
+
+/// <summary>An area that reports clicks and swipes.</summary>
+public sealed class DragTestPlane : Node, IDragHandler, IPressHandler
+{
+    private Vector2 beginPoint;
+
+    public DragTestPlane() => CatchesPointer = true;
+
+    /// <summary>A swipe has ended; the argument is how far it went.</summary>
+    public event Action<Vector2>? onEndDrag;
+
+    public event Action? onClick;
+
+    // Measured from the press: a quick swipe may already be at its end when it first counts as a drag.
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => beginPoint = pointer.Position;
+
+    void IPressHandler.OnClick(PointerEvent pointer) => onClick?.Invoke();
+
+    void IDragHandler.OnDrag(PointerEvent pointer) { }
+
+    void IDragHandler.OnEndDrag(PointerEvent pointer) => onEndDrag?.Invoke(pointer.Position - beginPoint);
+}
