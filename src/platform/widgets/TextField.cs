@@ -1,0 +1,96 @@
+namespace Tavolin.Platform;
+
+/// <summary>One line of typed text. A click starts the editing; Enter or a click elsewhere ends it, and Escape undoes it.</summary>
+public sealed class TextField : Box, IPressHandler, IKeyboardHandler
+{
+    private const float Margin = 18;
+
+    private readonly Text text;
+    private readonly Text placeholder;
+    private readonly Box caret;
+    private int caretIndex;
+    private string beforeEdit = "";
+
+    public TextField(TextStyle style) : base(Color.White)
+    {
+        CatchesPointer = ClipsChildren = true;
+        text = CreateLine(style);
+        placeholder = CreateLine(style with { Color = style.Color.WithAlpha(0.55f) });
+        caret = new Box(style.Color) { Anchor = Anchor.Left, Size = new Vector2(style.Size / 12, style.Size * 1.2f), Active = false };
+        Add(placeholder, text, caret);
+    }
+
+    /// <summary>Raised with the text when the editing ends, unless Escape ended it.</summary>
+    public event Action<string>? EditEnded;
+
+    public string Value { get => text.Value; set => Show(value, value.Length); }
+
+    /// <summary>Shown while the field is empty.</summary>
+    public string Placeholder { get => placeholder.Value; set => placeholder.Value = value; }
+
+    public int MaxLength { get; set; } = 100;
+
+    public bool IsEditing => caret.Active;
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer)
+    {
+        if (!IsInteractable || IsEditing && Stage.Input.Focus == this)
+            return;
+
+        Stage.Input.Focus = this;
+        (beforeEdit, caret.Active) = (Value, true);
+        Show(Value, Value.Length);
+    }
+
+    void IKeyboardHandler.OnText(string typed)
+    {
+        if (Value.Length + typed.Length <= MaxLength)
+            Show(Value.Insert(caretIndex, typed), caretIndex + typed.Length);
+    }
+
+    void IKeyboardHandler.OnKey(Key key)
+    {
+        switch (key)
+        {
+            case Key.Enter:
+                Stage.Input.Focus = null;
+                break;
+            case Key.Escape:
+                (Value, caret.Active) = (beforeEdit, false);
+                Stage.Input.Focus = null;
+                break;
+            case Key.Backspace when caretIndex > 0:
+                Show(Value.Remove(caretIndex - 1, 1), caretIndex - 1);
+                break;
+            case Key.Delete when caretIndex < Value.Length:
+                Show(Value.Remove(caretIndex, 1), caretIndex);
+                break;
+            case Key.Left or Key.Right:
+                Show(Value, caretIndex + (key == Key.Left ? -1 : 1));
+                break;
+            case Key.Home or Key.End:
+                Show(Value, key == Key.Home ? 0 : Value.Length);
+                break;
+        }
+    }
+
+    void IKeyboardHandler.OnFocusLost()
+    {
+        if (!IsEditing)
+            return;
+
+        caret.Active = false;
+        EditEnded?.Invoke(Value);
+    }
+
+    private static Text CreateLine(TextStyle style) =>
+        new("", style) { Anchor = Anchor.Fill, Insets = new Padding(Margin, 0), Alignment = Alignment.Left };
+
+    private void Show(string value, int newCaretIndex)
+    {
+        caretIndex = Math.Clamp(newCaretIndex, 0, value.Length);
+        text.Value = value[..caretIndex];
+        caret.X = Margin + text.PrintedSize.X;
+        (text.Value, placeholder.Active) = (value, value.Length == 0);
+    }
+}
