@@ -1,0 +1,114 @@
+namespace Tavolin.Tests.Screens;
+
+public sealed class PopBoxTests
+{
+    private static readonly Vector2 Outside = new(0, -700);
+
+    private static CanvasPopBox Host => CanvasPopBox.Instance;
+
+    [Fact]
+    public void ABoxHearsEveryStageAndItsElementsSpringBackToHowTheyWereBuilt()
+    {
+        using var run = GameRun.AtHome();
+        var box = new ProbeBox { title = "Unused", titleKey = "Settings", boxHeight = 400 };
+        var element = box.Add(new Node(620, 160) { Y = -140, Scale = 0.8f });
+        element.Add(new ButtonNormal().SetTextKey("Language").SetAdEnable(true), PopBoxAnimation.Grow());
+        box.Add(new Node(700, 76) { Y = 60 }).Add(new ProgressBar().SetProgress(0.4f));
+
+        Host.ShowPopBox(box, "data");
+        var frame = Assert.Single(Host.boxContents);
+        run.Advance(0.25f);
+        Assert.Equal((550, 0), (frame.Height, element.Alpha));
+        Assert.Equal(2, run.Logged.Count(entry => entry.Message.Contains("550", StringComparison.Ordinal)));
+
+        run.Advance(0.6f);
+        Assert.Equal((0.8f, 1), (element.Scale, element.Alpha));
+        run.Screenshot("popup-frame");
+        ControlLocalization.Instance.ChangeLanguage(LanguageId.Spanish);
+        Assert.True(run.Shows(LocalizationManager.Instance.GetText("Settings")));
+
+        run.Tap(frame.buttonClose);
+        run.Settle();
+        Assert.Equal(["init data", "show", "shown", "hide", "hidden"], box.Heard);
+        AssertNothingIsLeft(run);
+    }
+
+    [Fact]
+    public void ATapOutsideFollowsTheRuleOfTheBoxOnTopAndATapOnThePaperDoesNothing()
+    {
+        using var run = GameRun.AtHome();
+        var strict = new ProbeBox { enableClickBackgrounEscape = false, sortintOrder = Layers.RewardBox };
+        var lax = new ProbeBox();
+        Host.ShowPopBox(strict);
+        Host.ShowPopBox(lax);
+        run.Settle();
+
+        run.Tap(Vector2.Zero);
+        Assert.Equal((false, true), (run.IsVisible(strict), run.CanTap(lax)));
+
+        run.Tap(Outside);
+        run.Settle();
+        run.Tap(Outside);
+        run.Settle();
+        Assert.Equal((true, true, Layers.RewardBox), (lax.IsDestroyed, run.CanTap(strict), strict.LayerOrder));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoBurstOfOpeningAndClosingLeavesAnythingBehind(int seed)
+    {
+        using var run = GameRun.AtHome();
+        var random = new Random(seed);
+        var boxes = new List<ProbeBox>();
+
+        for (var step = 0; step < 120 || run.Main.UseControlCanvas; step++)
+        {
+            if (!run.Main.UseControlCanvas || (step < 120 && random.Next(5) < 2))
+            {
+                boxes.Add(new ProbeBox());
+                Host.ShowPopBox(boxes[^1]);
+            }
+            else if (random.Next(3) == 0)
+            {
+                run.Tap(Outside);
+            }
+            else
+            {
+                run.Main.CanvasBack();
+            }
+
+            run.Frame(random.Next(2) * random.Next(30));
+            Assert.Equal(ControlCanvas.Instance.Count, Host.boxContents.Count(frame => !frame.IsClosing));
+        }
+
+        run.Settle();
+        Assert.All(boxes, box => Assert.Equal(["init ", "show", "hide", "hidden"], box.Heard.Where(stage => stage != "shown")));
+        AssertNothingIsLeft(run);
+    }
+
+    private static void AssertNothingIsLeft(GameRun run)
+    {
+        Assert.Empty(Host.boxContents);
+        Assert.Empty(run.Root.FindAll<PopBoxContent>());
+        Assert.Empty(run.Root.FindAll<BlackBackground>());
+        Assert.Equal(ControlCanvasState.Main, run.State);
+        Assert.True(run.CanTap(CanvasButtonShop.Instance.buttonShop));
+    }
+
+    private sealed class ProbeBox : PopBox
+    {
+        public List<string> Heard { get; } = [];
+
+        public override void Init(object? data) => Heard.Add($"init {data}");
+
+        public override void ShowHandler() => Heard.Add("show");
+
+        public override void ShowCompleteHandler() => Heard.Add("shown");
+
+        public override void HideHandler() => Heard.Add("hide");
+
+        public override void HideCompleteHandler() => Heard.Add("hidden");
+    }
+}
