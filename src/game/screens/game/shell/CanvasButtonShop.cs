@@ -7,7 +7,7 @@ public sealed class CanvasButtonShop : Singleton<CanvasButtonShop>
 {
     private const float SlideTime = 0.5f;
     private const float BumpTime = 0.2f;
-    private const float RestX = -185;
+    private const float RestX = -190;
 
     private readonly CanvasAlpha canvasAlpha = new();
 
@@ -25,11 +25,11 @@ public sealed class CanvasButtonShop : Singleton<CanvasButtonShop>
     public Button buttonShop { get; } = new()
     {
         Anchor = Anchor.TopRight,
-        Size = new Vector2(290, 120),
+        Size = new Vector2(300, 120),
         Position = new Vector2(RestX, -RoundButton.CornerInset.Y),
     };
 
-    public Label textGold { get; } = new(TextStyles.Plate(46), 118, 70) { X = 7 };
+    public Label textGold { get; } = new(TextStyles.Plate(46), 128, 70) { X = 6 };
 
     /// <summary>The coin icon, where flying coins land.</summary>
     public Image rectImageGold { get; } = new(Art.Coin) { Anchor = Anchor.Left, X = 44 };

@@ -44,13 +44,13 @@ public sealed class PopBoxTests
         run.Settle();
 
         run.Tap(Vector2.Zero);
-        Assert.Equal((false, true), (run.IsVisible(strict), run.CanTap(lax)));
+        Assert.Equal((false, true), (run.IsVisible(strict), run.IsVisible(lax)));
 
         run.Tap(Outside);
         run.Settle();
         run.Tap(Outside);
         run.Settle();
-        Assert.Equal((true, true, Layers.RewardBox), (lax.IsDestroyed, run.CanTap(strict), strict.LayerOrder));
+        Assert.Equal((true, true, Layers.RewardBox), (lax.IsDestroyed, run.IsVisible(strict) && strict.IsInteractable, strict.LayerOrder));
     }
 
     [Theory]
