@@ -1,6 +1,6 @@
 namespace Tavolin.Flow;
 
-/// <summary>Turns raw input into the game's touch, click, escape and tilt events, and holds the switches that silence them.</summary>
+/// <summary>Turns raw input into touch, click, escape and tilt events, and holds the switches that silence them.</summary>
 public sealed class ControlInput : Singleton<ControlInput>
 {
     private Action? onTouch;

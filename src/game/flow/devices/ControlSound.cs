@@ -1,6 +1,6 @@
 namespace Tavolin.Flow;
 
-/// <summary>Plays the music and every sound, behind the player's two switches. A muted sound is still played, in silence.</summary>
+/// <summary>Plays the music and every sound, behind the player's two switches.</summary>
 public sealed class ControlSound : Singleton<ControlSound>
 {
     private const float TileDropGap = 0.02f;

@@ -109,8 +109,8 @@ public sealed class ControlTheme : Singleton<ControlTheme>
             themesUI.TryAdd(sprite.Name, sprite);
     }
 
-    private void LoadThemeBackground(ThemeInfo theme) =>
-        backgroundSprite = FileManager.LoadResource<Sprite>(FileManager.Resource.themesBackground, $"background{theme.indexBackground}");
+    private void LoadThemeBackground(ThemeInfo theme) => backgroundSprite =
+        FileManager.LoadResource<Sprite>(FileManager.Resource.themesBackground, $"background{theme.indexBackground}");
 
     private void RefreshThemeUI()
     {

@@ -86,6 +86,36 @@ public sealed class ScreenStackTests
         Assert.Empty(Dimmers(run));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void MashingBackAndTheCornerButtonsAlwaysLeadsToAUsableHomeScreen(int seed)
+    {
+        using var run = GameRun.AtHome();
+        run.FrameTime = 0.05f;
+        var random = new Random(seed);
+        Vector2[] corners = [new(-440, 870), new(350, 870), new(-400, -790), new(400, -790)];
+
+        for (var step = 0; step < 200; step++)
+        {
+            if (run.Main.UseControlCanvas && random.Next(3) == 0)
+                run.Press(Key.Escape);
+            else
+                run.Tap(corners[random.Next(run.Main.UseControlCanvas ? 2 : 4)]);
+            run.Frame(random.Next(2) * random.Next(12));
+        }
+
+        for (var i = 0; i < 5 && run.Settle().Main.UseControlCanvas; i++)
+            run.Press(Key.Escape);
+
+        Assert.Equal(ControlCanvasState.Main, run.State);
+        Assert.Empty(Dimmers(run));
+        Assert.Empty(CanvasPopBox.Instance.boxContents);
+        Assert.DoesNotContain(run.Root.FindAll<GameCanvas>(), screen => screen.Node.BlocksRaycasts || screen.Node.Alpha > 0);
+        run.TapText("Level 1");
+    }
+
     private static List<BlackBackground> Dimmers(GameRun run) => run.Root.FindAll<BlackBackground>();
 
     private static GameCanvas AddScreen(GameRun run, int order = 60, float dimmer = 0, bool isPop = false)

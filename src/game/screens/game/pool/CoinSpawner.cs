@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>Launches one flight of coins from where it stands to the coin counter. The flight credits them; its caller does not.</summary>
+/// <summary>Launches one flight of coins to the coin counter. The flight credits them; its caller does not.</summary>
 public sealed class CoinSpawner : Node
 {
     public const string templateName = "Pre_CoinSpawner";

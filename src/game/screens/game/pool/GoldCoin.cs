@@ -1,6 +1,6 @@
 namespace Tavolin.Animation;
 
-/// <summary>A coin that spins along a curve to the counter and credits its share there, or on the way if the game quits.</summary>
+/// <summary>A coin that spins to the counter and credits its share there, or on the way if the game quits.</summary>
 public sealed class GoldCoin : RecycleableBase
 {
     private const float FadeTime = 0.1f;
@@ -9,7 +9,9 @@ public sealed class GoldCoin : RecycleableBase
     private const float MidFlightSwell = 0.3f;
     private const float ThinnestTurn = 0.25f;
 
-    private readonly Node imageLight = new Node().With(new Image(Art.Glow) { Size = new Vector2(190), Color = Color.Hex(0xFFE27A) });
+    private readonly Node imageLight = new Node().With(
+        new Image(Art.Glow) { Size = new Vector2(190), Color = Color.Hex(0xFFE27A) });
+
     private readonly Image imageCoin = new(Art.Coin);
     private readonly Image imageFlare = new(Art.Flare) { Size = new Vector2(170) };
     private readonly ParticleEmitter sparkles = new(Art.Sparkle)

@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>A node that waits in a pool between uses. One that is never added to the scene serves as the origin of others.</summary>
+/// <summary>A node that waits in a pool between uses. One outside the scene serves as the origin of others.</summary>
 public abstract class RecycleableBase : Node
 {
     /// <summary>The key of its pool.</summary>

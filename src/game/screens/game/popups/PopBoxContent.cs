@@ -28,7 +28,8 @@ public sealed class PopBoxContent : Node
 
     public static Template<PopBoxContent> Template { get; } = Templates.CanvasContent<PopBoxContent>("Pre_PopBoxContent");
 
-    public GroupItem groupItem { get; } = new() { blocksRaycasts = true, interactable = true, isPop = true, isDefaultHide = true };
+    public GroupItem groupItem { get; } =
+        new() { blocksRaycasts = true, interactable = true, isPop = true, isDefaultHide = true };
 
     public Button buttonClose { get; } = new(Art.ButtonClose) { Anchor = Anchor.TopRight, Position = new Vector2(-40, -20) };
 

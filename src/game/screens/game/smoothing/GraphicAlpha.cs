@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>Smooths the alpha of its graphic's own colour, leaving the children alone. It aims at 0 until told otherwise.</summary>
+/// <summary>Smooths the alpha of its graphic's own colour, not the children's. It aims at 0 until told otherwise.</summary>
 public abstract class GraphicAlpha : Behaviour
 {
     private float targetAlpha;

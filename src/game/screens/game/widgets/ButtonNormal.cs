@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>The standard pill button: 160 high and as wide as its parent, unless it is given another anchor and a width.</summary>
+/// <summary>The standard pill button: 160 high and as wide as its parent, unless given another anchor and a width.</summary>
 public sealed class ButtonNormal : Button
 {
     public const string templateName = "Pre_ButtonNormal";

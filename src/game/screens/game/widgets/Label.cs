@@ -12,7 +12,8 @@ public class Label : Text
     public Label(string key, TextStyle style, float width = 0, float height = 0) : this(style, width, height) => SetKey(key);
 
     /// <summary>Shows a key's text. Without <paramref name="values"/>, those of an earlier call stay in place.</summary>
-    public void SetKey(string key, string[]? values = null) => (textLocalization ??= Add(new TextLocalization())).SetKey(key, values);
+    public void SetKey(string key, string[]? values = null) =>
+        (textLocalization ??= Add(new TextLocalization())).SetKey(key, values);
 
     /// <summary>Shows a text as it is, whatever the language.</summary>
     public void SetLiteral(string text)

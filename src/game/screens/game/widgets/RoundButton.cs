@@ -8,7 +8,8 @@ public class RoundButton : Button
 
     private const float IconShare = 96 / FullSize;
 
-    public RoundButton(Sprite icon, float size = FullSize, Sprite? face = null) : base(face ?? ThemedArt.Default(ThemedArt.RoundButton))
+    public RoundButton(Sprite icon, float size = FullSize, Sprite? face = null)
+        : base(face ?? ThemedArt.Default(ThemedArt.RoundButton))
     {
         SizeDelta = new Vector2(size);
         Icon = Add(new Image(icon) { Size = new Vector2(size * IconShare) });

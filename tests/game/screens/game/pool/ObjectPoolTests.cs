@@ -29,7 +29,7 @@ public sealed class ObjectPoolTests
         using var run = GameRun.InLevel(20);
         var nodes = run.Stage.Census.Nodes;
 
-        Pool.GetRecycleableObject(new ItemAnimation()).SetPosition(new Vector2(85, -225) * Stage.CanvasScale).SetScale(1.2f).Play();
+        Pool.GetRecycleableObject(new ItemAnimation()).SetPosition(new Vector2(0, -1)).SetScale(1.2f).Play();
         CoinSpawner.Launch(10);
         ControlParticle.Instance.Play();
         foreach (var moment in new[] { 1, 2, 3, 4, 5, 6, 7, 8 })

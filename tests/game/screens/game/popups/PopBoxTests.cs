@@ -50,7 +50,8 @@ public sealed class PopBoxTests
         run.Settle();
         run.Tap(Outside);
         run.Settle();
-        Assert.Equal((true, true, Layers.RewardBox), (lax.IsDestroyed, run.IsVisible(strict) && strict.IsInteractable, strict.LayerOrder));
+        Assert.True(lax.IsDestroyed && run.IsVisible(strict) && strict.IsInteractable);
+        Assert.Equal(Layers.RewardBox, strict.LayerOrder);
     }
 
     [Theory]

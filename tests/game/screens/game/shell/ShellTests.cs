@@ -31,6 +31,7 @@ public sealed class ShellTests
             run.Frame();
             run.Screenshot($"shell-{language}");
             Assert.DoesNotContain(shelf.FindAll<Text>().Append(CanvasButtonShop.Instance.textGold), text => text.Overflows);
+            Assert.False(run.Shows(LocalizationManager.MissingText));
             Assert.Equal(language == LanguageId.English, daily.Find<Text>() is not null);
         }
     }
