@@ -74,6 +74,10 @@ public sealed class RecyclingList<TCell> : ScrollView where TCell : Node, IRecyc
         if (cells.Count < 2 || Above - Pitch(cells[0]) <= FillMargin + 1)
             return false;
 
+        // A fling far past the end must leave enough cells to fill the window, or the list would come to rest short of it.
+        if (Content.Height - Pitch(cells[0]) < Height)
+            return false;
+
         Offset -= Pitch(cells[0]);
         first++;
         Return(0);

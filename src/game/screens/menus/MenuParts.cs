@@ -17,7 +17,7 @@ internal static class MenuParts
 
     /// <summary>The title, between the Back button and the coin counter.</summary>
     public static GameTitle Title(string key) =>
-        new GameTitle { Anchor = Anchor.Top, Width = 500, Y = -90, Scale = 0.78f }.SetTitleKey(key);
+        new GameTitle { Anchor = Anchor.Top, Width = 470, Y = -90, Scale = 0.76f }.SetTitleKey(key);
 
     /// <summary>A coin and an amount, centred side by side.</summary>
     public static Node WithCoin(Text amount, float coinSize)

@@ -100,6 +100,7 @@ public class CalendarTests
             foreach (var day in month.infos.Take(stars))
                 day.starCollected = true;
             CanvasCalendar.SaveMonth(month);
+            DataManager.SaveDailyChallengeInfo(new DailyChallengeInfo { time = today, language = LanguageId.English });
         },
     });
 

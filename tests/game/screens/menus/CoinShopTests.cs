@@ -9,7 +9,7 @@ public class CoinShopTests
     {
         using var game = GameRun.AtHome(MenuSteps.NoVideos);
         game.OpenCoinShop();
-        Assert.True(game.Shows("No video is ready"));
+        Assert.True(game.Shows("No video is ready") && game.Shows("Find 5 extra words") && game.Shows("+10"));
 
         game.TapAndSettle(Watch);
         game.AssertOnTop(CanvasShop.Instance);
@@ -25,7 +25,7 @@ public class CoinShopTests
     public void EveryVisitOffersAVideoOnceAndReturnsToWhereItBegan(bool inLevel, string way)
     {
         using var game = inLevel ? GameRun.InLevel(3) : GameRun.AtHome();
-        game.Until(game.Main.IsRewardLoaded);
+        game.WaitForVideo();
 
         for (var visit = 0; visit < 2; visit++)
         {

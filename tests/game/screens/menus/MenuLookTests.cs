@@ -20,6 +20,7 @@ public class MenuLookTests
         }
 
         game.GoBack();
+        game.Main.DailyChallengeInfo.time = Clock.Now;
         CanvasCalendar.SaveMonth(MonthWithStars());
         CanvasCalendar.Instance.ShowCanvasCalendar(theme == 2 ? CanlendarRequestSource.ChallengeStop : CanlendarRequestSource.Main);
         Look("calendar");

@@ -12,7 +12,7 @@ public class ThemeShopTests
     public void APlayerWhoIsShortEarnsTheCoinsBuysTheThemeAndKeepsIt()
     {
         using var game = GameRun.AtHome(new GameSetup { Coins = OrchidPrice - 20 });
-        game.Until(game.Main.IsRewardLoaded);
+        game.WaitForVideo();
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
         game.TapAndSettle(Card("Orchid"));
         game.TapAndSettle(Preview.buttonUnlock);
@@ -20,7 +20,7 @@ public class ThemeShopTests
 
         game.TapText("Watch");
         game.TapText("Get coins");
-        //WATCH
+        game.WatchVideo();
         game.TapText("Claim +20");
         game.Until(() => game.Main.GetGold() == OrchidPrice);
         game.Settle().AssertOnTop(CanvasTheme.Instance);

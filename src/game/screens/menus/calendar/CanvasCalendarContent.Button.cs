@@ -8,7 +8,7 @@ public sealed partial class CanvasCalendarContent
     private const int DayPrice = 20;
     private const float TipsRoom = 40;
 
-    private readonly Node rectButton = new(520, 160) { Y = -660 };
+    private readonly Node rectButton = new(520, 160) { Y = -640 };
     private readonly GroupItem groupButton = new() { isDefaultHide = true, interactable = true, blocksRaycasts = true };
     private readonly ButtonNormal buttonPlay = ButtonNormal.Template.Instantiate();
 

@@ -9,7 +9,7 @@ public sealed partial class CanvasCalendarContent
     private const int MarkerCount = 3;
     private const float PulseTime = 0.25f;
 
-    private readonly Node rectProgress = new(640, 76) { X = 90 };
+    private readonly Node rectProgress = new(640, 76) { X = 80, Y = 22 };
     private readonly Node rectCoinSpawner = new();
     private readonly RewardMarker[] rectCollectRewards = [.. Enumerable.Range(0, MarkerCount).Select(_ => new RewardMarker())];
     private readonly ProgressBar progressBar = ProgressBar.Template.Instantiate();
@@ -68,10 +68,10 @@ public sealed partial class CanvasCalendarContent
 
     private int StarsFor(MonthCollectReward reward) => reward.collectStar == WholeMonth ? collectInfo.infos.Length : reward.collectStar;
 
-    private Image BuildProgress()
+    private Box BuildProgress()
     {
         rectProgress.With(progressBar).With(rectCollectRewards);
-        return new Image(Art.BoardPlate) { Size = new Vector2(960, 200), Y = -424 }
+        return new Box(Palette.Night.WithAlpha(0.7f)) { Size = new Vector2(960, 200), Y = -424, CornerRadius = 48 }
             .With(new Image(Art.Star) { Size = new Vector2(104), X = -360, Y = 26 }, textProgress, rectProgress);
     }
 }

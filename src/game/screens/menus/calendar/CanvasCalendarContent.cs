@@ -33,7 +33,7 @@ public sealed partial class CanvasCalendarContent : Node
         textMonth.Pivot = new Vector2(0, 0.5f);
         rectLine.Add(new Box(Palette.Edge) { Anchor = Anchor.Fill, Right = 150, CornerRadius = 2 });
         var today = new Image(ControlTheme.Instance.GetSprite(ThemedArt.TileSelected)) { Anchor = Anchor.Top, Y = -20 };
-        var sheet = new Image(Art.Panel) { Size = new Vector2(960, 1020), Y = 200 };
+        var sheet = new Image(Art.Panel) { Size = new Vector2(960, 1020), Y = 192 };
         sheet.Add(rectMonth.With(textMonth, rectLine, textYear), today.With(textDay), WeekdayRow(), rectDailyPlane);
         Add(Title("Daily"), sheet, BuildProgress(), imageTips, rectButton.With(groupButton), rectCoinSpawner);
     }

@@ -66,7 +66,7 @@ public sealed class DailyItem : Button
     public DailyItem SetState(DayState state)
     {
         if (state == DayState.Future)
-            (textDay.Color, textDay.Y, imageBoard.Active, imageStarBottom.Active) = (colorFuture, 0, false, false);
+            (textDay.Color, imageBoard.Active, imageStarBottom.Active) = (colorFuture, false, false);
         else if (state == DayState.Now)
             (textDay.Color, imageBoard.Color) = (Color.White, ControlTheme.Instance.ThemeColor);
         return this;

@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Menus;
 /// <summary>What stands on a locked theme's scene while it is tried out: the logo, its name, a row of its tiles and its price.</summary>
 public sealed class CanvasThemePreview : FadingPage
 {
-    private readonly Text textThemeName = new("", TextStyles.Label(68)) { Size = new Vector2(460, 100), BestFit = true };
+    private readonly Text textThemeName = new("", TextStyles.Plate(68)) { Size = new Vector2(460, 100), BestFit = true };
     private readonly Text textPrice = new("", TextStyles.Label(84));
     private ThemeInfo themeCurrent = new();
     private ThemeInfo themePreview = new();
@@ -11,9 +11,9 @@ public sealed class CanvasThemePreview : FadingPage
     public CanvasThemePreview()
     {
         buttonUnlock = new Button(Art.ButtonPlay) { Y = -380, OnClicked = OnClickUnlockButton };
-        var ribbon = new ThemedImage(ThemedArt.Title) { Width = 560, Y = 130 };
+        var plate = new Image(Art.NightPill) { Size = new Vector2(540, 124), Y = 170 };
         var tiles = new Button { Size = new Vector2(ImageQuadUnlock.maxWidth, 180), Y = -130, OnClicked = OnClickUnlockButton };
-        Add(ribbon.With(textThemeName), tiles.With(quadUnlock), buttonUnlock.With(MenuParts.WithCoin(textPrice, 100)));
+        Add(plate.With(textThemeName), tiles.With(quadUnlock), buttonUnlock.With(MenuParts.WithCoin(textPrice, 100)));
     }
 
     public static Template<CanvasThemePreview> Template { get; } =

@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Menus;
 /// <summary>A theme's card: its scene, its name in its own colour, and its price or that it is owned.</summary>
 public sealed class ThemeItem : Button
 {
-    private const float FootY = -290;
+    private const float FootY = -282;
 
     private readonly bool isUnlock;
 
@@ -18,7 +18,7 @@ public sealed class ThemeItem : Button
         if (isCurrent)
             content.Add(new Image(Themed(ThemedArt.Frame)) { Anchor = Anchor.Fill, Insets = new Padding(-8, -8, -8, 2) });
         if (!isUnlock)
-            content.Add(new ImageThemeUnlock { Anchor = Anchor.TopRight, Position = new Vector2(-74, -80), Scale = 0.46f });
+            content.Add(new ImageThemeUnlock { Anchor = Anchor.TopLeft, Position = new Vector2(76, -82), Scale = 0.46f });
 
         Add(new ScrollUIAutoActive(content));
     }
@@ -63,13 +63,13 @@ public sealed class ThemeItem : Button
     private Node Scene(Sprite background)
     {
         // Sized, never scaled: a picture is rasterised at its own size, and a whole background takes a tenth of a second.
-        var window = new Node(426, 560) { Anchor = Anchor.Top, Y = -298, ClipsChildren = true, ClipRadius = 30 };
-        var picture = new Image(background) { Size = background.Size * (window.Width / background.Size.X), Y = -10 };
+        var window = new Node(426, 570) { Anchor = Anchor.Top, Y = -303, ClipsChildren = true, ClipRadius = 30 };
+        var picture = new Image(background) { Size = background.Size * (window.Width / background.Size.X), Y = 20 };
         return window.With(picture);
     }
 
-    private Image NameRibbon() => new Image(Themed(ThemedArt.TitleSmall)) { Width = 360, Y = -178 }.With(
-        new Text(MenuParts.Translate(themeInfo.themeName), TextStyles.Label(48)) { Size = new Vector2(300, 70), BestFit = true });
+    private Image NameRibbon() => new Image(Themed(ThemedArt.TitleSmall)) { Width = 340, Y = -136 }.With(
+        new Text(MenuParts.Translate(themeInfo.themeName), TextStyles.Label(48)) { Size = new Vector2(280, 70), BestFit = true });
 
     /// <summary>A sprite of this card's theme, whichever theme is in use.</summary>
     private Sprite Themed(string name) => Resources.Require<Sprite>($"{FileManager.Resource.themesUI}/UI{themeInfo.indexTheme}/{name}");
