@@ -69,13 +69,13 @@ public sealed class CanvasShopContent : Node
     private static ShopItem[] CreateItems()
     {
         var bonus = $"+{GameConfig.Current.ads.rewardVideoBonus}";
-        var goal = Number(ContrastStrategy.GetNowBonusWordNeed());
+        var goal = Number(DataManager.LoadBonusNeedCount());
         return
         [
             new ShopVideoItem(bonus),
             new ShopItem(Art.Gifts[0].Closed, "Daily Gift", Translate("Shop Daily Gift"), "50–150"),
             new ShopItem(Art.CoinsSome, "Shop Chapter", Translate("Shop Chapter Body"), bonus),
-            new ShopItem(Art.CoinsFew, "Bonus Words", Translate("Shop Bonus Words", goal), $"+{ContrastStrategy.GetNowBonusReward()}"),
+            new ShopItem(Art.CoinsFew, "Bonus Words", Translate("Shop Bonus Words", goal), $"+{DataManager.LoadBonusGold()}"),
         ];
     }
 }
