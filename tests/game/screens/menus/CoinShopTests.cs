@@ -17,6 +17,27 @@ public class CoinShopTests
         game.AssertAtHome();
     }
 
+    [Fact]
+    public void TheVideoTileLightsUpWhenAVideoBecomesReady()
+    {
+        using var game = GameRun.AtHome().WaitForVideo().UseUpVideo();
+        game.OpenCoinShop();
+        Assert.True(game.Shows("No video is ready"));
+        Assert.True(game.WaitForVideo().Settle().Shows("Watch a short video"));
+    }
+
+    [Fact]
+    public void AThemedShineFollowsTheThemeAndStartsOverAtItsEnd()
+    {
+        using var game = GameRun.AtHome();
+        var shine = game.Root.Add(new LightSweep { endPosition = new Vector2(100, 0), themeColor = true, playOnAwake = true });
+        game.Advance(1.25f);
+        ControlTheme.Instance.ChangeTheme(GameConfig.Current.theme.themeInfos[3], isPreview: true);
+
+        Assert.Equal(25, shine.X, 2f);
+        Assert.Equal(Color.Hex(0xAAFF00), shine.Color);
+    }
+
     [Theory]
     [InlineData(false, "tile")]
     [InlineData(false, "back")]

@@ -49,6 +49,7 @@ public class LevelListTests
     public void ScrollsToBothEndsOnAFewCellsAndEndsAboveTheBanner()
     {
         using var game = GameRun.AtHome(new GameSetup { Unlock = 25 });
+        game.ShowBanner();
         Open(game);
         var listEnd = List.Height - 40 - ControlAds.BannerHeight;
 

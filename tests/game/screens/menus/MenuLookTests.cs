@@ -9,6 +9,8 @@ public class MenuLookTests
     public void EveryLabelOfTheMenusFits(LanguageId language, int theme, int unlock)
     {
         using var game = GameRun.AtHome(new GameSetup { Language = language, Theme = theme, Unlock = unlock, Coins = 320 });
+        if (language != LanguageId.English)
+            game.ShowBanner();
 
         game.Main.ShowCanvasLevel();
         Look("levels");

@@ -13,6 +13,14 @@ internal static class MenuSteps
         game.Settle();
     }
 
+    /// <summary>The banner loads after the home screen first shows, and appears at the next check.</summary>
+    public static void ShowBanner(this GameRun game)
+    {
+        game.Until(ControlAds.Instance.IsBannerLoaded);
+        game.Main.CheckBanner();
+        game.Until(() => ControlAds.Instance.IsBannerVisibility);
+    }
+
     public static void GoBack(this GameRun game) => game.TapAndSettle(CanvasButtonBack.Instance.buttonBack);
 
     public static void OpenCoinShop(this GameRun game) => game.TapAndSettle(CanvasButtonShop.Instance.buttonShop);

@@ -102,6 +102,7 @@ public class ThemeShopTests
     public void TheLastThemeIsInViewAboveTheBannerWhenItIsInUse()
     {
         using var game = GameRun.AtHome(new GameSetup { Theme = 4, Unlock = 20 });
+        game.ShowBanner();
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
         game.Settle();
 

@@ -28,7 +28,7 @@ public sealed partial class CanvasCalendarContent : Node
     {
         Anchor = Anchor.Fill;
         for (var slot = 0; slot < DaysInWeek * Weeks; slot++)
-            rectDailyPlane.Add(new Node { X = ColumnX(slot % DaysInWeek), Y = ((Weeks - 1) / 2f - slot / DaysInWeek) * Cell.Y });
+            rectDailyPlane.Add(new Node { X = ColumnX(slot % DaysInWeek) });
 
         textMonth.Pivot = new Vector2(0, 0.5f);
         rectLine.Add(new Box(Palette.Edge) { Anchor = Anchor.Fill, Right = 150, CornerRadius = 2 });
@@ -68,6 +68,7 @@ public sealed partial class CanvasCalendarContent : Node
     public void GenerateDailyItems()
     {
         var firstSlot = (int)new DateOnly(collectInfo.year, collectInfo.month, 1).DayOfWeek;
+        SpreadWeeks((firstSlot + collectInfo.infos.Length - 1) / DaysInWeek + 1);
         for (var day = 1; day <= collectInfo.infos.Length; day++)
         {
             var state = day < currentDay ? DayState.Past : day == currentDay ? DayState.Now : DayState.Future;
@@ -92,4 +93,11 @@ public sealed partial class CanvasCalendarContent : Node
         .. Translate("Weekdays").Split(' ')
             .Select((name, column) => new Text(name, TextStyles.Body(34)) { X = ColumnX(column), Color = Palette.SoftInk }),
     ]);
+
+    /// <summary>Shares the grid's height among the weeks that this month touches.</summary>
+    private void SpreadWeeks(int weeks)
+    {
+        foreach (var (slot, node) in rectDailyPlane.Children.Index())
+            node.Y = ((weeks - 1) / 2f - slot / DaysInWeek) * rectDailyPlane.Height / weeks;
+    }
 }

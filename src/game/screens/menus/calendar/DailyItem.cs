@@ -16,7 +16,7 @@ public sealed class DailyItem : Button
 
     private readonly Image imageBoard = new(Art.RoundedLarge) { Anchor = Anchor.Fill, Color = Palette.Slot };
     private readonly Image imageBorder = new(Art.Outline) { Anchor = Anchor.Fill, Color = Palette.Ink, BorderScale = 2.2f };
-    private readonly Image imageStarBottom = new(Art.StarEmpty) { Y = -52, Color = Color.White.WithAlpha(0.75f) };
+    private readonly Image imageStarBottom = new(Art.StarEmpty) { Y = -52, Color = Color.Hex(0xE6DCCB) };
     private readonly Image imageStar = new(Art.Star) { Y = -52, Alpha = 0 };
     private readonly Text textDay = new("", TextStyles.Heading(92)) { Y = 64 };
     private Image? imageStarAnimation;

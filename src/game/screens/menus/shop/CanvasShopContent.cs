@@ -70,10 +70,11 @@ public sealed class CanvasShopContent : Node
     {
         var bonus = $"+{GameConfig.Current.ads.rewardVideoBonus}";
         var goal = Number(DataManager.LoadBonusNeedCount());
+        var gift = $"{CheckinDraw.LeastCoins}–{CheckinDraw.MostCoins}";
         return
         [
             new ShopVideoItem(bonus),
-            new ShopItem(Art.Gifts[0].Closed, "Daily Gift", Translate("Shop Daily Gift"), "50–150"),
+            new ShopItem(Art.Gifts[0].Closed, "Daily Gift", Translate("Shop Daily Gift"), gift),
             new ShopItem(Art.CoinsSome, "Shop Chapter", Translate("Shop Chapter Body"), bonus),
             new ShopItem(Art.CoinsFew, "Bonus Words", Translate("Shop Bonus Words", goal), $"+{DataManager.LoadBonusGold()}"),
         ];

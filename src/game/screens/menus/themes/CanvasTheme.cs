@@ -105,8 +105,7 @@ public sealed class CanvasTheme : StackedScreen<CanvasTheme>
         return preview;
     }
 
-    public void SetThemeContentMaskEnable(bool enable) =>
-        themeContent?.contentBannerMask.SetMaskEnable(enable).SetBottomOffset(MenuParts.BannerHeight);
+    public void SetThemeContentMaskEnable(bool enable) => themeContent?.KeepAboveBanner(enable, MenuParts.BannerHeight);
 
     public void PreLoad()
     {

@@ -45,6 +45,14 @@ public sealed class CanvasThemeContent : FadingPage
         return rectScrollPlaneContent.Add(new ThemeItem(themeInfo, isCurrent, isUnlock, background));
     }
 
+    public void KeepAboveBanner(bool isMasked, float bannerHeight)
+    {
+        contentBannerMask.SetMaskEnable(isMasked).SetBottomOffset(bannerHeight);
+
+        // The mask reaches on under the banner, but the last row must be able to scroll clear of it.
+        scrollRect.Bottom = bannerHeight;
+    }
+
     public void Show() => Fade(true);
 
     public void Hide() => Fade(false);
@@ -53,6 +61,7 @@ public sealed class CanvasThemeContent : FadingPage
     public IEnumerator<Wait> AutoLocation(ThemeItem item)
     {
         yield return Wait.Frame;
+        rectScrollPlaneContent.RebuildLayout();
         scrollRect.Content.Height = rectScrollPlaneContent.PreferredSize.Y;
         scrollRect.Offset += themeItems[0].Y - item.Y;
         PlayAnimationShowItem();

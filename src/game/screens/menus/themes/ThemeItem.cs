@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Menus;
 /// <summary>A theme's card: its scene, its name in its own colour, and its price or that it is owned.</summary>
 public sealed class ThemeItem : Button
 {
-    private const float FootY = -282;
+    private const float FootY = -260;
 
     private readonly bool isUnlock;
 
@@ -23,7 +23,7 @@ public sealed class ThemeItem : Button
         Add(new ScrollUIAutoActive(content));
     }
 
-    public static Vector2 CellSize => new(462, 764);
+    public static Vector2 CellSize => new(462, 716);
 
     public ThemeInfo themeInfo { get; }
 
@@ -63,12 +63,12 @@ public sealed class ThemeItem : Button
     private Node Scene(Sprite background)
     {
         // Sized, never scaled: a picture is rasterised at its own size, and a whole background takes a tenth of a second.
-        var window = new Node(426, 570) { Anchor = Anchor.Top, Y = -303, ClipsChildren = true, ClipRadius = 30 };
-        var picture = new Image(background) { Size = background.Size * (window.Width / background.Size.X), Y = 20 };
+        var window = new Node(426, 526) { Anchor = Anchor.Top, Y = -281, ClipsChildren = true, ClipRadius = 30 };
+        var picture = new Image(background) { Size = background.Size * (window.Width / background.Size.X), Y = -30 };
         return window.With(picture);
     }
 
-    private Image NameRibbon() => new Image(Themed(ThemedArt.TitleSmall)) { Width = 340, Y = -136 }.With(
+    private Image NameRibbon() => new Image(Themed(ThemedArt.TitleSmall)) { Width = 340, Y = -118 }.With(
         new Text(MenuParts.Translate(themeInfo.themeName), TextStyles.Label(48)) { Size = new Vector2(280, 70), BestFit = true });
 
     /// <summary>A sprite of this card's theme, whichever theme is in use.</summary>
