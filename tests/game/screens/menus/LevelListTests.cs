@@ -38,7 +38,7 @@ public class LevelListTests
         }
 
         Assert.Equal(18, Depth(4), 0.5f);
-        Assert.Equal([4], Cells.Where(cell => cell.Height > CanvasLevelContent.CollapseHeight).Select(cell => cell.itemInfo.index));
+        Assert.Equal([4], Cells.Where(cell => cell.Height > 180).Select(cell => cell.itemInfo.index));
 
         game.TapAndSettle(Chapter(4).buttonExpand);
         Assert.Equal(18, Depth(4), 0.5f);
@@ -89,7 +89,8 @@ public class LevelListTests
         Assert.Equal(ControlCanvasState.Other, game.State);
         Assert.False(game.IsVisible(CanvasMain.Instance.rectLevels));
         game.WaitForBoard();
-        Assert.Equal((ControlCanvasState.Game, 2, 4), (game.State, game.Main.GetLevel(GameMode.Normal), game.Main.GetUnlock(GameMode.Normal)));
+        Assert.Equal((ControlCanvasState.Game, 2, 4),
+            (game.State, game.Main.GetLevel(GameMode.Normal), game.Main.GetUnlock(GameMode.Normal)));
 
         game.GoBack();
         game.AssertAtHome();

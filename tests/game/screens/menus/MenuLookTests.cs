@@ -24,7 +24,8 @@ public class MenuLookTests
         game.GoBack();
         game.Main.DailyChallengeInfo.time = Clock.Now;
         CanvasCalendar.SaveMonth(MonthWithStars());
-        CanvasCalendar.Instance.ShowCanvasCalendar(theme == 2 ? CanlendarRequestSource.ChallengeStop : CanlendarRequestSource.Main);
+        CanvasCalendar.Instance.ShowCanvasCalendar(
+            theme == 2 ? CanlendarRequestSource.ChallengeStop : CanlendarRequestSource.Main);
         Look("calendar");
         game.GoBack();
 
@@ -42,7 +43,8 @@ public class MenuLookTests
         {
             game.Advance(name == "levels" ? 2.8f : 1.5f);
             game.Screenshot($"menu-{name}-{language}");
-            Assert.DoesNotContain(game.VisibleTexts, text => text.Overflows || text.Value.Contains(LocalizationManager.MissingText));
+            Assert.DoesNotContain(
+                game.VisibleTexts, text => text.Overflows || text.Value.Contains(LocalizationManager.MissingText));
         }
     }
 

@@ -14,14 +14,16 @@ public sealed partial class CanvasCalendarContent
     private readonly RewardMarker[] rectCollectRewards = [.. Enumerable.Range(0, MarkerCount).Select(_ => new RewardMarker())];
     private readonly ProgressBar progressBar = ProgressBar.Template.Instantiate();
 
-    public Text textProgress { get; } = new("", TextStyles.Plate(44)) { Size = new Vector2(150, 60), X = -360, Y = -58, BestFit = true };
+    public Text textProgress { get; } =
+        new("", TextStyles.Plate(44)) { Size = new Vector2(150, 60), X = -360, Y = -58, BestFit = true };
 
     private IEnumerable<(RewardMarker Marker, MonthCollectReward Reward)> Steps =>
         rectCollectRewards.Zip(GameConfig.Current.game.dailyChallengeCollectReward);
 
     public static int CalculateCollectedCount(MonthCollectInfo info) => info.infos.Count(day => day.starCollected);
 
-    public static float CalculateProgress(int count, MonthCollectInfo info) => count == 0 ? 0 : (count + 1f) / (info.infos.Length + 1);
+    public static float CalculateProgress(int count, MonthCollectInfo info) =>
+        count == 0 ? 0 : (count + 1f) / (info.infos.Length + 1);
 
     public void SetTextProgress(int collect, int days) => textProgress.Value = $"{collect}/{days}";
 
@@ -44,8 +46,9 @@ public sealed partial class CanvasCalendarContent
     {
         var count = CalculateCollectedCount(collectInfo);
         SetTextProgress(count, collectInfo.infos.Length);
+        progressBar.SetOnProgressComplete(OnProgressComplete);
         textProgress.TweenScales([1.5f, 1], PulseTime)
-            .OnComplete(() => progressBar.SetOnProgressComplete(OnProgressComplete).ToProgress(CalculateProgress(count, collectInfo)));
+            .OnComplete(() => progressBar.ToProgress(CalculateProgress(count, collectInfo)));
     }
 
     public void OnProgressComplete()
@@ -66,7 +69,8 @@ public sealed partial class CanvasCalendarContent
 
     public void BonusGold(int count) => CoinSpawner.Launch(count, rectCoinSpawner.WorldPosition);
 
-    private int StarsFor(MonthCollectReward reward) => reward.collectStar == WholeMonth ? collectInfo.infos.Length : reward.collectStar;
+    private int StarsFor(MonthCollectReward reward) =>
+        reward.collectStar == WholeMonth ? collectInfo.infos.Length : reward.collectStar;
 
     private Box BuildProgress()
     {

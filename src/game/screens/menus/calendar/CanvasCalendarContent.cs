@@ -15,7 +15,7 @@ public sealed partial class CanvasCalendarContent : Node
     private readonly Node rectMonth = new(GridWidth - 40, 80) { Anchor = Anchor.Top, Y = -84 };
     private readonly Text textDay = new("", TextStyles.Label(76)) { Y = 4 };
     private readonly Text textYear = new("", TextStyles.Body(48)) { Anchor = Anchor.Right, Size = new Vector2(130, 70), X = -65 };
-    private readonly Text textMonth = new("", TextStyles.Heading(68)) { Anchor = Anchor.Left, Height = 90, Alignment = Alignment.Left };
+    private readonly Text textMonth = new("", TextStyles.Heading(68)) { Anchor = Anchor.Left, Alignment = Alignment.Left };
     private readonly Node rectLine = new(0, 4) { Anchor = Anchor.Right, Pivot = new Vector2(1, 0.5f) };
     private readonly Node rectDailyPlane = new(GridWidth, Cell.Y * Weeks) { Anchor = Anchor.Bottom, Y = 46 + Cell.Y * Weeks / 2 };
     private readonly List<DailyItem> dailyItems = [];
@@ -30,7 +30,7 @@ public sealed partial class CanvasCalendarContent : Node
         for (var slot = 0; slot < DaysInWeek * Weeks; slot++)
             rectDailyPlane.Add(new Node { X = ColumnX(slot % DaysInWeek) });
 
-        textMonth.Pivot = new Vector2(0, 0.5f);
+        (textMonth.Pivot, textMonth.Height) = (new Vector2(0, 0.5f), 90);
         rectLine.Add(new Box(Palette.Edge) { Anchor = Anchor.Fill, Right = 150, CornerRadius = 2 });
         var today = new Image(ControlTheme.Instance.GetSprite(ThemedArt.TileSelected)) { Anchor = Anchor.Top, Y = -20 };
         var sheet = new Image(Art.Panel) { Size = new Vector2(960, 1020), Y = 192 };
@@ -73,7 +73,8 @@ public sealed partial class CanvasCalendarContent : Node
         {
             var state = day < currentDay ? DayState.Past : day == currentDay ? DayState.Now : DayState.Future;
             var item = DailyItem.Template.Instantiate(rectDailyPlane.Children[firstSlot + day - 1])
-                .SetDay(day).SetScale(CellScale).SetStar(IsStarCollected(day), 0).SetState(state).SetCurrent(state == DayState.Now, 0);
+                .SetDay(day).SetScale(CellScale).SetStar(IsStarCollected(day), 0)
+                .SetState(state).SetCurrent(state == DayState.Now, 0);
             if (state == DayState.Now)
                 item.SetCurrentAnimation(true);
             if (state != DayState.Future)

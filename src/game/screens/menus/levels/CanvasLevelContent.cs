@@ -19,7 +19,10 @@ public sealed partial class CanvasLevelContent : Node
     public CanvasLevelContent()
     {
         Anchor = Anchor.Fill;
-        scrollRect = new RecyclingList<LevelItem>(() => new LevelItem(this)) { Anchor = Anchor.Fill, Top = MenuParts.HeaderHeight };
+        scrollRect = new RecyclingList<LevelItem>(() => new LevelItem(this))
+        {
+            Anchor = Anchor.Fill, Top = MenuParts.HeaderHeight,
+        };
         (scrollRect.Column.Padding, scrollRect.Column.Spacing) = (scrollPlanePadding, Spacing);
         imageLightParent = this;
         Add(MenuParts.Title("Levels"), scrollRect, imageLight);
@@ -48,8 +51,8 @@ public sealed partial class CanvasLevelContent : Node
 
     public void StopMovement() => scrollRect.StopMovement();
 
-    public void SetBannerPaddingEnable(bool enable) =>
-        scrollRect.Column.Padding = scrollPlanePadding with { Bottom = scrollPlanePadding.Bottom + (enable ? (int)bannerHeight : 0) };
+    public void SetBannerPaddingEnable(bool enable) => scrollRect.Column.Padding =
+        scrollPlanePadding with { Bottom = scrollPlanePadding.Bottom + (enable ? (int)bannerHeight : 0) };
 
     public void ExpandIndex(int index)
     {

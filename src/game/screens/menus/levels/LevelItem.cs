@@ -28,7 +28,8 @@ public sealed class LevelItem : Node, IRecycledCell
     {
         this.content = content;
         buttonExpand = new Button(Art.Chapter) { Anchor = Anchor.TopEdge, Y = -88, OnClicked = OnClickExpand };
-        levelButtons = [.. Enumerable.Range(0, Screen.ChapterLevelCount).Select(row => new LevelRow(row, () => OnClickLevel(row)))];
+        levelButtons =
+            [.. Enumerable.Range(0, Screen.ChapterLevelCount).Select(row => new LevelRow(row, () => OnClickLevel(row)))];
         buttonExpand.Add(imageOpen, textTitle, textRange, imageTitleUnlock, imageMedal);
         Add(rectBoard.With(imagePaper, rectContent.With(levelButtons), buttonExpand));
     }
@@ -74,7 +75,10 @@ public sealed class LevelItem : Node, IRecycledCell
         itemInfo = info;
         (Name, textTitle.Value, textRange.Value) = (info.title, info.title, info.titleLevel);
         foreach (var (row, level) in levelButtons.Zip(info.genesis))
-            row.Fill(level.tips, Screen.AllLevelComplete || level.level <= Screen.UnlockLevel, level.level == Screen.CurrentLevel);
+        {
+            var isOpen = Screen.AllLevelComplete || level.level <= Screen.UnlockLevel;
+            row.Fill(level.tips, isOpen, isCurrent: level.level == Screen.CurrentLevel);
+        }
 
         imageMedal.Active = Screen.AllLevelComplete || info.genesis[^1].level < Screen.UnlockLevel;
         imageTitleUnlock.Active = !imageMedal.Active && Screen.UnlockLevel < info.genesis[0].level;
@@ -172,7 +176,8 @@ public sealed class LevelItem : Node, IRecycledCell
     private void Unfold(float height)
     {
         Height = height;
-        var share = (height - CanvasLevelContent.CollapseHeight) / (CanvasLevelContent.ExpandHeight - CanvasLevelContent.CollapseHeight);
+        const float travel = CanvasLevelContent.ExpandHeight - CanvasLevelContent.CollapseHeight;
+        var share = (height - CanvasLevelContent.CollapseHeight) / travel;
         var closedInk = imageTitleUnlock.Active ? Palette.SoftInk : Palette.Ink;
         imageOpen.Alpha = share;
         textTitle.Color = Color.Lerp(closedInk, Color.White, share);

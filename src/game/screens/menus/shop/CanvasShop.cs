@@ -45,7 +45,7 @@ public sealed class CanvasShop : StackedScreen<CanvasShop>
             OfferFreeCoins();
     }
 
-    /// <summary>Opens the offer over the shop. When that box closes it calls <see cref="Escape"/>, which closes the shop too.</summary>
+    /// <summary>Opens the offer over the shop. Closing that box calls <see cref="Escape"/>, which closes the shop.</summary>
     public void OfferFreeCoins()
     {
         IsShowFressCoins = true;

@@ -44,7 +44,8 @@ public sealed class CanvasShopContent : Node
     public void PlayAnimationShowItem()
     {
         var spacing = layoutGroup.Spacing;
-        Spread(rectScrollPlane, layoutGroup.Padding with { Top = Piled }, share => layoutGroup.Spacing = float.Lerp(Piled, spacing, share));
+        var piled = layoutGroup.Padding with { Top = Piled };
+        Spread(rectScrollPlane, piled, share => layoutGroup.Spacing = float.Lerp(Piled, spacing, share));
     }
 
     public IEnumerator<Wait> PlayLightSweep()

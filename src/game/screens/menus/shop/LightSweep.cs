@@ -3,7 +3,8 @@ namespace Tavolin.Screens.Menus;
 /// <summary>A shine that crosses its parent, which should clip its children.</summary>
 public sealed class LightSweep() : Image(Art.LightSweep)
 {
-    private static readonly Color[] themeColors = [.. new[] { 0xEAFF00, 0x00FFFF, 0xFF7373, 0xAAFF00, 0x00AAFF }.Select(Color.Hex)];
+    private static readonly Color[] themeColors =
+        [.. new[] { 0xEAFF00, 0x00FFFF, 0xFF7373, 0xAAFF00, 0x00AAFF }.Select(Color.Hex)];
 
     public float duration { get; set; } = 1;
 

@@ -30,7 +30,8 @@ public class ShopItem : Node
         (reward.Pivot, reward.Position) = (new Vector2(0, 0.5f), new Vector2(-150, -92));
 
         var well = new Image(Art.Well) { Size = new Vector2(262), X = -323 }.With(imageGold);
-        var face = new Node(TileWidth, FaceHeight) { Anchor = Anchor.Top, Y = -FaceHeight / 2 }.With(well, title, textBody, reward);
+        var face = new Node(TileWidth, FaceHeight) { Anchor = Anchor.Top, Y = -FaceHeight / 2 }
+            .With(well, title, textBody, reward);
         Add(new Image(Art.Card) { Anchor = Anchor.Fill }, face, rectShine);
         lightSweep = AddShine(300);
     }

@@ -41,8 +41,8 @@ public sealed class CanvasThemeContent : FadingPage
 
     public ThemeItem GenerateThemeItem(ThemeInfo themeInfo, bool isCurrent, bool isUnlock)
     {
-        var background = Resources.Require<Sprite>($"{FileManager.Resource.themesBackground}/background{themeInfo.indexBackground}");
-        return rectScrollPlaneContent.Add(new ThemeItem(themeInfo, isCurrent, isUnlock, background));
+        var path = $"{FileManager.Resource.themesBackground}/background{themeInfo.indexBackground}";
+        return rectScrollPlaneContent.Add(new ThemeItem(themeInfo, isCurrent, isUnlock, Resources.Require<Sprite>(path)));
     }
 
     public void KeepAboveBanner(bool isMasked, float bannerHeight)
@@ -72,6 +72,8 @@ public sealed class CanvasThemeContent : FadingPage
         var height = ThemeItem.CellSize.Y;
         var (piled, spacing) = (new Vector2(10, -height), layoutGroup.Spacing);
         MenuParts.Spread(
-            rectScrollPlaneContent, new Padding(0, -height, 0, 40), share => layoutGroup.Spacing = Vector2.Lerp(piled, spacing, share));
+            rectScrollPlaneContent,
+            new Padding(0, -height, 0, 40),
+            share => layoutGroup.Spacing = Vector2.Lerp(piled, spacing, share));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Menus;
 
-/// <summary>What stands on a locked theme's scene while it is tried out: the logo, its name, a row of its tiles and its price.</summary>
+/// <summary>Stands on a locked theme's scene while it is tried out: the logo, its name, its tiles and its price.</summary>
 public sealed class CanvasThemePreview : FadingPage
 {
     private readonly Text textThemeName = new("", TextStyles.Plate(68)) { Size = new Vector2(460, 100), BestFit = true };

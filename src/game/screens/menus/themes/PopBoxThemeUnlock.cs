@@ -14,7 +14,9 @@ public sealed class PopBoxThemeUnlock : PopBox
     private readonly Node rectText = new(600, 130) { Anchor = Anchor.Bottom, Y = 270 };
     private readonly Node rectOK = new(520, 160) { Anchor = Anchor.Bottom, Y = 110 };
     private readonly ImageThemeUnlock themeUnlock = new() { Scale = 1.3f, Y = 14 };
-    private readonly Image[] imageLights = [Light(-190, 90, 130), Light(200, 120, 100), Light(-150, -120, 90), Light(180, -80, 120)];
+
+    private readonly Image[] imageLights =
+        [Light(-190, 90, 130), Light(200, 120, 100), Light(-150, -120, 90), Light(180, -80, 120)];
 
     public PopBoxThemeUnlock()
     {

@@ -57,8 +57,8 @@ public sealed class ThemeItem : Button
         new Image(Art.Ticked) { Size = new Vector2(68) },
         new Text(MenuParts.Translate("Theme In Use"), TextStyles.Heading(46)) { Fit = Axes.X | Axes.Y });
 
-    private Image PricePlate() =>
-        Slab(ThemedArt.ButtonGreen, MenuParts.WithCoin(new Text(MenuParts.Number(themeInfo.themePrice), TextStyles.Label(50)), 58));
+    private Image PricePlate() => Slab(
+        ThemedArt.ButtonGreen, MenuParts.WithCoin(new Text(MenuParts.Number(themeInfo.themePrice), TextStyles.Label(50)), 58));
 
     private Node Scene(Sprite background)
     {
@@ -72,5 +72,6 @@ public sealed class ThemeItem : Button
         new Text(MenuParts.Translate(themeInfo.themeName), TextStyles.Label(48)) { Size = new Vector2(280, 70), BestFit = true });
 
     /// <summary>A sprite of this card's theme, whichever theme is in use.</summary>
-    private Sprite Themed(string name) => Resources.Require<Sprite>($"{FileManager.Resource.themesUI}/UI{themeInfo.indexTheme}/{name}");
+    private Sprite Themed(string name) =>
+        Resources.Require<Sprite>($"{FileManager.Resource.themesUI}/UI{themeInfo.indexTheme}/{name}");
 }
