@@ -35,8 +35,14 @@ public sealed class DailyItem : Button
         $"{FileManager.Resource.particleTemplates}/Pre_DailyParticle",
         () => new ParticleEmitter(Art.Sparkle, Art.Star)
         {
-            Colors = [Color.White, Palette.Gold], Count = 26, Lifetime = (0.6f, 1), Speed = (350, 750), Drag = 2.5f,
-            ParticleSize = (28, 60), EndScale = 0.3f, Spin = (-180, 180),
+            Colors = [Color.White, Palette.Gold],
+            Count = 26,
+            Lifetime = (0.6f, 1),
+            Speed = (350, 750),
+            Drag = 2.5f,
+            ParticleSize = (28, 60),
+            EndScale = 0.3f,
+            Spin = (-180, 180),
         });
 
     public int day { get; private set; }

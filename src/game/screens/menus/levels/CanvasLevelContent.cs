@@ -21,7 +21,8 @@ public sealed partial class CanvasLevelContent : Node
         Anchor = Anchor.Fill;
         scrollRect = new RecyclingList<LevelItem>(() => new LevelItem(this))
         {
-            Anchor = Anchor.Fill, Top = MenuParts.HeaderHeight,
+            Anchor = Anchor.Fill,
+            Top = MenuParts.HeaderHeight,
         };
         (scrollRect.Column.Padding, scrollRect.Column.Spacing) = (scrollPlanePadding, Spacing);
         imageLightParent = this;

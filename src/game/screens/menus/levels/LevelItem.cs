@@ -16,12 +16,19 @@ public sealed class LevelItem : Node, IRecycledCell
 
     private readonly Text textTitle = new("", TextStyles.Heading(58))
     {
-        Anchor = Anchor.Fill, Insets = new Padding(50, 40, 390, 40), Alignment = Alignment.Left, BestFit = true,
+        Anchor = Anchor.Fill,
+        Insets = new Padding(50, 40, 390, 40),
+        Alignment = Alignment.Left,
+        BestFit = true,
     };
 
     private readonly Text textRange = new("", TextStyles.Body(44))
     {
-        Anchor = Anchor.Right, Size = new Vector2(220, 80), X = -280, Alignment = Alignment.Right, BestFit = true,
+        Anchor = Anchor.Right,
+        Size = new Vector2(220, 80),
+        X = -280,
+        Alignment = Alignment.Right,
+        BestFit = true,
     };
 
     public LevelItem(CanvasLevelContent content) : base(CellWidth, CanvasLevelContent.CollapseHeight)

@@ -22,7 +22,10 @@ public sealed class LevelRow : Button
 
     public Text Label { get; } = new("", TextStyles.Body(46))
     {
-        Anchor = Anchor.Fill, Insets = new Padding(30, 8), Alignment = Alignment.Left, BestFit = true,
+        Anchor = Anchor.Fill,
+        Insets = new Padding(30, 8),
+        Alignment = Alignment.Left,
+        BestFit = true,
     };
 
     public void Fill(string text, bool isOpen, bool isCurrent)

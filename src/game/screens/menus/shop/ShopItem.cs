@@ -20,11 +20,20 @@ public class ShopItem : Node
         imageGold = new Image(picture) { Size = new Vector2(240), PreserveAspect = true };
         textBody = new Text(body, TextStyles.Body(38))
         {
-            Size = new Vector2(600, 100), X = 150, Y = 4, Alignment = Alignment.Left, Wrap = true, BestFit = true,
+            Size = new Vector2(600, 100),
+            X = 150,
+            Y = 4,
+            Alignment = Alignment.Left,
+            Wrap = true,
+            BestFit = true,
         };
         var title = new Text(MenuParts.Translate(titleKey), TextStyles.Heading(56))
         {
-            Size = new Vector2(600, 76), X = 150, Y = 94, Alignment = Alignment.Left, BestFit = true,
+            Size = new Vector2(600, 76),
+            X = 150,
+            Y = 94,
+            Alignment = Alignment.Left,
+            BestFit = true,
         };
         var reward = MenuParts.WithCoin(new Text(amount, TextStyles.Heading(54)), 66);
         (reward.Pivot, reward.Position) = (new Vector2(0, 0.5f), new Vector2(-150, -92));
@@ -49,8 +58,12 @@ public class ShopItem : Node
         var reach = new Vector2((TileWidth + width) / 2, 0);
         return rectShine.Add(new LightSweep
         {
-            Size = new Vector2(width, Height), Color = Palette.Gold.WithAlpha(0.45f),
-            startPosition = -reach, endPosition = reach, duration = SweepTime, loop = false,
+            Size = new Vector2(width, Height),
+            Color = Palette.Gold.WithAlpha(0.45f),
+            startPosition = -reach,
+            endPosition = reach,
+            duration = SweepTime,
+            loop = false,
         });
     }
 }

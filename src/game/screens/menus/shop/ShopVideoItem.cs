@@ -13,7 +13,10 @@ public sealed class ShopVideoItem : ShopItem
         var face = new Node { Anchor = Anchor.Fill, Layout = new HorizontalLayout { Spacing = 24 } };
         buttonWatch = new Button(Art.ButtonLargeBlue)
         {
-            Anchor = Anchor.Top, Width = 700, Y = -FaceHeight - 76, OnClicked = OnClickWatch,
+            Anchor = Anchor.Top,
+            Width = 700,
+            Y = -FaceHeight - 76,
+            OnClicked = OnClickWatch,
         };
         Add(buttonWatch.With(face.With(new Image(Art.IconVideo), label)));
         lightSweep2 = AddShine(180);

@@ -8,7 +8,10 @@ public sealed class CanvasThemeContent : FadingPage
 
     private readonly GridLayout layoutGroup = new()
     {
-        Columns = 2, CellSize = ThemeItem.CellSize, Spacing = new Vector2(36, 26), Alignment = Alignment.Top,
+        Columns = 2,
+        CellSize = ThemeItem.CellSize,
+        Spacing = new Vector2(36, 26),
+        Alignment = Alignment.Top,
         Padding = new Padding(0, 30, 0, 40),
     };
 
