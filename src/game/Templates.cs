@@ -6,7 +6,9 @@ public static class Templates
     public static void Register() => Resources.Register(
         ButtonNormal.Template,
         ButtonRewardContent.Template,
+        CanvasBottomContent.Template,
         CanvasCalendarContent.Template,
+        CanvasGuideContent.Template,
         CanvasLevelContent.Template,
         CanvasShopContent.Template,
         CanvasThemeContent.Template,
@@ -14,6 +16,7 @@ public static class Templates
         CoinSpawner.Template,
         DailyItem.ParticleTemplate,
         DailyItem.Template,
+        GameButtonContent.Template,
         GameTitle.Template,
         PopBoxAppUpdate.Template,
         PopBoxAskBonusReward.Template,

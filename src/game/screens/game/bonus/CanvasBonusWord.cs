@@ -1,13 +1,136 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>The panel that lists the bonus words found in this level.</summary>
+/// <summary>The panel that lists the bonus words found in this level, with the way to the next reward.</summary>
 public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
 {
-    public void Show() { }
-    public void Hide() { }
-    public void AddTextBonusWords(string word) { }
-    public void ClearTextBonusWords() { }
-    public void MovePlane() { }
-    public void SetTextProgress(int counted, int goal) { }
-    public void SetTextBonusGold(int count) { }
+    private const float SmoothTime = 0.1f;
+    private const float ClearDelay = 0.2f;
+    private const float ClosedScale = 0.0001f;
+
+    private readonly CanvasAlpha fader = new();
+    private readonly UIScale boxScale = new();
+    private readonly Image imageBonusBox = new(Art.Panel) { Size = new Vector2(880, 960), Y = -40, Scale = 0, CatchesPointer = true };
+    private readonly ScrollView textBonusWords = new() { Size = new Vector2(780, 560), Y = 75 };
+    private readonly Image imageProgress = new(Art.ProgressFillGold) { Width = 524, FillAmount = 0 };
+    private readonly Text textProgress = new("", TextStyles.Heading(40)) { Size = new Vector2(300, 56), BestFit = true };
+    private readonly Text textBonusGold = new("", TextStyles.Heading(52)) { Size = new Vector2(130, 70), X = 330, BestFit = true };
+    private readonly Text textEmpty = new("", TextStyles.Body(46) with { Color = Palette.SoftInk })
+    {
+        Size = new Vector2(660, 230), Y = -25, Wrap = true, BestFit = true,
+    };
+
+    private readonly ButtonBounsWord2 buttonBounsWord2 = new();
+    private readonly List<ButtonTextWord> buttons = [];
+    private readonly Node emptyNote = new();
+    private float targetAmount;
+    private float velocity;
+
+    public CanvasBonusWord()
+    {
+        (Anchor, SortingOrder, Alpha) = (Anchor.Fill, Layers.BonusWords, 0);
+        textBonusWords.Content.Fit = Axes.Y;
+        textBonusWords.Content.Layout = new GridLayout
+        {
+            Columns = 2, CellSize = ButtonTextWord.CellSize, Spacing = new Vector2(20, 18), Padding = new Padding(30, 24),
+            Alignment = Alignment.Top | Alignment.Left,
+        };
+
+        var title = new Image(ThemedArt.Default(ThemedArt.Title)) { Anchor = Anchor.Top, Width = 600 };
+        var titleText = new Text("", TextStyles.Label(64)) { Size = new Vector2(520, 100), BestFit = true };
+        var outside = new Button { Anchor = Anchor.Fill, MovesOnPress = false, OnClicked = CanvansClose };
+        buttonBounsWord2.Clicked += CanvansClose;
+
+        imageBonusBox.Add(
+            boxScale,
+            new Image(Art.Well) { Size = textBonusWords.Size + new Vector2(0, 12), Y = textBonusWords.Y },
+            emptyNote.With(
+                new Image(Art.Star) { Y = 190 },
+                textEmpty.With(new TextLocalization("No Bonus Words"))),
+            textBonusWords,
+            new Node { Y = -330 }.With(
+                new Image(Art.ProgressTrackPaper) { Width = 540, X = -120 }.With(imageProgress, textProgress),
+                new Image(Art.Coin) { X = 220 },
+                textBonusGold),
+            title.With(new ImageTheme { image = title }, titleText.With(new TextLocalization("Bonus Words"))),
+            new Button(Art.ButtonClose) { Anchor = Anchor.TopRight, Position = new Vector2(-26), OnClicked = CanvansClose });
+        Add(fader, new Box(Palette.Night.WithAlpha(0.75f)) { Anchor = Anchor.Fill }, outside, imageBonusBox, buttonBounsWord2);
+    }
+
+    public void Show()
+    {
+        CoverRealButton();
+        buttonBounsWord2.count.Value = $"{ControlGame.Instance.GetBonusCountCurrent()}";
+        buttonBounsWord2.SetAmount(targetAmount);
+        emptyNote.Active = buttons.Count == 0;
+
+        ControlMain.Instance.SetIsShowBonusWord(true);
+        ControlSound.Instance.PlayPageEnter();
+        fader.Display();
+        boxScale.Display();
+    }
+
+    public void Hide()
+    {
+        ControlMain.Instance.SetIsShowBonusWord(false);
+        ControlSound.Instance.PlayPageEscape();
+        fader.Disappear();
+        boxScale.Disappear();
+        Invoke(nameof(ClearTextBonusWords), ClearDelay, ClearTextBonusWords);
+    }
+
+    public void CanvansClose()
+    {
+        ControlMain.Instance.PlaySoundClick();
+        Hide();
+    }
+
+    public void AddTextBonusWords(string word)
+    {
+        CancelInvoke(nameof(ClearTextBonusWords));
+        var cell = textBonusWords.Content.Add(new ButtonTextWord());
+        cell.SetWord(word);
+        buttons.Add(cell);
+        imageBonusBox.Scale = ClosedScale;
+    }
+
+    public void ClearTextBonusWords()
+    {
+        buttons.ForEach(cell => cell.Destroy());
+        buttons.Clear();
+    }
+
+    /// <summary>Scrolls the list to its top, ready to pop open.</summary>
+    public void MovePlane()
+    {
+        textBonusWords.StopMovement();
+        (textBonusWords.Offset, imageBonusBox.Scale) = (0, ClosedScale);
+    }
+
+    public void SetTextProgress(int counted, int goal)
+    {
+        SetTarget(counted, goal);
+        textProgress.Value = $"{counted}/{goal}";
+    }
+
+    public void SetTextBonusGold(int count) => textBonusGold.Value = $"+{count}";
+
+    public void SetTarget(int counted, int goal) => targetAmount = Math.Min((float)counted / Math.Max(1, goal), 1);
+
+    public void SetAmount(int counted, int goal)
+    {
+        SetTarget(counted, goal);
+        imageProgress.FillAmount = targetAmount;
+    }
+
+    protected override void Start() => Add(new BannerWatcher(rise => imageBonusBox.Y += rise));
+
+    protected override void Update()
+    {
+        imageProgress.FillAmount = Smooth.Damp(imageProgress.FillAmount, targetAmount, ref velocity, SmoothTime);
+        if (BlocksRaycasts)
+            CoverRealButton();
+    }
+
+    private void CoverRealButton() =>
+        buttonBounsWord2.WorldPosition = CanvasGameButton.Instance.GetButtonBonusTransform().WorldPosition;
 }

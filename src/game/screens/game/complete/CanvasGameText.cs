@@ -1,50 +1,163 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>The game screen's text layer: header, clue, word panel, and the level-complete panel.</summary>
-public sealed class CanvasGameText : Singleton<CanvasGameText>
+/// <summary>The game screen's text layer: header, clue and word panel during play, and the level-complete panel after it.</summary>
+public sealed partial class CanvasGameText : Singleton<CanvasGameText>
 {
-    public event Action<string>? OnWordButtonClick;
+    private const float SelectLingerTime = 0.5f;
 
-    public string AskMeanWord { get; set; } = "";
+    private readonly CanvasAlpha fader = new();
+    private readonly UIAlphaNew imageLevel = new();
+    private readonly TextLocalization textLevel = new("Level", "1");
+    private readonly ImageSelect imageSelect = new();
+    private readonly Node wordArea = new() { Anchor = Anchor.Fill };
+    private LetterTextArea? letterTextArea;
 
-    /// <summary>The clue on its ribbon.</summary>
-    public Node textGameTipsText { get; } = new();
-
-    /// <summary>Where the praise sits.</summary>
-    public Node rectUnbelievable { get; } = new();
-
-    public Node canvasAnimation1 { get; } = new();
-
-    public void Display() { }
-    public void Disappear() { }
-    public void SetText(int level, string tips) { }
-    public void HideTextLevel() { }
-    public void SetSelect(IReadOnlyList<Letter> letters) { }
-    public void HideSelectText() { }
-    public void HideSelectTextNow() { }
-    public void PlayAnimationVibration() { }
-    public void PlayAnimationShake() { }
-    public void CreateLetterTextArea(GameCore game, List<List<WordData>> wordDataList) { }
-    public void ShowLetterTextArea() { }
-    public void UpdateCurrentLetterTextSubArea() { }
-    public void ClearCompleteText() { }
-
-    public float GetLetterPositionAndSize(int no, out IReadOnlyList<Node> targets)
+    public CanvasGameText()
     {
-        targets = [];
-        return 0;
+        (Anchor, SortingOrder, Alpha) = (Anchor.Fill, Layers.GameText, 0);
+
+        // A little left of the middle, between the Back button and the wider coin counter.
+        var header = new Text("", TextStyles.Label(58))
+        {
+            Anchor = Anchor.Top, Size = new Vector2(540, 90), Position = new Vector2(-60, -90), BestFit = true,
+        };
+        var card = new Image(Art.Card) { Anchor = Anchor.Top, Pivot = new Vector2(0.5f, 1), Size = new Vector2(1000, 325), Y = -240 };
+        Add(fader, header.With(imageLevel, textLevel), card, wordArea, textGameTipsText, imageSelect, rectUnbelievable);
+        imageProgress2 = new ImageProgress(progressFill);
+        BuildPanel();
     }
 
-    public void ShowWordHint(int hintIndex, int pos, bool playAnim) { }
-    public void UpdateHintLetter(int index, int pos, bool force) { }
-    public void ClearIce(List<IntVector2> posList) { }
-    public void ShowWordButton(int index, bool playAnim) { }
-    public Node? GetShowWordButtonRectTransform() => null;
-    public void ClickWordButton(string word, bool isCompleted) { }
+    public event Action<string>? OnWordButtonClick;
+
+    /// <summary>The word whose meaning is on offer.</summary>
+    public string AskMeanWord { get; set; } = "";
+
+    public ClueRibbon textGameTipsText { get; } = new() { Anchor = Anchor.Top, Y = -236 };
+
+    /// <summary>Where the praise sits.</summary>
+    public Node rectUnbelievable { get; } = new() { Y = 300 };
+
+    /// <summary>Where the daily challenge's star flies: above the calendar, and not fading with this layer.</summary>
+    public Node canvasAnimation1 => controlGame.canvasAnimation2;
+
+    private static ControlMain control => ControlMain.Instance;
+
+    private static ControlGame controlGame => ControlGame.Instance;
+
+    private static GameMode Mode => control.GameModeInfo;
+
+    private LetterTextSubArea? CurrentPanel => letterTextArea?.CurrentTextSubArea;
+
+    public static string GetChallengeTips(string tips) => string.Concat(tips.Select(letter => letter == ' ' ? ' ' : '?'));
+
+    public void Display()
+    {
+        fader.Display();
+        canvasGameTextButton.Display();
+        imageLevel.Show();
+    }
+
+    public void Disappear()
+    {
+        fader.Disappear();
+        canvasGameTextButton.Disappear();
+    }
+
+    public void SetText(int level, string tips)
+    {
+        textLevel.SetKey(IsDaily ? "Daily Challenge" : "Level", [$"{level + 1}"]);
+        textGameTipsText.KillTweens();
+        textGameTipsText.Alpha = 1;
+        textGameTipsText.SetClue(IsDaily ? GetChallengeTips(tips) : tips);
+    }
+
+    public void HideTextLevel() => imageLevel.Hide();
+
+    public void SetSelect(IReadOnlyList<Letter> letters)
+    {
+        if (letters.Count == 0)
+        {
+            HideSelectTextNow();
+            return;
+        }
+
+        imageSelect.SetSelect(letters).Show();
+        CancelInvoke(nameof(HideSelectTextNow));
+    }
+
+    public void HideSelectText() => Invoke(nameof(HideSelectTextNow), SelectLingerTime, HideSelectTextNow);
+
+    public void HideSelectTextNow() => imageSelect.Hide();
+
+    public void PlayAnimationVibration() => imageSelect.PlayAnimationVibration();
+
+    public void PlayAnimationShake() => imageSelect.PlayAnimationShake();
+
+    public Vector2 GetImageSelectPosition() => imageSelect.Position;
+
+    public float GetImageSelectHeight() => imageSelect.Height;
+
+    public void CreateLetterTextArea(GameCore game, List<List<WordData>> wordDataList)
+    {
+        letterTextArea = wordArea.Add(new LetterTextArea());
+        letterTextArea.Initialize(game.subLevelStack, wordDataList);
+    }
+
+    public void ShowLetterTextArea() => letterTextArea?.Show();
+
+    public void UpdateCurrentLetterTextSubArea() => letterTextArea?.UpdateCurrentSubArea();
+
+    public void ClearCompleteText()
+    {
+        letterTextArea?.Hide();
+        letterTextArea = null;
+    }
+
+    /// <summary>Gives the slots of a word in the current panel and returns the height of their text.</summary>
+    public float GetLetterPositionAndSize(int no, out IReadOnlyList<Node> targets)
+    {
+        (targets, var height) = CurrentPanel?.GetLetterPositionAndHeight(no) ?? ([], 0);
+        return height;
+    }
+
+    public void ShowWordHint(int hintIndex, int pos, bool playAnim) => CurrentPanel?.ShowHint(hintIndex, pos, playAnim);
+
+    public void UpdateHintLetter(int index, int pos, bool force) => CurrentPanel?.UpdateHintLetter(index, pos, force);
+
+    public void ClearIce(List<IntVector2> posList) => CurrentPanel?.ClearIce(posList);
+
+    public void ShowWordButton(int index, bool playAnim) => CurrentPanel?.ShowWordButton(index, playAnim);
+
+    public Node? GetShowWordButtonRectTransform() => CurrentPanel?.GetShowButtonRectTransform();
+
+    public void ClickWordButton(string word, bool isCompleted)
+    {
+        if (isCompleted || controlGame.IsBoughtWordMean(word))
+        {
+            CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.Dictionary, word);
+            return;
+        }
+
+        AskMeanWord = word;
+        CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.AskMean, null);
+    }
+
     public void WordButtonClick(string word) => OnWordButtonClick?.Invoke(word);
-    public void CheckGuideRemoveWord(string word) { }
-    public void SetLevelUp(bool flag) { }
-    public void ShowNext(int level) { }
-    public void PressButtonNext() { }
-    public bool GetButtonNextEnable() => false;
+
+    public void CheckGuideRemoveWord(string word)
+    {
+        if (controlGame.GetRemovedCount() == 1)
+            GuideStrategy.CheckGuideShowWordDefinition(Mode, control.GetLevel(Mode), ShowGuide);
+    }
+
+    public void ShowGuide(GuideType type)
+    {
+        if (type == GuideType.WordDefinition && controlGame.IsStart() && GetShowWordButtonRectTransform() is { } word)
+            CanvasGuide.Instance.AddGuide(type, [word], null, canPlay: false);
+    }
+
+    /// <summary>Moves the clue under another parent, until <see cref="ClearGuide"/>.</summary>
+    public void Guide(Node parent) => textGameTipsText.SetParent(parent, keepWorldPosition: true);
+
+    public void ClearGuide() => Guide(this);
 }

@@ -3,13 +3,168 @@ namespace Tavolin.Screens.Game;
 /// <summary>The tutorial overlay: shows queued steps one at a time, each with its targets lifted above the dimmer.</summary>
 public sealed class CanvasGuide : Singleton<CanvasGuide>
 {
+    private const float IntervalTime = 0.5f;
+
+    /// <summary>The running step, then the waiting ones.</summary>
+    private readonly Queue<GuideParam> guideQueue = new();
+    private readonly List<(Node Target, int? OwnOrder)> lifted = [];
+    private Node[] transTargets = [];
+    private CanvasGuideContent? guideContent;
+    private GuideType guideModeType;
+    private Routine? entering;
+
+    public CanvasGuide()
+    {
+        (Anchor, Alpha, BlocksRaycasts) = (Anchor.Fill, 0, false);
+        gameCanvas = Add(new GameCanvas
+        {
+            rectContent = Add(new Node { Anchor = Anchor.Fill }),
+            EnableQuit = true,
+            EnableBlackBackground = true,
+            BlackBackgroundAlpha = 0.7f,
+        });
+        gameCanvas.OnShow += Show;
+        gameCanvas.OnHideComplete += HideComplete;
+
+        // A box that opens over a step must cover its targets too.
+        gameCanvas.OnHideContent += Lower;
+        gameCanvas.OnShowContent += Lift;
+        SetOrder(Layers.Guide);
+    }
+
     public event Action<GuideType>? OnQuitGuide;
 
-    public bool IsGuiding => false;
+    public GameCanvas gameCanvas { get; }
 
-    public int GuideQueueCount => 0;
+    /// <summary>True from the start of a step until it is quit.</summary>
+    public bool IsGuiding { get; private set; }
 
-    public void AddGuide(GuideType type, Node[]? transGames, int? sortingOrder, bool canPlay) { }
-    public void QuitGuide() => OnQuitGuide?.Invoke(GuideType.None);
-    public GuideType PeekCurrentGuide() => GuideType.None;
+    public int GuideQueueCount => guideQueue.Count;
+
+    public void AddGuide(GuideType type, Node?[]? transGames, int? sortingOrder, bool canPlay)
+    {
+        var step = new GuideParam(type, transGames, sortingOrder, canPlay);
+        guideQueue.Enqueue(step);
+        if (guideQueue.Count == 1)
+            EnterGuide(step, 0);
+    }
+
+    /// <summary>Ends the running step; without one it does nothing.</summary>
+    public void QuitGuide()
+    {
+        if (!IsGuiding)
+            return;
+
+        ControlGame.Instance.EnablePlayInControlCanvas = IsGuiding = false;
+        if (guideQueue.Count == 1)
+            GuideStrategy.GuideComplete(ControlMain.Instance.GameModeInfo);
+
+        var step = guideModeType;
+        if (entering is null)
+        {
+            ControlMain.Instance.CanvasBack();
+        }
+        else
+        {
+            // The overlay is not on the stack yet, so Back would leave the level.
+            entering.Stop();
+            entering = null;
+            HideComplete();
+        }
+
+        OnQuitGuide?.Invoke(step);
+    }
+
+    /// <summary>The step at the head of the queue, which stays there until the overlay has finished hiding.</summary>
+    public GuideType PeekCurrentGuide() => guideQueue.TryPeek(out var step) ? step.guideType : GuideType.None;
+
+    public bool HasOtherGuide() => guideQueue.Count > 1;
+
+    public void Show()
+    {
+        if (guideContent is not null)
+            return;
+
+        guideContent = CanvasGuideContent.Template.Instantiate(gameCanvas.rectContent);
+        guideContent.Init(guideModeType, transTargets);
+    }
+
+    public void HideComplete()
+    {
+        ResetTargets();
+        guideContent?.DestroySelfImmediate();
+        guideContent = null;
+        IsGuiding = false;
+        guideQueue.TryDequeue(out _);
+
+        if (guideQueue.TryPeek(out var next))
+            EnterGuide(next, IntervalTime);
+        else
+            ControlGame.Instance.CanPlay = ControlInput.EscapeEnable = true;
+    }
+
+    public void EnterGuide(GuideParam param, float delay)
+    {
+        (IsGuiding, guideModeType) = (true, param.guideType);
+        ControlInput.EscapeEnable = false;
+        if (param.sortingOrder is { } order)
+            SetOrder(order);
+        SetTargets(param.transGames);
+        ControlGame.Instance.CanPlay = param.canPlay;
+        ControlGame.Instance.EnablePlayInControlCanvas |= param.canPlay;
+
+        if (delay == 0)
+        {
+            Push();
+            return;
+        }
+
+        ControlInput.DisableInput(delay);
+        entering = this.StartWaitAndDo(delay, Push);
+    }
+
+    /// <summary>
+    /// Raises the targets above the dimmer. They stay in their own screens, so their layouts keep their room and their own
+    /// animations go on.
+    /// </summary>
+    public void SetTargets(Node?[]? transGames)
+    {
+        transTargets = [.. transGames?.OfType<Node>() ?? []];
+        Lift();
+    }
+
+    public void ResetTargets()
+    {
+        Lower();
+        transTargets = [];
+    }
+
+    private void Push()
+    {
+        entering = null;
+        ControlCanvas.Instance.ShowCanvas(gameCanvas);
+    }
+
+    private void SetOrder(int order) =>
+        (gameCanvas.BlackBackgroundOrder, SortingOrder, gameCanvas.rectContent.SortingOrder) = (order - 1, order, order + 1);
+
+    private void Lift()
+    {
+        Lower();
+        foreach (var target in transTargets)
+        {
+            lifted.Add((target, target.SortingOrder));
+            target.SortingOrder = SortingOrder;
+        }
+    }
+
+    private void Lower()
+    {
+        foreach (var (target, ownOrder) in lifted)
+            target.SortingOrder = ownOrder;
+        lifted.Clear();
+    }
+
+    /// <summary>A queued step: what it points at, the overlay's drawing order, and whether the board stays playable.</summary>
+    public readonly record struct GuideParam(GuideType guideType, Node?[]? transGames, int? sortingOrder, bool canPlay);
 }

@@ -1,8 +1,39 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>The strip that congratulates the player on a won level.</summary>
+/// <summary>The layer of the board, and of the strip that takes its place when the level is won.</summary>
 public sealed class CanvasImagesBottom : Singleton<CanvasImagesBottom>
 {
-    public void Display() { }
-    public void Disappear() { }
+    private readonly CanvasAlpha fader = new();
+    private CanvasBottomContent? bottomContent;
+
+    public CanvasImagesBottom()
+    {
+        (Anchor, SortingOrder, Alpha) = (Anchor.Fill, Layers.Board, 0);
+        Add(fader);
+    }
+
+    public void Display()
+    {
+        fader.Display();
+        if (bottomContent is not null)
+            return;
+
+        bottomContent = CanvasBottomContent.Template.Instantiate(this);
+        bottomContent.Init(BannerWatcher.CurrentHeight);
+        bottomContent.SiblingIndex = 0;
+    }
+
+    public void Disappear() => fader.Disappear();
+
+    public void ShowCongratsQuads() => bottomContent?.ShowCongratsQuads(LocalizationManager.Instance.GetText("Congrats"));
+
+    public void HideCongratsQuads() => bottomContent?.HideCongratsQuads();
+
+    public void ShowNativeAd() => bottomContent?.ShowNativeAd();
+
+    public void HideNativeAd() => bottomContent?.HideNativeAd();
+
+    public Node GetImageBottom() => bottomContent?.rectImageBottom ?? this;
+
+    protected override void Start() => Add(new BannerWatcher(rise => bottomContent?.Grow(rise)));
 }

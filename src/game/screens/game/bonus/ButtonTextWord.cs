@@ -1,0 +1,20 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>One word in the bonus panel's list.</summary>
+public sealed class ButtonTextWord : Button
+{
+    public static readonly Vector2 CellSize = new(350, 84);
+
+    private readonly Text TextWord = new("", TextStyles.Heading(46)) { Size = new Vector2(320, 70), BestFit = true };
+
+    public ButtonTextWord() : base(Art.Rounded)
+    {
+        (Size, Color) = (CellSize, Palette.Paper);
+        Add(TextWord);
+        Clicked += () => ControlMain.Instance.PlaySoundClick();
+    }
+
+    public string word => TextWord.Value;
+
+    public void SetWord(string value) => TextWord.Value = value;
+}

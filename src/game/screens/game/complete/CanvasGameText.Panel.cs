@@ -1,0 +1,262 @@
+namespace Tavolin.Screens.Game;
+
+// The level-complete panel: its pieces, and the timed steps that bring them in.
+public sealed partial class CanvasGameText
+{
+    internal const float ButtonWidth = 470;
+
+    private const int ChapterLevels = 10;
+    private const float StepTime = 0.5f;
+    private const float GiftDelay = 0.25f;
+    private const float GiftMoveTime = 1;
+    private const float CollectDelay = 2.5f;
+    private const float ClueSwapTime = 1;
+    private const float ButtonsY = -490;
+    private const float ProgressY = -160;
+    private const float PairedX = 270;
+
+    private readonly CanvasAlpha canvasGameTextButton = new();
+    private readonly UIAlphaNew rays = new() { fadeTime = 0.3f };
+    private readonly UIAlphaNew giftFader = new();
+    private readonly UIAlphaNew nextFader = new();
+    private readonly TextLocalization textNext = new("Level", "1");
+    private readonly TextLocalization completeWords = new("Level Complete", "1");
+    private readonly Image progressFill = new(Art.ProgressFill) { FillAmount = 0, X = -30, Width = 624 };
+    private readonly ImageProgress imageProgress2;
+    private readonly Text textProgress = new("", TextStyles.Label(44)) { Size = new Vector2(240, 64), X = -30 };
+    private readonly Node giftAnchor = new() { Position = new Vector2(335, ProgressY + 10), Alpha = 0 };
+    private readonly ParticleEmitter particle1 = Sparks.Burst(30, 900);
+    private readonly ParticleEmitter particle2 = Sparks.Burst(18, 420);
+
+    private readonly PanelPiece<Text> textLevelComplete =
+        new(new Text("", TextStyles.Label(88)) { Size = new Vector2(980, 130), Y = 275, BestFit = true });
+
+    private readonly PanelPiece<Image> progressBar = new(new Image(Art.ProgressTrack) { Position = new Vector2(-30, ProgressY) });
+    private readonly PanelPiece<DailyChallengeReward> dailyChallengeReward = new(new DailyChallengeReward { Y = ProgressY });
+    private readonly PanelPiece<Button> buttonCollect = new(CollectButton());
+    private readonly PanelPiece<Button> buttonClaim = new(CollectButton());
+    private readonly PanelPiece<ButtonRewardVideo> buttonReward = new(new ButtonRewardVideo { X = PairedX });
+    private readonly ButtonNext buttonNext = new() { Alpha = 0, BlocksRaycasts = false };
+
+    private GiftBox? giftBox;
+    private int levelNow;
+    private bool isLevelUp;
+    private bool isReturn;
+
+    private static bool IsDaily => Mode == GameMode.DailyChallenge;
+
+    private static bool IsCurrentDay => control.CurrentDailyChallengeDay == control.DailyChallengeInfo.time.Day;
+
+    private static CanvasImagesBottom Strip => CanvasImagesBottom.Instance;
+
+    public void SetLevelUp(bool flag) => isLevelUp = flag;
+
+    /// <summary>Starts the panel for the 0-based level just won.</summary>
+    public void ShowNext(int level)
+    {
+        (levelNow, isOpen, isPaid) = (level, true, false);
+        isReturn = level + 1 >= control.GetChapter(Mode) * ChapterLevels;
+        textNext.SetKey("Level", [$"{level + 1}"]);
+        completeWords.SetKey(IsDaily ? "Daily Challenge Complete" : "Level Complete", [$"{level + 1}"]);
+        if (IsDaily)
+            ShowDailyChallengeTips();
+
+        if (isLevelUp)
+        {
+            imageProgress2.SetAmount(level);
+            textProgress.Value = $"{level % ChapterLevels + 1}/{ChapterLevels}";
+        }
+
+        Invoke(nameof(ShowTextLevelComplete), StepTime, ShowTextLevelComplete);
+        rays.Show();
+        if (ControlAds.Instance.IsNeedNative && ControlAds.Instance.IsNativeAdLoaded())
+            Strip.ShowNativeAd();
+        else
+            Strip.ShowCongratsQuads();
+        CreateGiftBox();
+    }
+
+    /// <summary>Turns the Next button's label from the level just won to what follows.</summary>
+    public void UpLevelButtonNext()
+    {
+        ControlSound.Instance.PlayLevelUp();
+        buttonNext.PlayAnimation();
+        if (isReturn)
+            textNext.SetKey("Return");
+        else
+            textNext.SetInsertStrings([$"{levelNow + 2}"]);
+    }
+
+    internal static Text ButtonLabel() => new("", TextStyles.Label(66)) { Size = new Vector2(ButtonWidth - 80, 100), BestFit = true };
+
+    private static Button CollectButton() =>
+        new Button(Art.ButtonLargeGreen) { Width = ButtonWidth }.With(ButtonLabel().With(new TextLocalization("Collect")));
+
+    private void BuildPanel()
+    {
+        var sunburst = new Image(Art.Rays) { Size = new Vector2(2000), Y = 100, ColorAlpha = 0.3f, Alpha = 0, SortingOrder = Layers.Board - 1 };
+        particle1.Y = particle2.Y = ProgressY + 60;
+        Add(
+            sunburst.With(rays),
+            textLevelComplete.Node.With(completeWords),
+            progressBar.Node.With(progressFill, imageProgress2, textProgress),
+            dailyChallengeReward.Node,
+            giftAnchor.With(giftFader),
+            particle1,
+            particle2,
+            new Node { Y = ButtonsY }.With(
+                canvasGameTextButton, buttonNext.With(nextFader), buttonCollect.Node, buttonClaim.Node, buttonReward.Node));
+
+        buttonNext.textNext.Add(textNext);
+        buttonNext.Clicked += OnClickButtonNext;
+        buttonCollect.Node.Clicked += OnClickButtonCollect;
+        buttonClaim.Node.Clicked += OnClickButtonClaim;
+        buttonReward.Node.Clicked += OnClickButtonReward;
+    }
+
+    private void ShowDailyChallengeTips()
+    {
+        var clue = control.GetTips()[control.GetLevel(Mode)];
+        textGameTipsText.Sequence()
+            .Append(textGameTipsText.TweenAlpha(0, ClueSwapTime))
+            .AppendCallback(() => textGameTipsText.SetClue(clue))
+            .Append(textGameTipsText.TweenAlpha(1, ClueSwapTime));
+    }
+
+    private void CreateGiftBox()
+    {
+        DestroyGiftBox();
+        giftBox = giftAnchor.Add(new GiftBox()).SetScale(0.55f).SetType(1).SetParticle(true).SetContent(new RewardWin());
+        giftBox.ToIdle(1, 1, 1);
+    }
+
+    private void DestroyGiftBox()
+    {
+        CancelInvoke(nameof(DestroyGiftBox));
+        giftBox?.Destroy();
+        giftBox = null;
+    }
+
+    private void ShowTextLevelComplete()
+    {
+        textLevelComplete.Show();
+
+        // The last level of the set stays the newest one, but fills its chapter's bar only once.
+        var showsProgress = IsDaily || isLevelUp;
+        if (!IsDaily && isLevelUp && control.GetIsAllComplete(Mode))
+        {
+            showsProgress = control.GetIsAllCompleteCollect(Mode);
+            if (showsProgress)
+                control.SetIsAllCompleteCollect(Mode, false);
+        }
+
+        if (showsProgress)
+            Invoke(nameof(ShowProgress), StepTime, ShowProgress);
+        else
+            Invoke(nameof(ShowButtonNext), StepTime, ShowButtonNext);
+    }
+
+    private void ShowProgress()
+    {
+        if (!IsDaily)
+        {
+            progressBar.Show();
+            giftFader.Show();
+        }
+        else if (IsCurrentDay)
+        {
+            dailyChallengeReward.Show();
+        }
+
+        Invoke(nameof(Progress), StepTime, Progress);
+    }
+
+    private void Progress()
+    {
+        if (IsDaily)
+        {
+            Invoke(nameof(ShowButtonCollect), 0, ShowButtonCollect);
+            return;
+        }
+
+        ControlSound.Instance.PlayLevelProgress();
+        imageProgress2.SetTarget(levelNow + 1);
+        if ((levelNow + 1) % ChapterLevels != 0)
+        {
+            ShowButtonNext();
+            return;
+        }
+
+        Invoke(nameof(PlayGiftAnimation), GiftDelay, PlayGiftAnimation);
+        Invoke(nameof(ShowButtonCollect), CollectDelay, ShowButtonCollect);
+    }
+
+    private void ShowButtonNext()
+    {
+        nextFader.Show();
+        buttonNext.Display();
+
+        var offersVideo = control.CheckAds() && !ControlAds.Instance.IsNeedNative && control.IsRewardLoaded();
+        (buttonNext.X, buttonNext.EnableTips) = (offersVideo ? -PairedX : 0, !offersVideo);
+        if (offersVideo)
+            OfferVideo(RewardMode.PlusBonus);
+    }
+
+    private void PlayGiftAnimation()
+    {
+        progressBar.FadeOut();
+        Invoke(nameof(PlayGiftAnimationNow), GiftDelay, PlayGiftAnimationNow);
+    }
+
+    private void PlayGiftAnimationNow()
+    {
+        if (giftBox is not { } gift)
+            return;
+
+        gift.SetParticle(false);
+        gift.OnMoveComplete(() => gift.DoScale(1, StepTime));
+        gift.OnScaleComplete(() =>
+        {
+            gift.ToShowGift(200, StepTime);
+            particle1.Play();
+            particle2.Play();
+        });
+        gift.ToMove(giftAnchor.WorldPosition with { X = 0 }, GiftMoveTime);
+    }
+
+    private void ShowButtonCollect()
+    {
+        buttonNext.BlocksRaycasts = false;
+        if (IsDaily)
+        {
+            buttonClaim.Show();
+            return;
+        }
+
+        var offersVideo = control.IsRewardLoaded();
+        buttonCollect.Show();
+        buttonCollect.Node.X = offersVideo ? -PairedX : 0;
+        if (offersVideo)
+            OfferVideo(RewardMode.DoubleGift);
+    }
+
+    private void HideButtons()
+    {
+        buttonCollect.Hide();
+        buttonReward.Hide();
+    }
+
+    private void HideNext()
+    {
+        rays.Hide();
+        progressBar.Hide();
+        giftFader.Hide();
+        nextFader.Hide();
+        buttonNext.Disappear();
+        textLevelComplete.Hide();
+        Strip.HideCongratsQuads();
+        Strip.HideNativeAd();
+        if (giftBox is not null)
+            Invoke(nameof(DestroyGiftBox), LeaveTime, DestroyGiftBox);
+    }
+}

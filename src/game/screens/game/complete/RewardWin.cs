@@ -1,0 +1,11 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>What a chapter's gift box holds: a pile of coins and their number.</summary>
+public sealed class RewardWin : Node
+{
+    public RewardWin() : base(300, 240) => Add(
+        new Image(Art.Glow) { Size = new Vector2(520), Color = Palette.Gold.WithAlpha(0.7f) },
+        new Image(Art.CoinsSome),
+        new Image(Art.NightPill) { Width = 190, Y = -150 }.With(
+            new Text($"+{GameConfig.Current.ads.rewardVideoBonus}", TextStyles.Plate(56)) { Size = new Vector2(160, 76), BestFit = true }));
+}

@@ -1,0 +1,35 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>A tutorial step's message on paper, as tall as its text, with a button when the step needs one.</summary>
+public sealed class GuideMessageBox : Image
+{
+    private const float Margin = 48;
+
+    private readonly Text message = new("", TextStyles.Body(50)) { Wrap = true, Fit = Axes.Y, LineSpacing = 1.05f };
+    private readonly ButtonNormal button = new() { Active = false };
+
+    public GuideMessageBox(float messageWidth) : base(Art.SpeechBubble)
+    {
+        (message.Width, Fit) = (messageWidth, Axes.Both);
+        Layout = new VerticalLayout { Padding = new Padding(Margin, Margin, Margin, Margin + 16), Spacing = 24 };
+        Add(message, button);
+    }
+
+    public GuideMessageBox SetMessage(string text)
+    {
+        message.Value = text;
+        return this;
+    }
+
+    public GuideMessageBox SetMessageKey(string key) => SetMessage(LocalizationManager.Instance.GetText(key));
+
+    public GuideMessageBox SetButtonWithKey(string key, Action onClick) => SetButton(LocalizationManager.Instance.GetText(key), onClick);
+
+    public GuideMessageBox SetButton(string text, Action onClick)
+    {
+        button.Active = true;
+        button.SetText(text).SetOnClick(onClick);
+        Layout!.Padding = new Padding(Margin);
+        return this;
+    }
+}

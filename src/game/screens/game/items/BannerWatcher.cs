@@ -1,0 +1,22 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>Tells its node how far to rise when the banner comes, and, as a negative rise, how far to sink when it goes.</summary>
+public sealed class BannerWatcher(Action<float> rise) : Behaviour
+{
+    /// <summary>The room that the banner takes now.</summary>
+    public static float CurrentHeight => ControlAds.Instance.IsBannerVisibility ? ControlAds.BannerHeight : 0;
+
+    protected override void Awake()
+    {
+        ControlAds.Instance.OnBannerVisibility += rise;
+        ControlAds.Instance.OnBannerInvisibility += Sink;
+    }
+
+    protected override void OnDestroy()
+    {
+        ControlAds.Existing?.OnBannerVisibility -= rise;
+        ControlAds.Existing?.OnBannerInvisibility -= Sink;
+    }
+
+    private void Sink(float height) => rise(-height);
+}

@@ -1,0 +1,67 @@
+using Tavolin.Animation;
+
+namespace Tavolin.Screens.Game;
+
+/// <summary>The strip of a won level: the congratulation tiles, or a native ad in their place.</summary>
+public sealed class CanvasBottomContent : Node
+{
+    private const float NativeAdY = -75;
+    private const float SlideTime = 0.25f;
+
+    private CongratsQuads? congratsQuads;
+    private NativeAdArea? nativeAdArea;
+
+    public CanvasBottomContent()
+    {
+        Y = 90;
+        Add(rectImageBottom);
+    }
+
+    public static Template<CanvasBottomContent> Template { get; } = Templates.CanvasContent<CanvasBottomContent>("Pre_CanvasBottomContent");
+
+    public Node rectImageBottom { get; } = new(1080, 260);
+
+    public void Init(float bannerOffset) => Grow(bannerOffset);
+
+    /// <summary>Makes the strip taller by a banner's height, or shorter by a negative one.</summary>
+    public void Grow(float height) => rectImageBottom.Height += height;
+
+    public void ShowCongratsQuads(string word)
+    {
+        if (congratsQuads is { IsDestroyed: false })
+            return;
+
+        congratsQuads = rectImageBottom.Add(new CongratsQuads());
+        congratsQuads.Init(word);
+    }
+
+    public void HideCongratsQuads()
+    {
+        if (congratsQuads is { IsDestroyed: false })
+            congratsQuads.Hide();
+    }
+
+    public void ShowNativeAd()
+    {
+        SlideTo(NativeAdY);
+        if (nativeAdArea is { IsDestroyed: false })
+            return;
+
+        nativeAdArea = rectImageBottom.Add(new NativeAdArea());
+        nativeAdArea.Init(ControlAds.Instance.GetValidNativeAd());
+        nativeAdArea.Show();
+    }
+
+    public void HideNativeAd()
+    {
+        if (nativeAdArea is { IsDestroyed: false })
+            nativeAdArea.Hide();
+        SlideTo(0);
+    }
+
+    private void SlideTo(float y)
+    {
+        rectImageBottom.KillTweens();
+        rectImageBottom.TweenY(y, SlideTime);
+    }
+}

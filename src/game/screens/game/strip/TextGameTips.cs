@@ -1,0 +1,55 @@
+namespace Tavolin.Screens.Game;
+
+/// <summary>The clue on a paper card, which pops in and slides away.</summary>
+public sealed class TextGameTips : Image
+{
+    private const float SlideDistance = 960;
+    private const float SmoothTime = 0.3f;
+
+    private readonly UIScaleTwo scaler = new();
+    private readonly Text clue = new("", TextStyles.Heading(88)) { Size = new Vector2(740, 230), Y = -14, Wrap = true, BestFit = true };
+    private readonly Text heading = new("", TextStyles.Label(64)) { Size = new Vector2(420, 100), BestFit = true };
+    private readonly Image ribbon = new(ThemedArt.Default(ThemedArt.Title)) { Anchor = Anchor.Top, Width = 500 };
+
+    /// <summary>Where it rests, from the next showing on.</summary>
+    private Vector2 p;
+    private Vector2 targetPosition = new(0, -SlideDistance);
+    private Vector2 velocity;
+    private bool isSliding;
+
+    public TextGameTips() : base(Art.Panel)
+    {
+        (Size, Scale) = (new Vector2(860, 420), 0);
+        Add(scaler, clue, ribbon.With(new ImageTheme { image = ribbon }, heading));
+    }
+
+    /// <summary>Shows a clue, under the number of its 0-based level when it has one.</summary>
+    public void SetText(string tips, int? level)
+    {
+        clue.Value = tips;
+        ribbon.Active = level is not null;
+        heading.Value = LocalizationManager.Instance.GetText("Level", $"{level + 1}");
+    }
+
+    public void Display()
+    {
+        (isSliding, velocity, Position, Scale) = (false, Vector2.Zero, p, 0);
+        targetPosition = p - new Vector2(0, SlideDistance);
+        scaler.Display();
+    }
+
+    public void Disappear() => isSliding = true;
+
+    public void MoveBottomButton(float height) => p.Y += height;
+
+    public void ResetBottomButton(float height) => p.Y -= height;
+
+    protected override void Update()
+    {
+        if (!isSliding)
+            return;
+
+        Position = Smooth.Damp(Position, targetPosition, ref velocity, SmoothTime);
+        isSliding = Vector2.Distance(Position, targetPosition) > 1;
+    }
+}
