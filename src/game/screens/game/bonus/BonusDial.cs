@@ -13,5 +13,5 @@ public class BonusDial : Button
 
     public Image imageStar { get; } = new(Art.Star) { Size = new Vector2(58), Y = 20, Active = false };
 
-    public Text count { get; } = new("0", TextStyles.Plate(36)) { Size = new Vector2(70, 44), Y = -29, BestFit = true };
+    public Label count { get; } = new(TextStyles.Plate(36), 70, 44) { Y = -29 };
 }

@@ -5,7 +5,7 @@ public sealed class ButtonTextWord : Button
 {
     public static readonly Vector2 CellSize = new(350, 84);
 
-    private readonly Text TextWord = new("", TextStyles.Heading(46)) { Size = new Vector2(320, 70), BestFit = true };
+    private readonly Label TextWord = new(TextStyles.Heading(46), 320, 70);
 
     public ButtonTextWord() : base(Art.Rounded)
     {

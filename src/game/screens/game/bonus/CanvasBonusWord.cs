@@ -12,13 +12,8 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
     private readonly Image imageBonusBox = new(Art.Panel) { Size = new Vector2(880, 960), Y = -40, Scale = 0, CatchesPointer = true };
     private readonly ScrollView textBonusWords = new() { Size = new Vector2(780, 560), Y = 75 };
     private readonly Image imageProgress = new(Art.ProgressFillGold) { Width = 524, FillAmount = 0 };
-    private readonly Text textProgress = new("", TextStyles.Heading(40)) { Size = new Vector2(300, 56), BestFit = true };
-    private readonly Text textBonusGold = new("", TextStyles.Heading(52)) { Size = new Vector2(130, 70), X = 330, BestFit = true };
-    private readonly Text textEmpty = new("", TextStyles.Body(46) with { Color = Palette.SoftInk })
-    {
-        Size = new Vector2(660, 230), Y = -25, Wrap = true, BestFit = true,
-    };
-
+    private readonly Label textProgress = new(TextStyles.Heading(40), 300, 56);
+    private readonly Label textBonusGold = new(TextStyles.Heading(52), 130, 70) { X = 330 };
     private readonly ButtonBounsWord2 buttonBounsWord2 = new();
     private readonly List<ButtonTextWord> buttons = [];
     private readonly Node emptyNote = new();
@@ -35,8 +30,7 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
             Alignment = Alignment.Top | Alignment.Left,
         };
 
-        var title = new Image(ThemedArt.Default(ThemedArt.Title)) { Anchor = Anchor.Top, Width = 600 };
-        var titleText = new Text("", TextStyles.Label(64)) { Size = new Vector2(520, 100), BestFit = true };
+        var title = new ThemedImage(ThemedArt.Title) { Anchor = Anchor.Top, Width = 600 };
         var outside = new Button { Anchor = Anchor.Fill, MovesOnPress = false, OnClicked = CanvansClose };
         buttonBounsWord2.Clicked += CanvansClose;
 
@@ -45,13 +39,13 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
             new Image(Art.Well) { Size = textBonusWords.Size + new Vector2(0, 12), Y = textBonusWords.Y },
             emptyNote.With(
                 new Image(Art.Star) { Y = 190 },
-                textEmpty.With(new TextLocalization("No Bonus Words"))),
+                new Label("No Bonus Words", TextStyles.Body(46), 660, 230) { Y = -25, Wrap = true, Color = Palette.SoftInk }),
             textBonusWords,
             new Node { Y = -330 }.With(
                 new Image(Art.ProgressTrackPaper) { Width = 540, X = -120 }.With(imageProgress, textProgress),
                 new Image(Art.Coin) { X = 220 },
                 textBonusGold),
-            title.With(new ImageTheme { image = title }, titleText.With(new TextLocalization("Bonus Words"))),
+            title.With(new Label("Bonus Words", TextStyles.Label(64), 520, 100)),
             new Button(Art.ButtonClose) { Anchor = Anchor.TopRight, Position = new Vector2(-26), OnClicked = CanvansClose });
         Add(fader, new Box(Palette.Night.WithAlpha(0.75f)) { Anchor = Anchor.Fill }, outside, imageBonusBox, buttonBounsWord2);
     }

@@ -34,7 +34,7 @@ public sealed class ButtonNext : Button
         PressChanged += isDown => (isDown ? (Action)ButtonDown : ButtonUp)();
     }
 
-    public Text textNext { get; } = CanvasGameText.ButtonLabel();
+    public Label textNext { get; } = CanvasGameText.ButtonLabel();
 
     /// <summary>Whether it nudges the player once it has settled; not when another button stands beside it.</summary>
     public bool EnableTips { get; set; }

@@ -19,8 +19,6 @@ public sealed partial class CanvasGameText
     private readonly UIAlphaNew rays = new() { fadeTime = 0.3f };
     private readonly UIAlphaNew giftFader = new();
     private readonly UIAlphaNew nextFader = new();
-    private readonly TextLocalization textNext = new("Level", "1");
-    private readonly TextLocalization completeWords = new("Level Complete", "1");
     private readonly Image progressFill = new(Art.ProgressFill) { FillAmount = 0, X = -30, Width = 624 };
     private readonly ImageProgress imageProgress2;
     private readonly Text textProgress = new("", TextStyles.Label(44)) { Size = new Vector2(240, 64), X = -30 };
@@ -28,9 +26,7 @@ public sealed partial class CanvasGameText
     private readonly ParticleEmitter particle1 = Sparks.Burst(30, 900);
     private readonly ParticleEmitter particle2 = Sparks.Burst(18, 420);
 
-    private readonly PanelPiece<Text> textLevelComplete =
-        new(new Text("", TextStyles.Label(88)) { Size = new Vector2(980, 130), Y = 275, BestFit = true });
-
+    private readonly PanelPiece<Label> textLevelComplete = new(new Label(TextStyles.Label(88), 980, 130) { Y = 275 });
     private readonly PanelPiece<Image> progressBar = new(new Image(Art.ProgressTrack) { Position = new Vector2(-30, ProgressY) });
     private readonly PanelPiece<DailyChallengeReward> dailyChallengeReward = new(new DailyChallengeReward { Y = ProgressY });
     private readonly PanelPiece<Button> buttonCollect = new(CollectButton());
@@ -56,8 +52,8 @@ public sealed partial class CanvasGameText
     {
         (levelNow, isOpen, isPaid) = (level, true, false);
         isReturn = level + 1 >= control.GetChapter(Mode) * ChapterLevels;
-        textNext.SetKey("Level", [$"{level + 1}"]);
-        completeWords.SetKey(IsDaily ? "Daily Challenge Complete" : "Level Complete", [$"{level + 1}"]);
+        buttonNext.textNext.SetKey("Level", [$"{level + 1}"]);
+        textLevelComplete.Node.SetKey(IsDaily ? "Daily Challenge Complete" : "Level Complete", [$"{level + 1}"]);
         if (IsDaily)
             ShowDailyChallengeTips();
 
@@ -82,15 +78,14 @@ public sealed partial class CanvasGameText
         ControlSound.Instance.PlayLevelUp();
         buttonNext.PlayAnimation();
         if (isReturn)
-            textNext.SetKey("Return");
+            buttonNext.textNext.SetKey("Return");
         else
-            textNext.SetInsertStrings([$"{levelNow + 2}"]);
+            buttonNext.textNext.SetKey("Level", [$"{levelNow + 2}"]);
     }
 
-    internal static Text ButtonLabel() => new("", TextStyles.Label(66)) { Size = new Vector2(ButtonWidth - 80, 100), BestFit = true };
+    internal static Label ButtonLabel(string key = "") => new(key, TextStyles.Label(66), ButtonWidth - 80, 100);
 
-    private static Button CollectButton() =>
-        new Button(Art.ButtonLargeGreen) { Width = ButtonWidth }.With(ButtonLabel().With(new TextLocalization("Collect")));
+    private static Button CollectButton() => new Button(Art.ButtonLargeGreen) { Width = ButtonWidth }.With(ButtonLabel("Collect"));
 
     private void BuildPanel()
     {
@@ -98,7 +93,7 @@ public sealed partial class CanvasGameText
         particle1.Y = particle2.Y = ProgressY + 60;
         Add(
             sunburst.With(rays),
-            textLevelComplete.Node.With(completeWords),
+            textLevelComplete.Node,
             progressBar.Node.With(progressFill, imageProgress2, textProgress),
             dailyChallengeReward.Node,
             giftAnchor.With(giftFader),
@@ -107,7 +102,6 @@ public sealed partial class CanvasGameText
             new Node { Y = ButtonsY }.With(
                 canvasGameTextButton, buttonNext.With(nextFader), buttonCollect.Node, buttonClaim.Node, buttonReward.Node));
 
-        buttonNext.textNext.Add(textNext);
         buttonNext.Clicked += OnClickButtonNext;
         buttonCollect.Node.Clicked += OnClickButtonCollect;
         buttonClaim.Node.Clicked += OnClickButtonClaim;

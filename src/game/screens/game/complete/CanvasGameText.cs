@@ -7,7 +7,9 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
 
     private readonly CanvasAlpha fader = new();
     private readonly UIAlphaNew imageLevel = new();
-    private readonly TextLocalization textLevel = new("Level", "1");
+
+    // A little left of the middle, between the Back button and the wider coin counter.
+    private readonly Label textLevel = new(TextStyles.Label(58), 540, 90) { Anchor = Anchor.Top, Position = new Vector2(-60, -90) };
     private readonly ImageSelect imageSelect = new();
     private readonly Node wordArea = new() { Anchor = Anchor.Fill };
     private LetterTextArea? letterTextArea;
@@ -16,13 +18,8 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
     {
         (Anchor, SortingOrder, Alpha) = (Anchor.Fill, Layers.GameText, 0);
 
-        // A little left of the middle, between the Back button and the wider coin counter.
-        var header = new Text("", TextStyles.Label(58))
-        {
-            Anchor = Anchor.Top, Size = new Vector2(540, 90), Position = new Vector2(-60, -90), BestFit = true,
-        };
         var card = new Image(Art.Card) { Anchor = Anchor.Top, Pivot = new Vector2(0.5f, 1), Size = new Vector2(1000, 325), Y = -240 };
-        Add(fader, header.With(imageLevel, textLevel), card, wordArea, textGameTipsText, imageSelect, rectUnbelievable);
+        Add(fader, textLevel.With(imageLevel), card, wordArea, textGameTipsText, imageSelect, rectUnbelievable);
         imageProgress2 = new ImageProgress(progressFill);
         BuildPanel();
     }

@@ -5,19 +5,19 @@ public sealed class GuideMessageBox : Image
 {
     private const float Margin = 48;
 
-    private readonly Text message = new("", TextStyles.Body(50)) { Wrap = true, Fit = Axes.Y, LineSpacing = 1.05f };
-    private readonly ButtonNormal button = new() { Active = false };
+    private readonly PopBoxTextNormal message = new() { Anchor = Anchor.Center, Fit = Axes.Y };
+    private readonly ButtonNormal button = new() { Anchor = Anchor.Center, Width = 340, Active = false };
 
     public GuideMessageBox(float messageWidth) : base(Art.SpeechBubble)
     {
         (message.Width, Fit) = (messageWidth, Axes.Both);
         Layout = new VerticalLayout { Padding = new Padding(Margin, Margin, Margin, Margin + 16), Spacing = 24 };
-        Add(message, button);
+        Add(message.SetTextSize(50, bestFit: false, 1, 50), button);
     }
 
     public GuideMessageBox SetMessage(string text)
     {
-        message.Value = text;
+        message.SetText(text);
         return this;
     }
 

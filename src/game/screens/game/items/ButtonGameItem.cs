@@ -3,15 +3,12 @@ namespace Tavolin.Screens.Game;
 /// <summary>An item's round button, with its stock or, when that is used up, its price.</summary>
 public sealed class ButtonGameItem : Node
 {
-    public const float Side = 176;
+    public const float Side = RoundButton.FullSize;
 
     private const int MostShown = 99;
-    private const float BadgeFadeTime = 0.25f;
-    private const float RevealTime = 0.4f;
     private const float JiggleReach = 20;
     private const float JiggleTime = 0.05f;
 
-    private readonly Image imageItem = new();
     private readonly Text textCount = new("", TextStyles.Plate(34)) { Fit = Axes.Both };
     private readonly PriceTag groupPrice = new();
     private readonly Image groupCount = new(Art.Badge) { Position = new Vector2(54, 52) };
@@ -19,13 +16,13 @@ public sealed class ButtonGameItem : Node
 
     public ButtonGameItem() : base(Side, Side)
     {
-        Add(button.With(new ImageTheme { image = button }, imageItem, groupCount.With(textCount), groupPrice));
+        Add(button.With(groupCount.With(textCount), groupPrice));
         button.Clicked += QuitGudide;
         button.Clicked += SaveItemEnable;
     }
 
     /// <summary>All that is seen of the item; inactive until the player has been given it.</summary>
-    public Button button { get; } = new(ThemedArt.Default(ThemedArt.RoundButton));
+    public RoundButton button { get; } = new(Art.IconHint);
 
     public GameItemType buttonType { get; private set; }
 
@@ -33,14 +30,13 @@ public sealed class ButtonGameItem : Node
 
     public ButtonGameItem SetItemType(GameItemType type)
     {
-        imageItem.Sprite = type switch
+        button.Icon.Sprite = type switch
         {
             GameItemType.Magnifier => Art.IconMagnifier,
             GameItemType.Hint => Art.IconHint,
             GameItemType.Shuffle => Art.IconShuffle,
             _ => null,
         };
-        imageItem.Size = imageItem.Sprite?.Size ?? Vector2.Zero;
         buttonType = type;
         return this;
     }
@@ -78,8 +74,8 @@ public sealed class ButtonGameItem : Node
         if (count != 0)
             groupCount.Width = Math.Max(groupCount.Height, textCount.PreferredSize.X + 30);
 
-        Fade(groupCount, count != 0);
-        Fade(groupPrice, count == 0 && !ContrastStrategy.IsShowItemPopup(buttonType));
+        groupCount.FadeTo(count != 0 ? 1 : 0);
+        groupPrice.FadeTo(count == 0 && !ContrastStrategy.IsShowItemPopup(buttonType) ? 1 : 0);
         return this;
     }
 
@@ -106,12 +102,6 @@ public sealed class ButtonGameItem : Node
     }
 
     protected override void OnDestroy() => CanvasGuide.Existing?.OnQuitGuide -= QuitGuideHandler;
-
-    private static void Fade(Node badge, bool isShown)
-    {
-        badge.KillTweens();
-        badge.TweenAlpha(isShown ? 1 : 0, BadgeFadeTime);
-    }
 
     private static void QuitGudide() => CanvasGuide.Instance.QuitGuide();
 
@@ -145,8 +135,8 @@ public sealed class ButtonGameItem : Node
         if (step != GetGuideType() || IsEnabled)
             return;
 
-        (button.Active, button.Scale, Interactable) = (true, 0, true);
-        button.TweenScale(1, RevealTime).SetEase(Ease.OutBack);
+        button.Active = Interactable = true;
+        button.PopIn();
         CanvasGuide.Instance.AddGuide(step, [this], null, canPlay: false);
     }
 }

@@ -9,7 +9,7 @@ public sealed class ButtonSkipLevel : Button
         groupItem = Add(new GroupItem { blocksRaycasts = true, interactable = true, isPop = true, isDefaultHide = true });
         Add(
             new Image(Art.IconSkip) { Size = new Vector2(40), X = -66 },
-            new Text("", TextStyles.Label(36)) { Size = new Vector2(130, 50), X = 24, BestFit = true }.With(new TextLocalization("Skip")));
+            new Label("Skip", TextStyles.Label(36), 130, 50) { X = 24 });
 
         Clicked += () =>
         {

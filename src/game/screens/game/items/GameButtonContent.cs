@@ -20,7 +20,7 @@ public sealed class GameButtonContent : Node
         (Anchor, Pivot, Height) = (Anchor.BottomEdge, new Vector2(0.5f, 0), RowHeight);
         rectLayout.Layout = layout;
         buttonVideo.Clicked += OnClickVideo;
-        buttonVideo.Add(new Image(Art.IconVideo), new PriceTag { Amount = $"+{GameConfig.Current.ads.rewardVideoBonus}" });
+        buttonVideo.Add(new PriceTag { Amount = $"+{GameConfig.Current.ads.rewardVideoBonus}" });
         Add(rectLayout.With(Slot().With(buttonBonus), Slot().With(buttonVideo), rectShuffle, rectHint, rectMagnifier));
     }
 
@@ -28,7 +28,7 @@ public sealed class GameButtonContent : Node
 
     public ButtonBonus buttonBonus { get; } = new();
 
-    public Button buttonVideo { get; } = new(Art.RoundGreen);
+    public RoundButton buttonVideo { get; } = new(Art.IconVideo, face: Art.RoundGreen);
 
     public ButtonGameItem itemShuffle { get; } = new();
 
@@ -59,7 +59,7 @@ public sealed class GameButtonContent : Node
     {
         var shown = new[] { itemMagnifier, itemHint }.Where(item => item.button.IsLive).ToArray();
         if (shown.Length > 0)
-            shown.GetRandomItem(Tavolin.Platform.Stage.Current.Host.Time).HintJiggle();
+            shown.GetRandomItem(Stage.Current.Host.Time).HintJiggle();
     }
 
     public void SetMagnifierCount(int count) => itemMagnifier.SetCount(count);

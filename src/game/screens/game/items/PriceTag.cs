@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Game;
 /// <summary>A coin and an amount on a dark tag, which hangs under a round button.</summary>
 public sealed class PriceTag : Image
 {
-    private readonly Text amount = new("", TextStyles.Plate(32)) { Size = new Vector2(76, 44), X = 20, BestFit = true };
+    private readonly Label amount = new(TextStyles.Plate(32), 76, 44) { X = 20 };
 
     public PriceTag() : base(Art.PriceTag)
     {

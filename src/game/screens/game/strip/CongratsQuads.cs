@@ -6,7 +6,6 @@ public sealed class CongratsQuads : Node
     public const float QuadWidth = 168;
 
     private const float MaxWidth = 990;
-    private const float FadeTime = 0.25f;
     private const float FlightTime = 0.5f;
     private const float Stagger = 0.1f;
     private const float ShadowDrop = 18;
@@ -56,17 +55,9 @@ public sealed class CongratsQuads : Node
         }
     }
 
-    public void Show()
-    {
-        KillTweens();
-        this.TweenAlpha(1, FadeTime);
-    }
+    public void Show() => this.FadeTo(1);
 
-    public void Hide()
-    {
-        KillTweens();
-        this.TweenAlpha(0, FadeTime).OnComplete(Destroy);
-    }
+    public void Hide() => this.FadeTo(0).OnComplete(Destroy);
 
     public IEnumerator<Wait> PlayMove(CongratsTile rectQuad, Vector2 target, float duration)
     {

@@ -17,8 +17,8 @@ public sealed class CongratsTile : Node
             Y = 5, AlignByGeometry = language == LanguageId.Thai,
         };
 
-        var face = new Image(ThemedArt.Default(ThemedArt.TileSelected));
-        Add(trail, face.With(new ImageTheme { image = face }, animator, text));
+        var face = new ThemedImage(ThemedArt.TileSelected);
+        Add(trail, face.With(animator, text));
     }
 
     public Trail trail { get; } = new() { Thickness = 70 };

@@ -7,9 +7,9 @@ public sealed class TextGameTips : Image
     private const float SmoothTime = 0.3f;
 
     private readonly UIScaleTwo scaler = new();
-    private readonly Text clue = new("", TextStyles.Heading(88)) { Size = new Vector2(740, 230), Y = -14, Wrap = true, BestFit = true };
-    private readonly Text heading = new("", TextStyles.Label(64)) { Size = new Vector2(420, 100), BestFit = true };
-    private readonly Image ribbon = new(ThemedArt.Default(ThemedArt.Title)) { Anchor = Anchor.Top, Width = 500 };
+    private readonly Label clue = new(TextStyles.Heading(88), 740, 230) { Y = -14, Wrap = true };
+    private readonly Label heading = new(TextStyles.Label(64), 420, 100);
+    private readonly ThemedImage ribbon = new(ThemedArt.Title) { Anchor = Anchor.Top, Width = 500 };
 
     /// <summary>Where it rests, from the next showing on.</summary>
     private Vector2 p;
@@ -20,7 +20,7 @@ public sealed class TextGameTips : Image
     public TextGameTips() : base(Art.Panel)
     {
         (Size, Scale) = (new Vector2(860, 420), 0);
-        Add(scaler, clue, ribbon.With(new ImageTheme { image = ribbon }, heading));
+        Add(scaler, clue, ribbon.With(heading));
     }
 
     /// <summary>Shows a clue, under the number of its 0-based level when it has one.</summary>
