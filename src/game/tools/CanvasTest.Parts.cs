@@ -11,7 +11,7 @@ public sealed partial class CanvasTest
 
     private readonly Box groupLog = new(Plate)
     {
-        Anchor = Anchor.BottomEdge, Insets = new Padding(20, 0), Height = 620, Y = 610, CornerRadius = 24, ClipsChildren = true,
+        Anchor = Anchor.BottomEdge, Insets = new Padding(20, 0), Height = 340, Y = 310, CornerRadius = 24, ClipsChildren = true,
     };
 
     private readonly Text textLog = new("", TextStyles.Body(30) with { Color = Color.White })

@@ -14,7 +14,7 @@ public sealed class TipAdLibrary : IAdLibrary, IDisposable
     private readonly Queue<Action> screenWork = [];
     private readonly FullScreenSlot interstitial;
     private readonly FullScreenSlot video;
-    private int tipIndex = (int)((uint)Stage.Current.Host.Seed % PlayingTip.All.Count);
+    private PlayingTip lastTip = PlayingTip.All[(int)((uint)Stage.Current.Host.Seed % PlayingTip.All.Length)];
 
     private TipAdLibrary()
     {
@@ -41,8 +41,7 @@ public sealed class TipAdLibrary : IAdLibrary, IDisposable
             screenWork.Enqueue(work);
     }
 
-    /// <summary>The tips come round in turn, so none repeats before all were seen.</summary>
-    public PlayingTip NextTip() => PlayingTip.All[tipIndex = (tipIndex + 1) % PlayingTip.All.Count];
+    public PlayingTip NextTip() => lastTip = lastTip.Next;
 
     public int GetSuggestBannerAdHeight() =>
         (int)MathF.Round(TipBanner.BarHeight * Stage.Current.Host.ScreenSize.Y / Stage.Current.CanvasSize.Y);

@@ -11,14 +11,14 @@ public sealed class NativeAdArea : Node
     private readonly Image content = new(Art.Card) { Anchor = Anchor.Fill };
     private readonly Box imageMediaBackground = new(Palette.Slot) { Anchor = Anchor.Fill, CornerRadius = 24 };
     private readonly LoadingImage rectLoading = new() { Size = new Vector2(96), Color = Palette.SoftInk };
-    private readonly Node rectMedia = new(400, 277) { Position = new Vector2(-262, 10) };
-    private readonly Node rectIcon = new(80, 80) { Position = new Vector2(2, 108) };
-    private readonly ThemedImage rectCallToAction = new(ThemedArt.ButtonGreen) { Size = new(500, 104), Position = new(212, -102) };
-    private readonly Label textAdName = new(TextStyles.Heading(38), 356, 46) { Position = new(234, 128), Alignment = Alignment.Left };
-    private readonly Label textSponsored = new(TextStyles.Body(30), 356, 38) { Position = new(234, 86), Alignment = Alignment.Left };
-    private readonly Label textBody = new(TextStyles.Body(30), 510, 116) { Position = new(217, 4), Alignment = Alignment.Left, Wrap = true };
+    private readonly Node rectMedia = new(400, 300) { Position = new(-264, 10) };
+    private readonly Node rectIcon = new(80, 80) { Position = new(-2, 122) };
+    private readonly ThemedImage rectCallToAction = new(ThemedArt.ButtonGreen) { Size = new(510, 104), Position = new(212, -98) };
+    private readonly Label textAdName = Line(TextStyles.Heading(38), new(426, 46), new(265, 142));
+    private readonly Label textSponsored = Line(TextStyles.Body(30), new(340, 38), new(222, 100));
+    private readonly Label textBody = Line(TextStyles.Body(30), new(516, 116), new(216, 16));
     private readonly Label textCallToAction = new(TextStyles.Label(42), 420, 60);
-    private readonly AdChoices adChoices = new() { Anchor = Anchor.TopRight, Position = new Vector2(-50, -50) };
+    private readonly AdChoices adChoices = new() { Position = new(446, 98) };
 
     private UniNativeAd? nativeAd;
     private object? nativeAndroidObject;
@@ -26,7 +26,7 @@ public sealed class NativeAdArea : Node
 
     public NativeAdArea()
     {
-        Size = new Vector2(980, 350);
+        (Size, textBody.Wrap) = (new Vector2(980, 372), true);
         textAdName.SetLiteral(GameConfig.Current.general.appName);
         textSponsored.SetKey(PlayingTip.LabelKey);
         textBody.SetKey(PlayingTip.All[0].BodyKey);
@@ -84,6 +84,9 @@ public sealed class NativeAdArea : Node
     }
 
     protected override void OnDestroy() => Unsubscribe();
+
+    private static Label Line(TextStyle style, Vector2 size, Vector2 position) =>
+        new(style, size.X, size.Y) { Position = position, Alignment = Alignment.Left };
 
     private void Fill(object? nativeObject)
     {

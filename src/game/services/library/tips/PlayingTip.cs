@@ -1,11 +1,13 @@
+using System.Collections.Immutable;
+
 namespace Tavolin.Services;
 
 /// <summary>One piece of advice: the name in its text keys, an icon for the banner, and how its picture is drawn.</summary>
-public sealed record PlayingTip(string Name, Sprite Icon, Action<TipPicture> Illustrate)
+public sealed class PlayingTip(string name, Sprite icon, Action<TipPicture> illustrate)
 {
     public const string LabelKey = "Tip";
 
-    public static IReadOnlyList<PlayingTip> All { get; } =
+    public static ImmutableArray<PlayingTip> All { get; } =
     [
         new("Paths", Art.IconShare, picture => picture.DrawPath()),
         new("Bonus", Art.IconStar, picture => picture.DrawBonus()),
@@ -18,7 +20,16 @@ public sealed record PlayingTip(string Name, Sprite Icon, Action<TipPicture> Ill
         new("Themes", Art.IconPalette, picture => picture.DrawThemes()),
     ];
 
+    public string Name => name;
+
+    public Sprite Icon => icon;
+
+    /// <summary>The tips come round in turn, so none repeats before all were seen.</summary>
+    public PlayingTip Next => All[(All.IndexOf(this) + 1) % All.Length];
+
     public string TitleKey => $"Tip {Name} Title";
 
     public string BodyKey => $"Tip {Name}";
+
+    public void Illustrate(TipPicture picture) => illustrate(picture);
 }

@@ -15,13 +15,13 @@ public sealed class TipBanner : Box, IBannerView
     };
 
     private BannerAdListener? listener;
-    private int tipIndex;
+    private PlayingTip tip;
     private LanguageId? language;
     private bool isWanted = true;
 
     public TipBanner(TipAdLibrary library) : base(Palette.Night)
     {
-        this.library = library;
+        (this.library, tip) = (library, library.NextTip());
         Anchor = Anchor.BottomEdge;
         (Height, Active) = (BarHeight, false);
         Add(
@@ -46,8 +46,6 @@ public sealed class TipBanner : Box, IBannerView
 
     public bool IsLoaded() => listener is not null && !IsDestroyed;
 
-    public void Turn() => (tipIndex, language) = ((tipIndex + 1) % PlayingTip.All.Count, null);
-
     protected override void Awake() => library.CardClosed += Turn;
 
     protected override void OnDestroy() => library.CardClosed -= Turn;
@@ -58,9 +56,10 @@ public sealed class TipBanner : Box, IBannerView
         if (language == texts.Language)
             return;
 
-        var tip = PlayingTip.All[tipIndex];
         (language, icon.Sprite, text.Value) = (texts.Language, tip.Icon, texts.GetText(tip.BodyKey));
     }
+
+    private void Turn() => (tip, language) = (tip.Next, null);
 
     private void OnTapped()
     {

@@ -23,9 +23,9 @@ public abstract class TipCard : Node
                 {
                     Anchor = Anchor.Top, Y = -728, Size = new Vector2(780, 84), BestFit = true,
                 },
-                new Text(texts.GetText(tip.BodyKey), TextStyles.Body(42))
+                new Text(texts.GetText(tip.BodyKey), TextStyles.Body(39))
                 {
-                    Anchor = Anchor.Top, Y = -862, Size = new Vector2(780, 170), Wrap = true, BestFit = true,
+                    Anchor = Anchor.Top, Y = -852, Size = new Vector2(820, 160), Wrap = true, BestFit = true,
                 },
                 new ThemedImage(ThemedArt.Title) { Anchor = Anchor.Top, Y = -8, Width = 480 }.With(
                     new Text(texts.GetText(PlayingTip.LabelKey), TextStyles.Label(64)) { Size = new Vector2(400, 100), BestFit = true }),

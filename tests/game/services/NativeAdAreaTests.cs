@@ -1,0 +1,92 @@
+using System.Net;
+using ConfigUtility;
+using SkiaSharp;
+
+namespace Tavolin.Tests.Services;
+
+public sealed class NativeAdAreaTests
+{
+    [Theory]
+    [InlineData(LanguageId.English)]
+    [InlineData(LanguageId.French)]
+    [InlineData(LanguageId.Spanish)]
+    public void Switched_on_the_panel_shows_a_tip_and_the_library_views_come_and_go_with_it(LanguageId language)
+    {
+        using var game = GameRun.AtHome(new GameSetup { Language = language });
+        Assert.Null(ControlAds.Instance.GetValidNativeAd());
+        var client = new ConfigUtilityClient(TipAdLibrary.Current) { USENATIVE = true, USEBANNER = false };
+        client.initialize();
+        client.nativeListener!.OnShow += (sender, args) => ControlAds.Instance.AddAction(() => ControlAds.Instance.NativeAdShow(sender, args));
+        client.LoadNativeAd();
+        game.Frame();
+
+        var panel = Open(game, client.GetValidNativeAd());
+        bool ViewsShow() => game.Stage.Overlay.Find<TipPicture>() is not null;
+        game.Settle().Settle().Screenshot($"native-{language}");
+        Assert.Equal((true, null), (ViewsShow(), panel.Find<LoadingImage>()));
+        Assert.DoesNotContain(panel.FindAll<Text>(), text => text.Overflows);
+
+        ControlAds.Instance.ShowBlackCover();
+        game.Frame();
+        Assert.Equal((false, null), (ViewsShow(), panel.Find<Text>()));
+        game.Until(ViewsShow, limit: 3);
+
+        panel.Hide();
+        game.Settle();
+        Assert.Equal((false, true), (ViewsShow(), panel.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData(20, "", "https://ads.example/badge", true)]
+    [InlineData(21, "...", "file:///etc/passwd", false)]
+    public void What_comes_from_outside_is_shortened_and_checked(int nameLength, string ending, string address, bool isUsed)
+    {
+        using var game = GameRun.AtHome(new GameSetup { Host = new TestHost { Network = new PictureServer() } });
+        var panel = Open(game, new FixedAd(new NativeAdData
+        {
+            AdvertiserName = new string('n', nameLength),
+            AdChoicesImageURL = address,
+            AdChoicesLinkURL = address,
+        }));
+        var badge = panel.Find<AdChoices>()!;
+        game.Tap(badge);
+        game.Screenshot($"native-outside-{nameLength}");
+
+        Assert.Contains(panel.FindAll<Text>(), text => text.Value == new string('n', 20) + ending);
+        Assert.Equal(isUsed, game.Host.OpenedLinks.Count == 1);
+        Assert.Equal(isUsed, badge.FindAll<Image>()[^1].Sprite != Art.IconInfo);
+    }
+
+    private static NativeAdArea Open(GameRun game, object? ad)
+    {
+        var panel = CanvasMain.Instance.Add(new NativeAdArea());
+        panel.Init(ad);
+        panel.Show();
+        game.Settle();
+        return panel;
+    }
+
+    private sealed class FixedAd(NativeAdData data) : INativeAd
+    {
+        public NativeAdData GetNativeAdData() => data;
+
+        public void RegisterViews(Rect media, Rect callToAction, Rect icon) { }
+
+        public void SetViewsVisible(bool visible) { }
+
+        public void Destroy() { }
+
+        public void Reload() { }
+    }
+
+    private sealed class PictureServer : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            using var bitmap = new SKBitmap(8, 8);
+            bitmap.Erase(SKColors.Teal);
+            using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = new ByteArrayContent(png.ToArray()) });
+        }
+    }
+}

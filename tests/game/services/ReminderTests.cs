@@ -1,0 +1,50 @@
+namespace Tavolin.Tests.Services;
+
+public sealed class ReminderTests
+{
+    [Theory]
+    [InlineData(9, 15)]
+    [InlineData(73, 23)]
+    public void Leaving_schedules_the_reminders_for_the_time_of_the_launch_and_returning_clears_them(int hoursPlayed, int hoursAhead)
+    {
+        using var game = GameRun.AtHome();
+        var pending = game.Host.Reminders.Pending;
+        ControlNotification.Instance.HintWord = "PLUM";
+        game.Host.Time.Advance(TimeSpan.FromHours(hoursPlayed));
+        game.Stage.IsMinimised = true;
+        game.Frame();
+
+        Assert.Equal(hoursAhead, pending[1].Delay.TotalHours, tolerance: 0.01);
+        Assert.Equal(new Reminder(2, pending[1].Delay + TimeSpan.FromDays(1), "Pelloran", "Stuck on a level? Try the word PLUM."), pending[2]);
+        game.Minimise();
+        Assert.Empty(pending);
+    }
+
+    [Fact]
+    public void The_hint_word_is_kept_per_language_and_the_switch_across_a_restart()
+    {
+        using var first = GameRun.AtHome();
+        ControlNotification.Instance.HintWord = "PLUM";
+        ControlLocalization.Instance.ChangeLanguage(LanguageId.French);
+        ControlNotification.Instance.InitNotification();
+        Assert.Equal([1], first.Host.Reminders.Pending.Keys);
+        ControlLocalization.Instance.ChangeLanguage(LanguageId.English);
+        Assert.Equal("PLUM", ControlNotification.Instance.HintWord);
+
+        ControlNotification.Instance.NotificationEnable = false;
+        using var second = first.Restart();
+        second.Quit();
+        Assert.Empty(second.Host.Reminders.Pending);
+    }
+
+    [Fact]
+    public void Quitting_before_the_texts_are_loaded_schedules_nothing()
+    {
+        using var game = new GameRun();
+        game.Host.Workers.Held = true;
+        game.Host.Reminders.Schedule(new Reminder(1, TimeSpan.Zero, "", "From the last run"));
+        game.Frame(5);
+        game.Quit();
+        Assert.Empty(game.Host.Reminders.Pending);
+    }
+}
