@@ -6,8 +6,12 @@ public sealed partial class CanvasTest
 
     private readonly Node rectMain = new() { Y = -130 };
     private readonly Node rectGame = new() { Y = 358 };
-    private readonly Box imageFps = new(Plate) { Anchor = Anchor.Top, Position = new(-270, -90), Size = new(150, 56), CornerRadius = 28 };
     private readonly Text textFps = new("", TextStyles.Plate(30)) { Anchor = Anchor.Fill };
+
+    private readonly Box imageFps = new(Plate)
+    {
+        Anchor = Anchor.Top, Position = new(-270, -90), Size = new(150, 56), CornerRadius = 28,
+    };
 
     private readonly Box groupLog = new(Plate)
     {
@@ -16,7 +20,8 @@ public sealed partial class CanvasTest
 
     private readonly Text textLog = new("", TextStyles.Body(30) with { Color = Color.White })
     {
-        Anchor = Anchor.Fill, Insets = new Padding(24, 16), Alignment = Alignment.Bottom | Alignment.Left, Wrap = true, RichText = true,
+        Anchor = Anchor.Fill, Insets = new Padding(24, 16), Alignment = Alignment.Bottom | Alignment.Left,
+        Wrap = true, RichText = true,
     };
 
     public CanvasTest()

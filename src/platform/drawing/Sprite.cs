@@ -32,7 +32,7 @@ public sealed class Sprite
         return new Sprite(name, new Vector2(At(0), At(1)), new Padding(At(2), At(3), At(4), At(5)), picture);
     }
 
-    /// <summary>A sprite of a PNG or JPEG from outside; null when the bytes are no picture, or an unreasonably large one.</summary>
+    /// <summary>A sprite of a PNG or JPEG from outside; null when the bytes are no picture, or too large a one.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
     {
         using var data = SKData.CreateCopy(bytes);
@@ -41,7 +41,8 @@ public sealed class Sprite
             return null;
 
         using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        var canvas = recorder.BeginRecording(SKRect.Create(image.Width, image.Height));
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
         return new Sprite(name, new Vector2(image.Width, image.Height), default, recorder.EndRecording());
     }
 }

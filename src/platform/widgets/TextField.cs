@@ -1,6 +1,6 @@
 namespace Tavolin.Platform;
 
-/// <summary>One line of typed text. A click starts the editing; Enter or a click elsewhere ends it, and Escape undoes it.</summary>
+/// <summary>One line of typed text. A click starts editing; Enter or a click elsewhere ends it, and Escape undoes it.</summary>
 public sealed class TextField : Box, IPressHandler, IKeyboardHandler
 {
     private const float Margin = 18;
@@ -16,7 +16,7 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
         CatchesPointer = ClipsChildren = true;
         text = CreateLine(style);
         placeholder = CreateLine(style with { Color = style.Color.WithAlpha(0.55f) });
-        caret = new Box(style.Color) { Anchor = Anchor.Left, Size = new Vector2(style.Size / 12, style.Size * 1.2f), Active = false };
+        caret = new Box(style.Color) { Anchor = Anchor.Left, Size = new(style.Size / 12, style.Size * 1.2f), Active = false };
         Add(placeholder, text, caret);
     }
 

@@ -35,7 +35,7 @@ public sealed class AdScenarioTests
         game.Advance(4.9f);
         game.CloseVideoEarly();
         Assert.Equal((RewardRequestSource.CheckinReward, false, gameThread), Assert.Single(outcomes.Skip(1)));
-        Assert.Equal(2, LogManager.GetMessageList().Count(entry => entry.Message.Contains("VideoSource", StringComparison.Ordinal)));
+        Assert.Equal(2, LogManager.GetMessageList().Count(entry => entry.Message.Contains("VideoSource")));
     }
 
     [Fact]
@@ -87,7 +87,8 @@ public sealed class AdScenarioTests
         Assert.Single(game.Root.FindAll<BlackCover>());
         Assert.Equal(1, game.Until(() => game.Advert is not null), tolerance: 0.1f);
         game.CloseInterstitial().Settle();
-        Assert.Equal((null, false, true), (game.Root.Find<BlackCover>(), ControlGame.Instance.isInterClose, ControlInput.InputEnable));
+        Assert.Null(game.Root.Find<BlackCover>());
+        Assert.Equal((false, true), (ControlGame.Instance.isInterClose, ControlInput.InputEnable));
 
         // The next one loads while the window is minimised, when no frame of the library runs.
         game.Stage.IsMinimised = true;

@@ -25,10 +25,12 @@ public sealed class AnalyticsTests
         Assert.Equal(
             [
                 "LevelUseProps[1-80]|80=Boost2", "NormalLevelPassed_US|group1=95", "BibleLevelPassed_US|group2=96",
-                "ChallengeLevelPassed_US", "LevelTestPlayer |which=stacks", "TapAdsIcon|pkg=two\n\"lines\"", "VideoSource|source=ExtraCoin",
+                "ChallengeLevelPassed_US", "LevelTestPlayer |which=stacks", "TapAdsIcon|pkg=two\n\"lines\"",
+                "VideoSource|source=ExtraCoin",
             ],
             Events(game)[earlier..]);
-        Assert.Equal("Event name: VideoSource, Param name: source, Param value: ExtraCoin", LogManager.GetMessageList()[^1].Message);
+        Assert.Equal(
+            "Event name: VideoSource, Param name: source, Param value: ExtraCoin", LogManager.GetMessageList()[^1].Message);
     }
 
     [Fact]

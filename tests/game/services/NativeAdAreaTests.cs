@@ -16,7 +16,8 @@ public sealed class NativeAdAreaTests
         Assert.Null(ControlAds.Instance.GetValidNativeAd());
         var client = new ConfigUtilityClient(TipAdLibrary.Current) { USENATIVE = true, USEBANNER = false };
         client.initialize();
-        client.nativeListener!.OnShow += (sender, args) => ControlAds.Instance.AddAction(() => ControlAds.Instance.NativeAdShow(sender, args));
+        var ads = ControlAds.Instance;
+        client.nativeListener!.OnShow += (sender, args) => ads.AddAction(() => ads.NativeAdShow(sender, args));
         client.LoadNativeAd();
         game.Frame();
 

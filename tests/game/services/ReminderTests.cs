@@ -5,7 +5,7 @@ public sealed class ReminderTests
     [Theory]
     [InlineData(9, 15)]
     [InlineData(73, 23)]
-    public void Leaving_schedules_the_reminders_for_the_time_of_the_launch_and_returning_clears_them(int hoursPlayed, int hoursAhead)
+    public void Leaving_schedules_reminders_for_the_launch_time_and_returning_clears_them(int hoursPlayed, int hoursAhead)
     {
         using var game = GameRun.AtHome();
         var pending = game.Host.Reminders.Pending;
@@ -15,7 +15,8 @@ public sealed class ReminderTests
         game.Frame();
 
         Assert.Equal(hoursAhead, pending[1].Delay.TotalHours, tolerance: 0.01);
-        Assert.Equal(new Reminder(2, pending[1].Delay + TimeSpan.FromDays(1), "Pelloran", "Stuck on a level? Try the word PLUM."), pending[2]);
+        var dayLater = pending[1].Delay + TimeSpan.FromDays(1);
+        Assert.Equal(new Reminder(2, dayLater, "Pelloran", "Stuck on a level? Try the word PLUM."), pending[2]);
         game.Minimise();
         Assert.Empty(pending);
     }

@@ -2,7 +2,7 @@ using ConfigUtility;
 
 namespace Tavolin.Services;
 
-/// <summary>Shows the adverts that the game asks for, and turns the ad library's callbacks into events on the game thread.</summary>
+/// <summary>Shows the adverts that the game asks for, and turns the library's callbacks into game-thread events.</summary>
 public sealed partial class ControlAds : Singleton<ControlAds>
 {
     private const int Place = 0;

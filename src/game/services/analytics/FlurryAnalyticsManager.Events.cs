@@ -64,7 +64,8 @@ public static partial class FlurryAnalyticsManager
 
     public static void LogSkipDialogShow(EventType type) => Log(SkipDialogShow, "source", SkipLevelButtonListenerType[type]);
 
-    public static void LogSkipDialogTapSkip(EventType type) => Log(SkipDialogTapSkip, "source", SkipLevelButtonListenerType[type]);
+    public static void LogSkipDialogTapSkip(EventType type) =>
+        Log(SkipDialogTapSkip, "source", SkipLevelButtonListenerType[type]);
 
     public static void LogButtonTestTapShow(Props props) => Log(ButtonTest_TapShow, "source", LevelUsePropsParameters[props]);
 
@@ -92,7 +93,8 @@ public static partial class FlurryAnalyticsManager
     public static void Log(string eventName, RewardStyle style) =>
         Log(eventName, "source", style == RewardStyle.New ? "NewButton" : "OldButton");
 
-    public static void Log(string eventName, LevelMode mode) => Log(eventName, "which", mode == LevelMode.Stacks ? "stacks" : "our");
+    public static void Log(string eventName, LevelMode mode) =>
+        Log(eventName, "which", mode == LevelMode.Stacks ? "stacks" : "our");
 
     private static void LogLevel(string eventName, int level) =>
         Log(eventName, "group" + Number(level / LevelsInGroup + 1), Number(level + 1));

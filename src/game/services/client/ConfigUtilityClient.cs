@@ -28,12 +28,13 @@ public sealed partial class ConfigUtilityClient(IAdLibrary admanager) : IConfigU
         static JsonArray Only(string type, string id) => new(Unit(type, id));
 
         var ads = GameConfig.Current.ads;
+        var (banner, inter) = (Only("google", ads.bannerUnitId), Only("google", ads.interstitialUnitId));
         var document = new JsonObject
         {
             ["ad"] = new JsonObject
             {
-                [Banner] = new JsonObject { ["type"] = "priority", ["_orient"] = true, ["ad"] = Only("google", ads.bannerUnitId) },
-                [Inter] = new JsonObject { ["type"] = "priority", ["ad"] = Only("google", ads.interstitialUnitId), ["_orient"] = true },
+                [Banner] = new JsonObject { ["type"] = "priority", ["_orient"] = true, ["ad"] = banner },
+                [Inter] = new JsonObject { ["type"] = "priority", ["ad"] = inter, ["_orient"] = true },
                 ["_rewarded"] = Unit("google", ads.rewardUnitId),
                 [Native] = new JsonObject { ["type"] = "priority", ["ad"] = Only("facebook", ads.nativeUnitId) },
             },
@@ -95,7 +96,8 @@ public sealed partial class ConfigUtilityClient(IAdLibrary admanager) : IConfigU
     public override IEnumerator<Wait> ShowInterstitialCo(int placeid, Action<bool>? callback) =>
         HasInterstitial() ? Poll(() => admanager.ShowInterAd(Inter, placeid), callback) : AnswerNo(callback);
 
-    public override void LoadRewardVideo() => admanager.Post(() => admanager.LoadRewardAd((RewardVideoAdListener)rewardListener!));
+    public override void LoadRewardVideo() =>
+        admanager.Post(() => admanager.LoadRewardAd((RewardVideoAdListener)rewardListener!));
 
     public override bool IsRewardLoaded() => Ask(admanager.IsRewardAdLoaded);
 

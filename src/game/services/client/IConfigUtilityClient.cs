@@ -1,6 +1,6 @@
 namespace ConfigUtility;
 
-/// <summary>The game's only door to the ad library. It is called on the game thread; its listeners raise on the library's.</summary>
+/// <summary>The game's only door to the ad library. Called on the game thread; its listeners raise on the library's.</summary>
 public abstract class IConfigUtilityClient
 {
     public IBannerAdListener? bannerListener { get; protected set; }

@@ -1,6 +1,6 @@
 namespace Tavolin.Services;
 
-/// <summary>The badge that says who shows a native advert. Its addresses come from outside and are checked like any other.</summary>
+/// <summary>The badge that says who shows a native advert. Its addresses, from outside, are checked like any other.</summary>
 public sealed class AdChoices : Button
 {
     private readonly Image image = new(Art.IconInfo) { Size = new Vector2(48), Color = Palette.SoftInk, PreserveAspect = true };

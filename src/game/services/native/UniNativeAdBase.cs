@@ -2,7 +2,7 @@ using ConfigUtility;
 
 namespace Tavolin.Services;
 
-/// <summary>Ties a native advert to the node that shows it. Work on the library's views is posted to the library's thread.</summary>
+/// <summary>Ties a native advert to the node that shows it. Work on its views is posted to the library's thread.</summary>
 public abstract class UniNativeAdBase(IAdLibrary library) : IDisposable
 {
     private INativeAd? androidNativeAd;

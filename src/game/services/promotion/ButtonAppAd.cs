@@ -1,6 +1,6 @@
 namespace Tavolin.Services;
 
-/// <summary>Shows in turn the icons of our other apps that are not installed, and opens the store page of the one shown.</summary>
+/// <summary>Shows in turn our other apps that are not installed, and opens the store page of the one shown.</summary>
 public sealed class ButtonAppAd : Button
 {
     private const float SwapTime = 0.25f;

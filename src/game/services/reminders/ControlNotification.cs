@@ -25,7 +25,7 @@ public sealed class ControlNotification : Singleton<ControlNotification>
 
     public void LoadHintWord(LanguageId language) => hintWord = DataManager.LoadHintWord(language);
 
-    /// <summary>Replaces the pending reminders. Before the texts are loaded there is nothing to say, so none is scheduled.</summary>
+    /// <summary>Replaces the pending reminders. None is scheduled before the texts are loaded.</summary>
     public void InitNotification()
     {
         PlatformUtility.CancelAndClearNotification();

@@ -2,7 +2,7 @@ using ConfigUtility;
 
 namespace Tavolin.Services;
 
-/// <summary>The banner: a tip in a bar. It turns to the next when tapped and after a full-screen advert, never by itself.</summary>
+/// <summary>The banner: a tip in a bar. It turns to the next when tapped and after a full-screen advert.</summary>
 public sealed class TipBanner : Box, IBannerView
 {
     public const float BarHeight = 130;

@@ -10,7 +10,6 @@ public abstract class TipCard : Node
 
     protected TipCard(PlayingTip tip)
     {
-        var texts = LocalizationManager.Instance;
         (Anchor, SortingOrder, CatchesPointer, Alpha) = (Anchor.Fill, Layers.Loading, true, 0);
         CloseButton = new Button(Art.ButtonClose) { Anchor = Anchor.TopRight, Position = new(-34, -20), OnClicked = Close };
         Add(
@@ -19,16 +18,10 @@ public abstract class TipCard : Node
             new ThemedImage(ThemedArt.Logo) { Y = 780, Scale = 0.62f },
             panel.With(
                 new TipPicture(tip, new Vector2(780, 540)) { Anchor = Anchor.Top, Y = -385 },
-                new Text(texts.GetText(tip.TitleKey), TextStyles.Heading(62))
-                {
-                    Anchor = Anchor.Top, Y = -728, Size = new Vector2(780, 84), BestFit = true,
-                },
-                new Text(texts.GetText(tip.BodyKey), TextStyles.Body(39))
-                {
-                    Anchor = Anchor.Top, Y = -852, Size = new Vector2(820, 160), Wrap = true, BestFit = true,
-                },
+                new Label(tip.TitleKey, TextStyles.Heading(62), 780, 84) { Anchor = Anchor.Top, Y = -728 },
+                new Label(tip.BodyKey, TextStyles.Body(39), 820, 160) { Anchor = Anchor.Top, Y = -852, Wrap = true },
                 new ThemedImage(ThemedArt.Title) { Anchor = Anchor.Top, Y = -8, Width = 480 }.With(
-                    new Text(texts.GetText(PlayingTip.LabelKey), TextStyles.Label(64)) { Size = new Vector2(400, 100), BestFit = true }),
+                    new Label(PlayingTip.LabelKey, TextStyles.Label(64), 400, 100)),
                 CloseButton),
             Footer);
     }
@@ -57,7 +50,7 @@ public abstract class TipCard : Node
     }
 
     protected Button CreateContinueButton() => new Button(Art.ButtonLargeGreen) { Width = 560, OnClicked = Close }.With(
-        new Text(LocalizationManager.Instance.GetText("Continue"), TextStyles.Label(60)) { Size = new(460, 100), BestFit = true });
+        new Label("Continue", TextStyles.Label(60), 460, 100));
 
     private void Close()
     {

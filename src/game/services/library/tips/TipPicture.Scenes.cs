@@ -52,7 +52,11 @@ public sealed partial class TipPicture
     {
         PutWordCard();
         for (var i = 0; i < 2; i++)
-            PopIn(Put(Slot(word[i], new Image(Art.SlotRevealed), Palette.RevealedInk), InRow(i, SlotPitch), 110, SlotScale), 2 * i + 0.6f);
+        {
+            var revealed = Slot(word[i], new Image(Art.SlotRevealed), Palette.RevealedInk);
+            PopIn(Put(revealed, InRow(i, SlotPitch), 110, SlotScale), 2 * i + 0.6f);
+        }
+
         PutItemButton(Art.IconHint, 0, 2);
     }
 
@@ -109,7 +113,7 @@ public sealed partial class TipPicture
         var page = new Image(Art.Card) { Size = new Vector2(480, 200) };
         page.Add(new Image(Art.IconBook) { Position = new Vector2(-160, 10), Color = Palette.SoftInk });
         foreach (var (i, width) in ((float[])[280, 240, 160]).Index())
-            page.Add(new Box(Palette.Edge) { Size = new Vector2(width, 20), Position = new(width / 2 - 85, 50 - 40 * i), CornerRadius = 10 });
+            page.Add(new Box(Palette.Edge) { Size = new(width, 20), X = width / 2 - 85, Y = 50 - 40 * i, CornerRadius = 10 });
         PopIn(Put(page, -100, -135), 1);
 
         var hand = Put(new Image(Art.Hand) { Pivot = new Vector2(0.17f, 0.89f) }, 215, 68, 0.72f);

@@ -20,10 +20,7 @@ public sealed class VideoCard : TipCard
         Footer.Add(caption, countdown.With(
             new Image(Art.ProgressTrack) { Y = -24 }.With(fill),
             new Image(Art.IconGift) { Position = new Vector2(415, -20), Color = Palette.Gold },
-            new Text(LocalizationManager.Instance.GetText("Video Warning"), TextStyles.Plate(34))
-            {
-                Y = -116, Size = new Vector2(900, 50), BestFit = true,
-            }));
+            new Label("Video Warning", TextStyles.Plate(34), 900, 50) { Y = -116 }));
     }
 
     public bool IsFinished { get; private set; }
