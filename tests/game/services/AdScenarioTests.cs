@@ -104,10 +104,11 @@ public sealed class AdScenarioTests
         game.WinLevel();
         game.WaitForAdvert<InterstitialCard>();
         game.Hurry(() => game.Advance(5));
-        Assert.False(game.Main.isShowNext);
+        Assert.False(game.Shows("complete"));
+        Assert.True(ControlGame.Instance.gameWinSequence!.IsRunning);
 
         game.CloseInterstitial();
-        game.Until(() => game.Main.isShowNext, limit: 0.5f);
+        game.Until(() => game.Shows("Level 13 complete"), limit: 2);
         Assert.Null(game.Root.Find<BlackCover>());
     }
 

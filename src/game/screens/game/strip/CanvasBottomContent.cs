@@ -41,16 +41,16 @@ public sealed class CanvasBottomContent : Node
             congratsQuads.Hide();
     }
 
-    public void ShowNativeAd()
+    /// <summary>The panel waits for the slide, because the ad library lays its views where the panel first stands.</summary>
+    public void ShowNativeAd() => SlideTo(NativeAdY).OnComplete(() =>
     {
-        SlideTo(NativeAdY);
         if (nativeAdArea is { IsDestroyed: false })
             return;
 
         nativeAdArea = rectImageBottom.Add(new NativeAdArea());
         nativeAdArea.Init(ControlAds.Instance.GetValidNativeAd());
         nativeAdArea.Show();
-    }
+    });
 
     public void HideNativeAd()
     {
@@ -59,9 +59,9 @@ public sealed class CanvasBottomContent : Node
         SlideTo(0);
     }
 
-    private void SlideTo(float y)
+    private Tween SlideTo(float y)
     {
         rectImageBottom.KillTweens();
-        rectImageBottom.TweenY(y, SlideTime);
+        return rectImageBottom.TweenY(y, SlideTime);
     }
 }
