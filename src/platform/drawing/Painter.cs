@@ -18,6 +18,9 @@ internal sealed class Painter : IDisposable
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>The size of a pixel in canvas units.</summary>
+    public float PixelSize => 1 / pixelsPerUnit;
+
     public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, SKRectI area)
     {
         (Canvas, pixelsPerUnit) = (canvas, view.M11);
@@ -137,7 +140,9 @@ internal sealed class Painter : IDisposable
             return false;
         }
 
-        var corner = Vector2.Round(Vector2.Transform(new Vector2(target.Left, target.Top), toPixels));
+        // Halves always round up, float noise or not, so that a row of tiles keeps even gaps.
+        var exact = Vector2.Transform(new Vector2(target.Left, target.Top), toPixels);
+        var corner = Vector2.Round(exact + new Vector2(0.01f));
         target = SKRect.Create(corner.X, corner.Y, Pixels(target.Width * pixelsPerUnit), Pixels(target.Height * pixelsPerUnit));
         Canvas.ResetMatrix();
         return true;

@@ -150,8 +150,10 @@ public class Text : Graphic
         void Draw(SKTextBlob blob, float size, Color color, float drop)
         {
             var brush = painter.Brush(color.WithAlpha(color.A * ColorAlpha));
-            if (Stroke > 0)
-                (brush.Style, brush.StrokeWidth, brush.StrokeJoin) = (SKPaintStyle.StrokeAndFill, Stroke * size, SKStrokeJoin.Round);
+
+            // Skia's glyph masks come out about half a pixel fatter than their outlines, which would clog small letters.
+            if (Stroke * size - painter.PixelSize / 2 is > 0 and var stroke)
+                (brush.Style, brush.StrokeWidth, brush.StrokeJoin) = (SKPaintStyle.StrokeAndFill, stroke, SKStrokeJoin.Round);
             painter.Canvas.DrawText(blob, block.Left, block.Top + drop, brush);
         }
     }
