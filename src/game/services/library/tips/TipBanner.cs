@@ -59,7 +59,7 @@ public sealed class TipBanner : Box, IBannerView
         (language, icon.Sprite, text.Value) = (texts.Language, tip.Icon, texts.GetText(tip.BodyKey));
     }
 
-    private void Turn() => (tip, language) = (tip.Next, null);
+    private void Turn() => (tip, language) = (library.NextTip(), null);
 
     private void OnTapped()
     {
