@@ -1,0 +1,61 @@
+namespace Tavolin.Tests.Screens;
+
+public sealed class BoxLookTests
+{
+    [Theory]
+    [InlineData(LanguageId.English, 0)]
+    [InlineData(LanguageId.French, 1)]
+    [InlineData(LanguageId.Spanish, 2)]
+    public void EveryBoxReadsWholeInEveryLanguage(LanguageId language, int theme)
+    {
+        var setup = new GameSetup { Language = language, Theme = theme, Unlock = 11 };
+        using var run = GameRun.AtHome(setup with { Store = () => UpdateNotice.Store(UpdateNotice.Suggested) });
+        run.Press(Key.Escape);
+        run.Settle().StartLevel();
+        var word = run.SubLevel.wordExists[0].content;
+
+        foreach (var key in Enum.GetValues<PopBoxEnum>())
+        {
+            var box = Show(key, "", key switch
+            {
+                PopBoxEnum.Dictionary => word,
+                PopBoxEnum.ItemVideo => GameItemType.Hint,
+                _ => null,
+            });
+            (box as PopBoxRate)?.GenerateFiveStarUI();
+            (box as PopBoxCheckin)?.OnClickButtonGift(0);
+            if (box is PopBoxRate or PopBoxCheckin or PopBoxGuideIce)
+                Check($"{key}-later");
+        }
+
+        Show(PopBoxEnum.FreeCoins, "-claim", true);
+        run.UseUpVideo();
+        Show(PopBoxEnum.FreeCoins, "-claim-novideo", true);
+        Show(PopBoxEnum.AskMean, "-novideo", null);
+
+        PopBox Show(PopBoxEnum key, string form, object? data)
+        {
+            if (run.OpenBox is not null)
+                run.Main.CanvasBack();
+            var box = run.Settle().ShowBox(key, data);
+            Check($"{key}{form}");
+            return box;
+        }
+
+        void Check(string name)
+        {
+            run.Settle().Settle().Screenshot($"box-{language}-{name}");
+            var frame = run.OpenBox!.FindAbove<PopBoxContent>()!;
+            var texts = run.VisibleTexts.Where(text => text.IsUnder(frame)).ToList();
+            Assert.True(texts.Count >= 2, $"{name} is bare.");
+            Assert.All(texts, text =>
+            {
+                Assert.DoesNotMatch("TEXT ERROR|[{}]", text.Value);
+                Assert.False(text.Overflows, $"{name}: \"{text.Value}\" overflows.");
+                Assert.True(text.FittedFontSize >= 30, $"{name}: \"{text.Value}\" is too small.");
+                if (text.FindAbove<ButtonNormal>() is { } button)
+                    Assert.Equal(button.CanvasRect, button.CanvasRect.Union(text.CanvasRect));
+            });
+        }
+    }
+}

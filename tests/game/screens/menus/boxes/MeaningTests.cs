@@ -1,0 +1,81 @@
+namespace Tavolin.Tests.Screens;
+
+public sealed class MeaningTests
+{
+    private const string PayLabel = "Yes (30 ";
+
+    [Fact]
+    public void ABoughtMeaningKeepsTheWordHiddenAndOpensFreelyAfterwards()
+    {
+        using var run = Ask(coins: 30, withVideo: false, out var word);
+        var events = "";
+        PopBoxDictionary.OnShow += () => events += "show ";
+        PopBoxDictionary.OnHideComplete += () => events += "hidden";
+        run.TapText(PayLabel);
+        run.WaitForBox<PopBoxDictionary>();
+        Assert.Equal(0, run.Main.GetGold());
+        Assert.True(run.Shows($"<size=70>{new string('?', word.Length)}</size>\n\n1."));
+
+        run.Press(Key.Escape);
+        Assert.Equal("show hidden", run.Settle().State == ControlCanvasState.Game ? events : null);
+        run.Tap(run.ListedWord(word));
+        Assert.IsType<PopBoxDictionary>(run.OpenBox);
+    }
+
+    [Theory]
+    [InlineData(true, 50)]
+    [InlineData(false, 20)]
+    public void AStopRightAfterPayingKeepsTheMeaning(bool withVideo, int coinsLeft)
+    {
+        using var run = Ask(coins: 50, withVideo, out var word);
+        run.TapText(withVideo ? "Watch" : PayLabel);
+        if (withVideo)
+            run.WatchVideo();
+
+        using var next = run.Restart(kill: !withVideo).StartLevel();
+        Assert.Equal(coinsLeft, next.Main.GetGold());
+        Assert.True(ControlGame.Instance.IsBoughtWordMean(word));
+    }
+
+    [Fact]
+    public void NothingIsUnlockedForHalfAVideoOrTooFewCoins()
+    {
+        using var run = Ask(coins: 29, withVideo: true, out var word);
+        run.TapText("Watch");
+        Assert.Equal(ControlCanvasState.Game, run.CloseVideoEarly().Settle().State);
+
+        run.Tap(run.ListedWord(word));
+        run.TapText(PayLabel);
+        Assert.Same(CanvasShop.Instance.gameCanvas, ControlCanvas.Instance.PeekCanvas());
+        Assert.Equal(29, run.Settle().Main.GetGold());
+        Assert.False(ControlGame.Instance.IsBoughtWordMean(word));
+    }
+
+    [Fact]
+    public void ALongMeaningScrollsToItsEnd()
+    {
+        using var run = GameRun.InLevel(3);
+        var box = run.ShowBox(PopBoxEnum.Dictionary, "unheard");
+        var view = box.Find<ScrollingText>()!;
+        Assert.Equal(0, view.MaxOffset);
+
+        view.Text.SetText(string.Join('\n', Enumerable.Range(1, 30)));
+        view.FitText();
+        run.Wheel(view, -100);
+        run.Settle().Settle().Screenshot("long-meaning");
+        Assert.False(view.Text.Overflows);
+        Assert.Equal(view.CanvasRect.Min.Y, view.Text.CanvasRect.Min.Y, 1f);
+        Assert.Equal("A?P??", PopBoxDictionary.GetShowWord("APPLE", new HashSet<int> { 0, 2 }));
+    }
+
+    private static GameRun Ask(int coins, bool withVideo, out string word)
+    {
+        var run = GameRun.InLevel(3, new GameSetup { Coins = coins });
+        if (!withVideo)
+            run.UseUpVideo().Settle();
+        word = run.SubLevel.wordExists.Select(data => data.content).First(text => ControlGame.Instance.GetWordShowLength(text).Count == 0);
+        run.Tap(run.ListedWord(word));
+        run.WaitForBox<PopBoxAskMean>();
+        return run;
+    }
+}

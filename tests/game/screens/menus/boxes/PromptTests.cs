@@ -1,0 +1,85 @@
+namespace Tavolin.Tests.Screens;
+
+public sealed class PromptTests
+{
+    [Fact]
+    public void AForcedUpdateLeadsOnlyToTheStore()
+    {
+        using var run = GameRun.AtHome(new GameSetup { Store = () => UpdateNotice.Store(UpdateNotice.Forced) });
+        var box = run.WaitForBox<PopBoxAppUpdate>();
+        run.Screenshot("forced-update");
+        run.Press(Key.Escape);
+        run.Tap(CanvasMain.Instance.rectSettings.CanvasRect.Center);
+        run.Tap(CanvasButtonShop.Instance.buttonShop.CanvasRect.Center);
+        run.TapText("Update");
+
+        Assert.Same(box, run.Settle().OpenBox);
+        Assert.Single(run.Root.FindAll<Button>(), run.CanTap);
+        Assert.False(run.Stage.QuitRequested);
+        Assert.EndsWith("id=example.next%26x%3D1", Assert.Single(run.Host.OpenedLinks).AbsoluteUri);
+    }
+
+    [Fact]
+    public void ASuggestedUpdateGivesWayToTheDailyGift()
+    {
+        using var run = GameRun.AtHome(new GameSetup { GiftTaken = false, Store = () => UpdateNotice.Store(UpdateNotice.Suggested) });
+        run.TapText("Later");
+        Assert.True(run.CanTap(run.WaitForBox<PopBoxCheckin>().Find<GiftBox>()!));
+    }
+
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(3, true, 0)]
+    [InlineData(5, true, 1)]
+    public void AnyRatingEndsTheAskingAndFiveStarsOpenTheStore(int stars, bool isRated, int pages)
+    {
+        using var run = GameRun.AtHome();
+        var box = run.ShowBox(PopBoxEnum.Rate);
+        if (stars > 0)
+            run.Tap(box.FindAll<Button>()[stars - 1]);
+        Assert.Equal(stars, run.Settle().OpenBox!.FindAll<Image>().Count(image => image.Sprite == Art.Star && run.IsVisible(image)));
+        run.Tap(box.Find<ButtonNormal>()!);
+
+        Assert.Equal(isRated, run.OpenBox is null);
+        Assert.Equal(isRated, run.Host.Stored("game_rate.txt") is not null);
+        Assert.Equal(pages, run.Host.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void TheFiveStarFormPaysOnce()
+    {
+        using var run = GameRun.AtHome(new GameSetup { Coins = 0 });
+        var box = (PopBoxRate)run.ShowBox(PopBoxEnum.Rate);
+        box.GenerateFiveStarUI();
+        run.Settle().Tap(box.Find<ButtonNormal>()!);
+        box.RateWithReward();
+        Assert.Equal((200, 1), (run.Main.GetGold(), run.Host.OpenedLinks.Count));
+    }
+
+    [Fact]
+    public void OnlyGotItEndsTheIceTutorial()
+    {
+        using var run = GameRun.InLevel(6);
+        DataManager.SaveGuideInfo(GuideType.HintIce, GameMode.Normal);
+        run.ShowBox(PopBoxEnum.GuideIce);
+        run.Press(Key.Escape);
+        Assert.Equal(GuideType.HintIce, DataManager.LoadGuideInfo(GameMode.Normal));
+
+        run.Settle().ShowBox(PopBoxEnum.GuideIce);
+        run.TapText("Got it");
+        Assert.Equal(GuideType.None, DataManager.LoadGuideInfo(GameMode.Normal));
+    }
+
+    [Fact]
+    public void SkipSolvesTheBoardAndCancelDoesNot()
+    {
+        using var run = GameRun.InLevel(0);
+        run.ShowBox(PopBoxEnum.SkipLevel);
+        run.TapText("Cancel");
+        Assert.Equal(0, ControlGame.Instance.GetRemovedCount());
+
+        run.Settle().ShowBox(PopBoxEnum.SkipLevel);
+        run.TapText("Skip");
+        Assert.True(ControlGame.Instance.GetGameCore()!.IsWin || ControlGame.Instance.GetCurrentSubLevelIndex() > 0);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Tavolin.Tests.Screens;
+
+public sealed class VideoOfferTests
+{
+    private static GameSetup Broke => new() { Coins = 0, Items = 0 };
+
+    [Theory]
+    [InlineData("claims")]
+    [InlineData("escapes")]
+    [InlineData("quits")]
+    [InlineData("quits before the claim form")]
+    [InlineData("escapes before the claim form")]
+    public void AWatchedVideoPaysItsFreeCoinsOnce(string player)
+    {
+        using var run = LeaveShop();
+        if (player == "escapes before the claim form")
+            ControlAds.Instance.OnRewardComplete += (_, _) => run.Main.EscapeHandler();
+        run.TapText("Get coins");
+        run.WatchVideo();
+
+        if (!player.Contains("before", StringComparison.Ordinal))
+            run.Until(() => run.Shows("Claim +20"));
+        if (player == "claims")
+            run.TapText("Claim +20");
+        if (player == "escapes")
+            run.Settle().Press(Key.Escape);
+        if (!player.StartsWith("quits", StringComparison.Ordinal))
+            AssertBackHome(run, coins: 20);
+
+        using var next = run.Restart();
+        Assert.Equal(20, next.Main.GetGold());
+    }
+
+    [Fact]
+    public void ClaimingAndWatchingOnPaysEveryFinishedVideoAndNoOther()
+    {
+        using var run = LeaveShop();
+        run.TapText("Get coins");
+        run.WatchVideo().Settle().Settle();
+        Assert.False(run.Shows("Claim + more"));
+
+        run.WaitForVideo().Settle().TapText("Claim + more");
+        Assert.Equal(20, run.Main.GetGold());
+        run.WatchVideo().WaitForVideo().Settle().TapText("Claim + more");
+        run.CloseVideoEarly();
+        AssertBackHome(run, coins: 40);
+    }
+
+    [Fact]
+    public void TheBoardsVideoButtonPaysAndShowsOnlyWhileAVideoIsReady()
+    {
+        using var run = GameRun.InLevel(11, Broke);
+        var button = run.Root.Find<ButtonRewardVideo>()!.Node;
+        run.Tap(button);
+        run.CloseVideoEarly().Settle();
+        Assert.False(run.IsVisible(button) || run.CanTap(button));
+
+        run.WaitForVideo().Settle().Tap(button);
+        run.WatchVideo().Settle().Settle();
+        Assert.Equal(20, run.Main.GetGold());
+
+        run.WaitForVideo().Settle().Tap(button);
+        using var next = run.WatchVideo().Restart();
+        Assert.Equal(40, next.Main.GetGold());
+    }
+
+    [Fact]
+    public void AnItemIsUsedForAVideoOrForItsPrice()
+    {
+        using var run = GameRun.InLevel(3, Broke with { Coins = 70 });
+        var word = run.SubLevel.wordExists.Select(data => data.content).ToList();
+        int Revealed() => word.Sum(text => ControlGame.Instance.GetWordShowLength(text).Count);
+        var before = Revealed();
+
+        run.ShowBox(PopBoxEnum.ItemVideo, GameItemType.Hint);
+        run.TapText("FREE");
+        run.WatchVideo().Settle();
+        Assert.Equal((before + 1, 70, 0), (Revealed(), run.Main.GetGold(), DataManager.LoadHintCount()));
+        Assert.False(PopBoxItemVideo.isShow);
+
+        run.ShowBox(PopBoxEnum.ItemVideo, GameItemType.Hint);
+        run.TapText("FREE");
+        Assert.True(run.Settle().Shows("No video is ready yet"));
+        run.TapText("60");
+        Assert.Equal((before + 2, 10), (Revealed(), run.Settle().Main.GetGold()));
+
+        var box = run.ShowBox(PopBoxEnum.ItemVideo, GameItemType.Shuffle);
+        run.TapText("30");
+        run.Settle().Press(Key.Escape);
+        Assert.Same(box, run.Settle().OpenBox);
+
+        run.WaitForVideo().TapText("FREE");
+        using var next = run.WatchVideo().Restart();
+        Assert.Equal(1, DataManager.LoadResetCount());
+    }
+
+    private static GameRun LeaveShop()
+    {
+        var run = GameRun.AtHome(Broke);
+        run.Tap(CanvasButtonShop.Instance.buttonShop);
+        run.Settle().Press(Key.Escape);
+        run.WaitForBox<PopBoxFreeCoins>();
+        run.Screenshot("free-coins");
+        return run;
+    }
+
+    private static void AssertBackHome(GameRun run, int coins)
+    {
+        run.Settle().Settle();
+        Assert.Equal((ControlCanvasState.Main, coins), (run.State, run.Main.GetGold()));
+        Assert.True(run.CanTap(CanvasMain.Instance.rectSettings));
+    }
+}
