@@ -31,7 +31,7 @@ public sealed partial class CanvasGameText
     private readonly PanelPiece<DailyChallengeReward> dailyChallengeReward = new(new DailyChallengeReward { Y = ProgressY });
     private readonly PanelPiece<Button> buttonCollect = new(CollectButton());
     private readonly PanelPiece<Button> buttonClaim = new(CollectButton());
-    private readonly PanelPiece<ButtonRewardVideo> buttonReward = new(new ButtonRewardVideo { X = PairedX });
+    private readonly PanelPiece<PanelVideoButton> buttonReward = new(new PanelVideoButton { X = PairedX });
     private readonly ButtonNext buttonNext = new() { Alpha = 0, BlocksRaycasts = false };
 
     private GiftBox? giftBox;

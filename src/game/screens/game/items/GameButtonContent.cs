@@ -20,7 +20,7 @@ public sealed class GameButtonContent : Node
         (Anchor, Pivot, Height) = (Anchor.BottomEdge, new Vector2(0.5f, 0), RowHeight);
         rectLayout.Layout = layout;
         buttonVideo.Clicked += OnClickVideo;
-        buttonVideo.Add(new PriceTag { Amount = $"+{GameConfig.Current.ads.rewardVideoBonus}" });
+        buttonVideo.Add(new PriceTag { Amount = $"+{GameConfig.Current.ads.rewardVideoBonus}" }, new ButtonRewardVideo());
         Add(rectLayout.With(Slot().With(buttonBonus), Slot().With(buttonVideo), rectShuffle, rectHint, rectMagnifier));
     }
 
@@ -70,12 +70,7 @@ public sealed class GameButtonContent : Node
 
     public Node GetButtonBonusTransform() => buttonBonus;
 
-    public void OnClickVideo()
-    {
-        if (!ControlMain.Instance.IsRewardLoaded())
-            PlatformUtility.ShowMessage(LocalizationManager.Instance.GetText("Ad is not available now, please wait..."));
-        ControlGame.Instance.OnClickRewardVideo();
-    }
+    public void OnClickVideo() => ControlGame.Instance.OnClickRewardVideo();
 
     private static Node Slot() => new(ButtonGameItem.Side, ButtonGameItem.Side);
 

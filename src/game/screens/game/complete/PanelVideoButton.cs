@@ -1,13 +1,13 @@
 namespace Tavolin.Screens.Game;
 
 /// <summary>The level-complete panel's video button, which either doubles the chapter's gift or offers coins.</summary>
-public sealed class ButtonRewardVideo : Button
+public sealed class PanelVideoButton : Button
 {
     private readonly Node groupDouble = new() { Anchor = Anchor.Fill };
     private readonly Node groupPlus = new() { Anchor = Anchor.Fill, Layout = new HorizontalLayout { Spacing = 16 } };
     private readonly Text textReward = new("", TextStyles.Label(66)) { Fit = Axes.Both };
 
-    public ButtonRewardVideo() : base(Art.ButtonLargeBlue)
+    public PanelVideoButton() : base(Art.ButtonLargeBlue)
     {
         Width = CanvasGameText.ButtonWidth;
         Add(groupDouble, groupPlus.With(new Image(Art.IconVideo), textReward, new Image(Art.Coin) { Size = new Vector2(78) }));
