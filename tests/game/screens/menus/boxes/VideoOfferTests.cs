@@ -56,7 +56,7 @@ public sealed class VideoOfferTests
         Assert.False(run.IsVisible(button) || run.CanTap(button));
 
         run.WaitForVideo().Settle().Tap(button);
-        run.WatchVideo().Settle().Settle();
+        run.WatchVideo().Settle().Settle().Settle();
         Assert.Equal(20, run.Main.GetGold());
 
         run.WaitForVideo().Settle().Tap(button);
