@@ -115,7 +115,7 @@ public sealed partial class ControlAds : Singleton<ControlAds>
 
         var reward = configClient.rewardListener!;
         reward.OnFinishWithReward += OnGameThread(() => isFinished = true);
-        reward.OnDismiss += OnGameThread(() => OnRewardComplete?.Invoke(rewardSource, isFinished));
+        reward.OnDismiss += OnGameThread(ReportVideo);
         reward.OnShow += OnGameThread(() => isFinished = false);
         reward.OnSuccess += OnGameThread(() => OnRewardSuccess?.Invoke());
         configClient.LoadRewardVideo();
@@ -125,11 +125,31 @@ public sealed partial class ControlAds : Singleton<ControlAds>
     {
         RefreshBannerPosition();
         HandleInterClose();
+        RunActions();
+    }
+
+    // A video that has run to its end has earned its reward, also when the window is closed instead of the video.
+    protected override void OnApplicationQuit()
+    {
+        RunActions();
+        if (isFinished)
+            ReportVideo();
+        RunActions();
+    }
+
+    protected override void OnDestroy() => configClient.CleanUp();
+
+    private void RunActions()
+    {
         while (TryTakeAction(out var action))
             action?.Invoke();
     }
 
-    protected override void OnDestroy() => configClient.CleanUp();
+    private void ReportVideo()
+    {
+        (var earned, isFinished) = (isFinished, false);
+        OnRewardComplete?.Invoke(rewardSource, earned);
+    }
 
     private EventHandler OnGameThread(Action body) => (_, _) => AddAction(body);
 

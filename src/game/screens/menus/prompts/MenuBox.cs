@@ -10,7 +10,7 @@ public abstract class MenuBox : PopBox
     protected bool IsOpen => FindAbove<PopBoxContent>() is { IsClosing: false };
 
     /// <summary>The place of the message in a box of the standard height.</summary>
-    protected static Node MessageSlot() => new(740, 170) { Y = -82 };
+    protected static Node MessageSlot() => new(760, 150) { Y = -80 };
 
     /// <summary>Goes Back, unless the box is closing already: a second Back would close the screen beneath it.</summary>
     protected void Close()

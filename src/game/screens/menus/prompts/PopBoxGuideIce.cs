@@ -6,14 +6,14 @@ public sealed class PopBoxGuideIce : MenuBox
     private static readonly IntVector2[] UpperRow = [new(0, 0), new(0, 1), new(0, 2)];
     private static readonly IntVector2[] LowerRow = [new(1, 0), new(1, 1), new(1, 2)];
 
-    private readonly GuideHintIce guideHintIce = new();
+    private readonly GuideHintIce guideHintIce = new() { Scale = 1.25f };
     private readonly Node rectMessage = new(760, 280) { Anchor = Anchor.Top, Y = -722 };
     private readonly ButtonSlot rectOk = new(0, ButtonSlot.SoloWidth);
 
     public PopBoxGuideIce()
     {
         (titleKey, boxHeight) = ("Frozen Letters", 1060);
-        var plate = new Box(Palette.Night.WithAlpha(0.75f))
+        var plate = new Box(Palette.Night.WithAlpha(0.9f))
         {
             Anchor = Anchor.Top,
             Size = new Vector2(760, 420),

@@ -12,10 +12,10 @@ public sealed class PopBoxRate : MenuBox
     private const float messageY = -15;
     private const float starsY = 155;
 
-    private readonly Illustration picture = new(new Image(Art.AppIcon) { Size = new Vector2(190), Y = 16 });
+    private readonly Illustration picture = new(new Image(Art.AppIcon) { Size = new Vector2(210) });
     private readonly PopBoxTextNormal message = new();
-    private readonly Node rectMessage = new(760, 130) { Y = -6 };
-    private readonly Node rectStars = new() { Y = -118 };
+    private readonly Node rectMessage = new(760, 130) { Y = -8 };
+    private readonly Node rectStars = new() { Y = -140 };
     private readonly Node rectLayout = new();
     private readonly Node buttons = new() { Anchor = Anchor.Fill };
     private readonly Image[] imageStars = new Image[Stars];
@@ -24,7 +24,7 @@ public sealed class PopBoxRate : MenuBox
 
     public PopBoxRate()
     {
-        titleKey = "Rate Us";
+        (titleKey, boxHeight) = ("Rate Us", 840);
         Add(picture, rectMessage.With(message), rectStars.With(rectLayout), buttons);
         foreach (var index in Enumerable.Range(0, Stars))
         {

@@ -90,7 +90,9 @@ public sealed class PopBoxCheckin : VideoOfferBox
         StartRoutine(CheckRewardComplete());
     }
 
-    public override void OnRewardComplete(RewardRequestSource source, bool isFinished) =>
+    public override void OnRewardComplete(RewardRequestSource source, bool isFinished) => RewardCompleteHandler(source, isFinished);
+
+    public void RewardCompleteHandler(RewardRequestSource source, bool isFinished) =>
         isFinishVideo |= source == RewardRequestSource.CheckinReward && isFinished;
 
     /// <summary>Pays the gift, the first time it is called.</summary>

@@ -3,12 +3,14 @@ namespace Tavolin.Screens.Menus;
 /// <summary>One row of the language list: a flag and the language's own name for itself.</summary>
 public sealed class LanguageButton : Button
 {
+    private const float NameSize = 52;
+
     private readonly Node content = new() { Anchor = Anchor.Fill };
     private readonly ThemedImage plateCurrent = new(ThemedArt.RowCurrent) { Anchor = Anchor.Fill, Active = false };
     private readonly Image imageFlag = new() { Anchor = Anchor.Left, X = 100, Size = new Vector2(116, 92), PreserveAspect = true };
     private readonly ScrollUIAutoActive autoActive;
 
-    private readonly Label textLanguage = new(TextStyles.Heading(52))
+    private readonly Label textLanguage = new(TextStyles.Heading(NameSize))
     {
         Anchor = Anchor.Fill,
         Left = 195,
@@ -43,6 +45,7 @@ public sealed class LanguageButton : Button
     public LanguageButton SetCurrent(bool current)
     {
         plateCurrent.Active = current;
+        textLanguage.Style = current ? TextStyles.Label(NameSize) : TextStyles.Heading(NameSize);
         return this;
     }
 
