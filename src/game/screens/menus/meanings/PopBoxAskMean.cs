@@ -108,9 +108,9 @@ public sealed class PopBoxAskMean : VideoOfferBox
             return;
 
         isUnlocked = true;
-        var mode = ControlMain.Instance.GameModeInfo;
+        var (main, language) = (ControlMain.Instance, LocalizationManager.Instance.Language);
         FlurryAnalyticsManager.LogLevelUseProps(
-            mode, ControlMain.Instance.GetLevel(mode), LocalizationManager.Instance.Language, FlurryAnalyticsManager.Props.Dictionary);
+            main.GameModeInfo, main.GetLevel(main.GameModeInfo), language, FlurryAnalyticsManager.Props.Dictionary);
         ControlGame.Instance.AddBoughtMeanWords(Word);
     }
 }

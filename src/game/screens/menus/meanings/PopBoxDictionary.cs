@@ -57,7 +57,8 @@ public sealed class PopBoxDictionary : MenuBox
             .SetTextSize(TextSize, bestFit: false, 1, TextSize);
 
         // The box grows with its text before it makes the player scroll.
-        boxHeight = Math.Clamp(MathF.Ceiling(rectPlane.Text.PreferredSize.Y) + rectPlane.Insets.Total.Y + 1, boxHeight, MaxHeight);
+        var wanted = MathF.Ceiling(rectPlane.Text.PreferredSize.Y) + rectPlane.Insets.Total.Y + 1;
+        boxHeight = Math.Clamp(wanted, boxHeight, MaxHeight);
     }
 
     protected override void Start() => rectPlane.FitText();

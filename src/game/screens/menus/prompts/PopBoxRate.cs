@@ -29,7 +29,8 @@ public sealed class PopBoxRate : MenuBox
         foreach (var index in Enumerable.Range(0, Stars))
         {
             imageStars[index] = new Image(Art.Star) { Alpha = 0 };
-            var star = new Button(Art.StarEmpty) { X = (index - Stars / 2) * StarPitch, OnClicked = () => OnButtonStarClick(index) };
+            var star = new Button(Art.StarEmpty) { X = (index - Stars / 2) * StarPitch };
+            star.Clicked += () => OnButtonStarClick(index);
             rectLayout.Add(star.With(imageStars[index]));
         }
     }

@@ -71,7 +71,8 @@ public sealed class PopBoxCheckin : VideoOfferBox
                 gift.ToHide(1, StepTime);
         }
 
-        gifts[index].ToMove(new Vector2(0, OpenedY * PlatformUtility.CanvasScale), StepTime).OnMoveComplete(() => ToShowGift(index));
+        gifts[index].ToMove(new Vector2(0, OpenedY * PlatformUtility.CanvasScale), StepTime)
+            .OnMoveComplete(() => ToShowGift(index));
         rectPick.FadeTo(0);
         SetButtonGiftsEnable(false);
     }
@@ -90,7 +91,8 @@ public sealed class PopBoxCheckin : VideoOfferBox
         StartRoutine(CheckRewardComplete());
     }
 
-    public override void OnRewardComplete(RewardRequestSource source, bool isFinished) => RewardCompleteHandler(source, isFinished);
+    public override void OnRewardComplete(RewardRequestSource source, bool isFinished) =>
+        RewardCompleteHandler(source, isFinished);
 
     public void RewardCompleteHandler(RewardRequestSource source, bool isFinished) =>
         isFinishVideo |= source == RewardRequestSource.CheckinReward && isFinished;

@@ -24,7 +24,8 @@ public sealed class RewardCheckin : Node
     public RewardCheckin DoRotateLight()
     {
         imageLight.KillTweens();
-        imageLight.TweenRotation(imageLight.Rotation + 360, TurnTime, beyond360: true).SetEase(Ease.Linear).SetLoops(Tween.Forever);
+        imageLight.TweenRotation(imageLight.Rotation + 360, TurnTime, beyond360: true)
+            .SetEase(Ease.Linear).SetLoops(Tween.Forever);
         return this;
     }
 

@@ -10,7 +10,7 @@ public abstract class VideoOfferBox : MenuBox
 
     public override void HideCompleteHandler() => PayWhatIsOwed();
 
-    /// <summary>The box or the game is going away: hands over what was earned and not yet given. It may run more than once.</summary>
+    /// <summary>Hands over what was earned and not yet given, as the box or the game goes away. It may run twice.</summary>
     protected abstract void PayWhatIsOwed();
 
     /// <summary>Switches input off for a moment, and acts when it is over.</summary>

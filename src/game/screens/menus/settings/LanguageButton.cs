@@ -7,7 +7,7 @@ public sealed class LanguageButton : Button
 
     private readonly Node content = new() { Anchor = Anchor.Fill };
     private readonly ThemedImage plateCurrent = new(ThemedArt.RowCurrent) { Anchor = Anchor.Fill, Active = false };
-    private readonly Image imageFlag = new() { Anchor = Anchor.Left, X = 100, Size = new Vector2(116, 92), PreserveAspect = true };
+    private readonly Image imageFlag = new() { Anchor = Anchor.Left, X = 100, Size = new Vector2(116, 92) };
     private readonly ScrollUIAutoActive autoActive;
 
     private readonly Label textLanguage = new(TextStyles.Heading(NameSize))

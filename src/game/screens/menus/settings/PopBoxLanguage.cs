@@ -51,7 +51,8 @@ public sealed class PopBoxLanguage : MenuBox
         rectLanguages.RebuildLayout();
         rectCurrent.BringToFront();
         (rectCurrent.Active, rectCurrent.LocalPosition) = (true, row.LocalPosition);
-        rectLanguagePlane.Offset = Math.Clamp(-row.LocalPosition.Y - rectLanguagePlane.Height / 2, 0, rectLanguagePlane.MaxOffset);
+        var centred = -row.LocalPosition.Y - rectLanguagePlane.Height / 2;
+        rectLanguagePlane.Offset = Math.Clamp(centred, 0, rectLanguagePlane.MaxOffset);
     }
 
     public void LanguageChangeHandler(LanguageInfo info)

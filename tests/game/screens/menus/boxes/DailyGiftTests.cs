@@ -39,16 +39,18 @@ public sealed class DailyGiftTests
             using var next = run.Restart();
             Assert.Null(next.OpenBox);
             Assert.Equal(times * box.Reward.bonusGold, next.Main.GetGold());
-            Assert.All(DataManager.LoadItems, item => Assert.Equal((int)item.Key == box.Reward.rewardType ? times : 0, item.Value()));
+            foreach (var (item, count) in DataManager.LoadItems)
+                Assert.Equal((int)item == box.Reward.rewardType ? times : 0, count());
         }
     }
 
-    /// <summary>Comes back day after day until the gift is of the wanted kind, and opens the last of the three.</summary>
+    /// <summary>Tries one seed after another until the gift is of the wanted kind, and opens the last of the three.</summary>
     private static GameRun OpenGift(bool isItem, out PopBoxCheckin box)
     {
         for (var seed = 1; ; seed++)
         {
-            var run = GameRun.AtHome(new GameSetup { Host = new TestHost { Seed = seed }, GiftTaken = false, Coins = 0, Items = 0 });
+            var host = new TestHost { Seed = seed };
+            var run = GameRun.AtHome(new GameSetup { Host = host, GiftTaken = false, Coins = 0, Items = 0 });
             box = run.WaitForBox<PopBoxCheckin>();
             if (box.Reward.IsItem == isItem)
             {

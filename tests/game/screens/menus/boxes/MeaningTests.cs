@@ -73,7 +73,8 @@ public sealed class MeaningTests
         var run = GameRun.InLevel(3, new GameSetup { Coins = coins });
         if (!withVideo)
             run.UseUpVideo().Settle();
-        word = run.SubLevel.wordExists.Select(data => data.content).First(text => ControlGame.Instance.GetWordShowLength(text).Count == 0);
+        word = run.SubLevel.wordExists.Select(data => data.content)
+            .First(text => ControlGame.Instance.GetWordShowLength(text).Count == 0);
         run.Tap(run.ListedWord(word));
         run.WaitForBox<PopBoxAskMean>();
         return run;

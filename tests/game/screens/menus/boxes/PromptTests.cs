@@ -22,7 +22,8 @@ public sealed class PromptTests
     [Fact]
     public void ASuggestedUpdateGivesWayToTheDailyGift()
     {
-        using var run = GameRun.AtHome(new GameSetup { GiftTaken = false, Store = () => UpdateNotice.Store(UpdateNotice.Suggested) });
+        var setup = new GameSetup { GiftTaken = false, Store = () => UpdateNotice.Store(UpdateNotice.Suggested) };
+        using var run = GameRun.AtHome(setup);
         run.TapText("Later");
         Assert.True(run.CanTap(run.WaitForBox<PopBoxCheckin>().Find<GiftBox>()!));
     }
@@ -37,7 +38,8 @@ public sealed class PromptTests
         var box = run.ShowBox(PopBoxEnum.Rate);
         if (stars > 0)
             run.Tap(box.FindAll<Button>()[stars - 1]);
-        Assert.Equal(stars, run.Settle().OpenBox!.FindAll<Image>().Count(image => image.Sprite == Art.Star && run.IsVisible(image)));
+        run.Settle();
+        Assert.Equal(stars, box.FindAll<Image>().Count(image => image.Sprite == Art.Star && run.IsVisible(image)));
         run.Tap(box.Find<ButtonNormal>()!);
 
         Assert.Equal(isRated, run.OpenBox is null);
