@@ -37,7 +37,7 @@ public sealed partial class GameRun : TestRun
         return new GameRun(setup).Boot().Settle();
     }
 
-    /// <summary>A returning player on a board that is ready to play. The level counts from 0, and is unlocked if need be.</summary>
+    /// <summary>A returning player on a board that is ready to play. The level counts from 0; it gets unlocked.</summary>
     public static GameRun InLevel(int level, GameSetup? setup = null)
     {
         setup ??= new GameSetup();
@@ -62,7 +62,7 @@ public sealed partial class GameRun : TestRun
     /// <summary>Waits until a level is in play and its screen has come to rest.</summary>
     public GameRun WaitForBoard() => Hurry(() => Until(ControlGame.Instance.IsStart)).Settle();
 
-    /// <summary>Closes the window, or kills the game, and starts it again on the same host. Use the run that is returned.</summary>
+    /// <summary>Closes the window, or kills the game, and starts it again on the same host. Go on with the new run.</summary>
     public GameRun Restart(bool kill = false, TimeSpan? away = null)
     {
         if (!kill)

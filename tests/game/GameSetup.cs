@@ -52,7 +52,7 @@ public sealed record GameSetup
         DataManager.SaveLanguage();
         DataManager.SaveUnlock(Unlock, Language, GameMode.Normal);
         DataManager.SaveCurrentTheme(Theme);
-        DataManager.SaveThemeUnlock(GameConfig.Current.theme.themeInfos.Select(theme => theme.index == 0 || theme.index == Theme));
+        DataManager.SaveThemeUnlock(GameConfig.Current.theme.themeInfos.Select(info => info.index == 0 || info.index == Theme));
         if (Coins is { } coins)
             DataManager.SaveGold(coins);
         if (Items is { } items)

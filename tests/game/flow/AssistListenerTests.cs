@@ -39,7 +39,7 @@ public sealed class AssistListenerTests
     [InlineData(true, Level - 1, Level, 0)]
     [InlineData(true, 19, 19, 3)]
     [InlineData(true, Level, Level, 4)]
-    public void The_skip_listeners_watch_only_the_newest_level_and_only_when_switched_on(bool isOn, int level, int unlock, int started)
+    public void The_skip_listeners_watch_the_newest_level_when_switched_on(bool isOn, int level, int unlock, int started)
     {
         using var run = GameRun.InLevel(level, (isOn ? SwitchedOn : new()) with { Unlock = unlock });
         Assert.Equal(started, Manager.Listeners.OfType<SkipLevelButtonListenerBase>().Count(listener => listener.IsStart));
@@ -106,7 +106,8 @@ public sealed class AssistListenerTests
 
         second.WinLevel();
         Assert.Equal(
-            """{"Normal":{"English":{"Item1":0,"Item2":0}}}""", FileManager.GetPrefString(ManyPropsSkipLevelButtonListener.prefKey, ""));
+            """{"Normal":{"English":{"Item1":0,"Item2":0}}}""",
+            FileManager.GetPrefString(ManyPropsSkipLevelButtonListener.prefKey, ""));
     }
 
     private static GameRun StartStuck(Action? store = null) => GameRun.InLevel(Level, SwitchedOn with { Store = store });

@@ -64,7 +64,8 @@ public sealed class ProgressTests
              7, {"Word": "flyer"}]
             """)!.AsArray();
 
-        Assert.Equal(["1.(verb)v1", "2.(verb)v2", "3.(noun)n1", "4.(noun)<b>n2</b>", "5.bare"], Meanings.LookUp(document, "FLY").means);
+        Assert.Equal(
+            ["1.(verb)v1", "2.(verb)v2", "3.(noun)n1", "4.(noun)<b>n2</b>", "5.bare"], Meanings.LookUp(document, "FLY").means);
         Assert.Empty(Meanings.LookUp(document, "flyer").means);
     }
 
@@ -91,7 +92,11 @@ public sealed class ProgressTests
         static void Break(GameRun run)
         {
             run.ExpectError("Saving failed");
-            run.Host.Files.BeforeChange = (_, path) => _ = path.Contains("prefs") ? throw new IOException("The disk is full.") : "";
+            run.Host.Files.BeforeChange = (_, path) =>
+            {
+                if (path.Contains("prefs"))
+                    throw new IOException("The disk is full.");
+            };
         }
 
         using var run = GameRun.AtHome(new() { Language = LanguageId.Spanish, BeforeStart = fromTheStart ? Break : null });

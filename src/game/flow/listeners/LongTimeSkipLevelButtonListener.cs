@@ -1,6 +1,6 @@
 namespace Tavolin.Event;
 
-/// <summary>Fires after twenty minutes of play on one level, counted across visits. A long silence starts the count anew.</summary>
+/// <summary>Fires after twenty minutes of play on one level, counted across visits. A long silence starts it anew.</summary>
 public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBase
 {
     public const string prefKey = "cache_skip_level_long_time";

@@ -14,7 +14,8 @@ public sealed partial class ControlMain
 
     /// <summary>Whether the dictionary lists the word. It lists none while it is being loaded.</summary>
     public bool CompareListBonusWord(string word) =>
-        word.Length >= ShortestBonusWord && Volatile.Read(ref levelDatas.bonusWords)?.ContainsKey(word.ToLowerInvariant()) == true;
+        word.Length >= ShortestBonusWord
+        && Volatile.Read(ref levelDatas.bonusWords)?.ContainsKey(word.ToLowerInvariant()) == true;
 
     public WordMean GetWordMean(string word) => Meanings.LookUp(Volatile.Read(ref levelDatas.wordMeans), word);
 
@@ -60,9 +61,9 @@ public sealed partial class ControlMain
         Parse(
             $"{FileManager.Resource.levels}/{GameMode.Normal}/{Language}",
             () => LevelDataParse.LevelParse(levels, decrypt: true, out data.tips, out data.levelWords));
-        LoadOnWorker(
-            ref bonusToken, FileManager.Resource.dict, (bytes, token) => LevelDataParse.BonusWordParse(bytes, ref data.bonusWords, token));
-        LoadOnWorker(
-            ref meansToken, FileManager.Resource.mean, (bytes, token) => LevelDataParse.MeansParse(bytes, ref data.wordMeans, token));
+        LoadOnWorker(ref bonusToken, FileManager.Resource.dict, (bytes, token) =>
+            LevelDataParse.BonusWordParse(bytes, ref data.bonusWords, token));
+        LoadOnWorker(ref meansToken, FileManager.Resource.mean, (bytes, token) =>
+            LevelDataParse.MeansParse(bytes, ref data.wordMeans, token));
     }
 }

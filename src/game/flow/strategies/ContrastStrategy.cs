@@ -27,7 +27,8 @@ public static partial class ContrastStrategy
 
     public static int GetBibleEnableLevel() => BibleEnableLevel;
 
-    public static bool IsContrastCountry(string? country) => country is PlatformUtility.Country.INDIA or PlatformUtility.Country.CHINA;
+    public static bool IsContrastCountry(string? country) =>
+        country is PlatformUtility.Country.INDIA or PlatformUtility.Country.CHINA;
 
     public static bool IsContrastCountry() => IsContrastCountry(GetContrastInfo()?.country);
 

@@ -38,11 +38,13 @@ public static class GuideStrategy
     }
 
     /// <summary>Hands the pending step, whatever it is, to the callback, which picks out the kinds that it shows.</summary>
-    public static void CheckGuide(GameMode mode, Action<GuideType>? callback) => callback?.Invoke(DataManager.LoadGuideInfo(mode));
+    public static void CheckGuide(GameMode mode, Action<GuideType>? callback) =>
+        callback?.Invoke(DataManager.LoadGuideInfo(mode));
 
     public static void CheckGuideShowWordDefinition(GameMode mode, int level, Action<GuideType>? callback)
     {
-        var isDue = mode == GameMode.Normal && level == WordDefinitionLevel && LocalizationManager.Instance.LanguageInfo.meanEnable;
+        var isDue = mode == GameMode.Normal && level == WordDefinitionLevel
+            && LocalizationManager.Instance.LanguageInfo.meanEnable;
         if (isDue && !FileManager.HasPref(FileManager.Prefs.guideWordDefinition))
         {
             DataManager.SaveGuideInfo(GuideType.WordDefinition, mode);

@@ -6,7 +6,7 @@ public sealed class HomeTests
     [InlineData(LanguageId.English, 299, 0, "Level 300")]
     [InlineData(LanguageId.French, 5, 1, "Niveau 6")]
     [InlineData(LanguageId.Spanish, 99, 3, "Nivel 100")]
-    public void The_play_button_stands_in_its_place_and_starts_the_level_it_names(LanguageId language, int unlock, int theme, string label)
+    public void The_play_button_starts_the_level_it_names(LanguageId language, int unlock, int theme, string label)
     {
         using var run = GameRun.AtHome(new() { Language = language, Unlock = unlock, Theme = theme });
         run.Screenshot($"home-{language}");
@@ -43,7 +43,7 @@ public sealed class HomeTests
     [Theory]
     [InlineData(540, 1170, 219.375f, 1.21875f)]
     [InlineData(720, 960, 180, 1440 / 1080f)]
-    public void The_logo_glides_from_its_place_on_the_loading_screen_and_stays_on_the_canvas(int width, int height, float y, float scale)
+    public void The_logo_glides_from_the_loading_screen_within_the_canvas(int width, int height, float y, float scale)
     {
         var setup = new GameSetup { Host = new TestHost { ScreenSize = new Vector2(width, height) } };
         setup.StoreProgress();

@@ -8,7 +8,7 @@ public sealed class CanvasMain : Singleton<CanvasMain>
 
     private readonly CanvasAlpha canvasAlpha = new();
 
-    /// <summary>Rises above the banner. The buttons in it keep their own places, so their slides and the banner never clash.</summary>
+    /// <summary>Rises above the banner. Its buttons keep their own places, so a slide and the banner never clash.</summary>
     private readonly Node bottomRow = new() { Anchor = Anchor.Fill };
 
     private int levelUnlock;
@@ -17,7 +17,8 @@ public sealed class CanvasMain : Singleton<CanvasMain>
     {
         (Anchor, SortingOrder, Alpha, BlocksRaycasts) = (Anchor.Fill, Layers.Home, 0, false);
         rectSettings.Position = RoundButton.CornerInset * new Vector2(1, -1);
-        Add(canvasAlpha, logoAnimation, startAndDaily, buttonBible, rectSettings, bottomRow.With(buttonAppAd, rectTheme, rectLevels));
+        Add(canvasAlpha, logoAnimation, startAndDaily, buttonBible, rectSettings, bottomRow);
+        bottomRow.Add(buttonAppAd, rectTheme, rectLevels);
 
         (buttonAppAd.Anchor, buttonAppAd.Position) = (Anchor.BottomLeft, new Vector2(140, 370));
         startAndDaily.buttonStart.Clicked += OnClickButtonStart;

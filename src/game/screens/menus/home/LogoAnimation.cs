@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Menus;
 
-/// <summary>The home screen's title: the name in tiles that can jump, as <see cref="ThemedArt.Logo"/> draws it, and a line under it.</summary>
+/// <summary>The home screen's title: <see cref="ThemedArt.Logo"/> built of tiles that can jump, and a line under it.</summary>
 public sealed class LogoAnimation : Node, ILocalizedText
 {
     /// <summary>How large the drawing is in a logo of scale 1: small enough to fit when the loading screen enlarges it.</summary>
@@ -39,7 +39,8 @@ public sealed class LogoAnimation : Node, ILocalizedText
     }
 
     /// <summary>Remembers its own place, and goes to stand where the loading screen's logo stands.</summary>
-    public void Init(Vector2 position, float scale) => (presetPosition, presetScale, Position, Scale) = (Position, Scale, position, scale);
+    public void Init(Vector2 position, float scale) =>
+        (presetPosition, presetScale, Position, Scale) = (Position, Scale, position, scale);
 
     public void PlayAnimation()
     {
@@ -49,7 +50,7 @@ public sealed class LogoAnimation : Node, ILocalizedText
         subtitle.TweenAlpha(1, GlideTime);
     }
 
-    /// <summary>A timed step that sends a wave through the letters every few seconds. The home screen leaves them at rest.</summary>
+    /// <summary>Sends a wave through the letters every few seconds. The home screen leaves them at rest.</summary>
     public IEnumerator<Wait> LetterJump()
     {
         foreach (var animator in letterAnimators.Concat(letterSearchAnimators))

@@ -8,8 +8,8 @@ public sealed class StartAndDaily : Node
     private const float duration = Motions.PopTime;
     private const float DailyY = -210;
 
-    private readonly Image imageGrass1 = new(Art.Grass) { Position = new Vector2(-190, DailyY - 30) };
-    private readonly Image imageGrass2 = new(Art.Grass) { Position = new Vector2(190, DailyY - 30), ScaleXY = new Vector2(-1, 1) };
+    private readonly Image imageGrass1 = new(Art.Grass) { Position = new(-190, DailyY - 30) };
+    private readonly Image imageGrass2 = new(Art.Grass) { Position = new(190, DailyY - 30), ScaleXY = new(-1, 1) };
     private readonly Label buttonStartText = new(TextStyles.Label(76), 340, 110) { X = 42 };
 
     public StartAndDaily()
