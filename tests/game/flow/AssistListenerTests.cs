@@ -22,16 +22,21 @@ public sealed class AssistListenerTests
     public void Every_third_miss_in_a_row_jiggles_an_item_button()
     {
         using var run = GameRun.InLevel(3);
-        int Jiggles() => run.Host.Audio.Heard.Count(clip => clip == Sounds.RandomJiggle.Name);
+        bool MissJiggles()
+        {
+            run.TraceMiss().Frame(3);
+            var jiggles = run.Root.FindAll<ButtonGameItem>().Exists(item => item.X != 0);
+            run.Settle();
+            return jiggles;
+        }
 
-        run.TraceMiss().TraceMiss().TraceWord().TraceMiss().TraceMiss().Settle();
-        Assert.Equal(0, Jiggles());
-        run.TraceMiss().TraceMiss().TraceMiss().Settle();
-        Assert.Equal(1, Jiggles());
+        Assert.Equal([false, false], [MissJiggles(), MissJiggles()]);
+        run.TraceWord();
+        Assert.Equal([false, false, true, false, false], Enumerable.Range(0, 5).Select(_ => MissJiggles()).ToArray());
 
         run.Press(Key.Escape);
-        run.StartLevel().TraceMiss().Settle();
-        Assert.Equal(1, Jiggles());
+        run.StartLevel();
+        Assert.False(MissJiggles());
     }
 
     [Theory]

@@ -73,11 +73,8 @@ public sealed class MainRoadTests
     public void After_the_last_level_the_list_opens_and_Back_and_the_shop_both_lead_home()
     {
         using var run = GameRun.InLevel(99, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
-        run.Until(() =>
-        {
-            run.Press(Key.Escape);
-            return run.Main.UseControlCanvas;
-        });
+        run.TapText(LocalizationManager.Instance.GetText("Collect"));
+        run.Until(() => run.Main.UseControlCanvas);
         Assert.Same(CanvasLevel.Instance.gameCanvas, Tavolin.Flow.ControlCanvas.Instance.PeekCanvas());
 
         run.Settle().Press(Key.Escape);
