@@ -25,9 +25,9 @@ public sealed class AssistListenerTests
         bool MissJiggles()
         {
             run.TraceMiss().Frame(3);
-            var jiggles = run.Root.FindAll<ButtonGameItem>().Exists(item => item.X != 0);
+            var places = run.Root.FindAll<ButtonGameItem>().ConvertAll(item => (Item: item, item.X));
             run.Settle();
-            return jiggles;
+            return places.Exists(place => place.Item.X != place.X);
         }
 
         Assert.Equal([false, false], [MissJiggles(), MissJiggles()]);

@@ -23,7 +23,7 @@ public sealed class LoadingTests
     [Fact]
     public void The_game_scene_waits_for_the_worker_and_then_for_one_whole_turn_of_the_spinner()
     {
-        var setup = new GameSetup { Theme = 2 };
+        var setup = new GameSetup { Theme = 4 };
         setup.StoreProgress();
         using var run = new GameRun(setup);
         run.Host.Workers.Held = true;

@@ -13,16 +13,17 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
 
     private readonly Image rectBackground = new(Resources.Require<Sprite>("Themes/Backgrounds/background0"));
     private readonly Image title = new(ThemedArt.Default(ThemedArt.Logo)) { Scale = LogoAnimation.ArtScale };
+    private readonly Box plate = new(Palette.Night.WithAlpha(0.55f)) { Y = SpinnerDrop, Size = new(180), CornerRadius = 90 };
 
     public CanvasLoading()
     {
         (Anchor, SortingOrder, CatchesPointer) = (Anchor.Fill, Layers.Loading, true);
-        Add(rectBackground, rectLogo.With(title), rectLoading);
+        Add(rectBackground, rectLogo.With(title), plate.With(rectLoading));
     }
 
     public Node rectLogo { get; } = new();
 
-    public Image rectLoading { get; } = new(Art.Spinner) { Y = SpinnerDrop };
+    public Image rectLoading { get; } = new(Art.Spinner);
 
     /// <summary>Set by the loader when everything is ready.</summary>
     public PreloadData? PreloadData { get; set; }
@@ -43,7 +44,7 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
     public void ShowFailure(string resource)
     {
         rectLoading.KillTweens();
-        rectLoading.Active = false;
+        plate.Active = false;
         Add(new Image(Art.Panel) { Size = new Vector2(920, 480), Y = -330 }.With(
             new Text(FailureMessage(resource), TextStyles.Body(44))
             {
