@@ -40,6 +40,8 @@ public sealed partial class Letter
             ControlGame.Instance.PlayItemAnimation(WorldPosition, Height * TotalScale.Y);
     }
 
+    public void ShowShadow(bool show, float duration) => ShowImage(imageShadow, show, duration);
+
     public void SetHintPos() => SetLetterStatus(Status.HintPos);
 
     public void SetIce(bool ice)

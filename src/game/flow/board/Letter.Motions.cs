@@ -64,7 +64,7 @@ public sealed partial class Letter
         (isSelect, isFound) = (false, true);
         SetIce(false);
         SetLetterStatus(Status.Normal);
-        ShowImage(imageShadow, false, LookTime);
+        ShowShadow(false, LookTime);
 
         SortingOrder = Math.Max(LayerOrder, trans.LayerOrder) + 1;
         SetParent(trans, keepWorldPosition: true);

@@ -28,9 +28,16 @@ public sealed partial class LetterSubArea
             pile.Remove(letter);
             if (pile.Count == 0)
                 letters.Remove(letter.point);
-            letter.Remove(pos, targets[pos]);
+
+            // A mode without a word list has nowhere to fly to.
+            if (pos < targets.Count)
+                letter.Remove(pos, targets[pos]);
+            else
+                letter.Hide();
         }
 
+        if (letters.Count == 0)
+            plate.TweenAlpha(0, ShowTime);
         ClearLines();
         lastRemoveDelay = Letter.GetRemoveWordDuration(selectLetters.Count - 1);
     }

@@ -53,12 +53,7 @@ public sealed partial class LetterSubArea : Node
         UpdateContents();
         (Scale, plate.Size) = (fitScale, PlateSize);
         foreach (var (point, data) in Read(letterDatas))
-        {
-            var letter = GetContent(point).Add(new Letter());
-            letter.Initialize(data, point);
-            letterDataPos[letter.DataPos] = letter;
-            AddLetter(point, letter);
-        }
+            GenerateLetter(point, data);
     }
 
     public void ShowTips()
@@ -78,8 +73,11 @@ public sealed partial class LetterSubArea : Node
     /// <summary>Fades in as the board or as the miniature. <paramref name="action"/> does not wait for the tiles.</summary>
     public void Show(AnimType animType, Action? action)
     {
+        // The miniature is tiles alone: plate and shadows would show through them and muddy it.
+        plate.Alpha = animType == AnimType.PopIn && Interactable ? 1 : 0;
         foreach (var (place, letter) in letterDataPos.Values.Index())
         {
+            letter.ShowShadow(Interactable, Interactable ? ShowTime : 0);
             if (animType == AnimType.Bounce)
             {
                 letter.Show();
@@ -96,7 +94,12 @@ public sealed partial class LetterSubArea : Node
 
         var show = this.Sequence().Append(this.TweenAlpha(Interactable ? 1 : WaitingAlpha, ShowTime));
         if (Interactable)
-            show.Join(this.TweenPosition(Vector2.Zero, ShowTime)).Join(this.TweenScale(fitScale, ShowTime));
+        {
+            show.Join(this.TweenPosition(Vector2.Zero, ShowTime))
+                .Join(this.TweenScale(fitScale, ShowTime))
+                .Join(plate.TweenAlpha(1, ShowTime));
+        }
+
         show.OnComplete(() =>
         {
             BlocksRaycasts = Interactable;
@@ -147,6 +150,14 @@ public sealed partial class LetterSubArea : Node
         select (point, data);
 
     private Node GetContent(IntVector2 point) => contents[point.y + point.x * areaSize.y];
+
+    private void GenerateLetter(IntVector2 point, LetterData data)
+    {
+        var letter = GetContent(point).Add(new Letter());
+        letter.Initialize(data, point);
+        letterDataPos[letter.DataPos] = letter;
+        AddLetter(point, letter);
+    }
 
     private void AddLetter(IntVector2 point, Letter letter)
     {

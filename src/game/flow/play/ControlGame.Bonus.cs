@@ -65,6 +65,8 @@ public sealed partial class ControlGame
         SetTextBonusCount();
     }
 
+    private bool CompareListBonusWords(string word) => listBonusWords.Contains(word);
+
     private bool IsBonusWord(GameCore.SubLevel subLevel) =>
         IsNew
         && CanvasGuide.Instance.GuideQueueCount == 0
@@ -74,7 +76,7 @@ public sealed partial class ControlGame
     private void CheckBonus(GameCore.SubLevel subLevel)
     {
         var word = subLevel.SelectWord;
-        if (listBonusWords.Contains(word))
+        if (CompareListBonusWords(word))
         {
             CanvasGameButton.Instance.PlayAnimationBonusExist();
             canvasGameText.PlayAnimationVibration();

@@ -128,7 +128,7 @@ public sealed partial class ControlGame
     {
         subLevel.AddHint();
         if (subLevel.hintPos is [.., var pos])
-            canvasGameText.ShowWordHint(subLevel.hintIndex, pos, true);
+            ShowHint(subLevel, pos, anim: true);
         if (subLevel.IsHintComplete())
             HintRemove();
         GameSave();
@@ -140,6 +140,11 @@ public sealed partial class ControlGame
         Shuffle(subLevel);
         controlSound.PlayItemReset();
     }
+
+    private static void ShowHint(GameCore.SubLevel subLevel, int pos, bool anim) =>
+        canvasGameText.ShowWordHint(subLevel.hintIndex, pos, anim);
+
+    private static void ClearMagnifiter(GameCore.SubLevel subLevel) => subLevel.ClearHint();
 
     private void ShowMagnifier(GameCore.SubLevel subLevel, int pos, bool anim)
     {

@@ -51,7 +51,7 @@ public sealed partial class ControlGame
         foreach (var word in current.wordDatas.ExceptBy(current.wordExists.Select(word => word.index), word => word.index))
             canvasGameText.ShowWordButton(word.index, false);
         foreach (var pos in current.hintPos)
-            canvasGameText.ShowWordHint(current.hintIndex, pos, false);
+            ShowHint(current, pos, anim: false);
         foreach (var pos in current.magnifiterPos)
             ShowMagnifier(current, pos, anim: false);
     }

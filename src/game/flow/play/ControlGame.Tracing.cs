@@ -116,7 +116,7 @@ public sealed partial class ControlGame
         Board?.RemoveSelectLetters(subLevel.SelectPoints, targets);
         canvasGameText.ClearIce(melted);
         if (word.index == subLevel.hintIndex)
-            subLevel.ClearHint();
+            ClearMagnifiter(subLevel);
 
         OnWordVaild?.Invoke(word.content);
         controlSound.PlayRight();
@@ -151,8 +151,10 @@ public sealed partial class ControlGame
     private void CheckImageGreat(string word)
     {
         if (game is { IsWin: false } && (word.Length > LongestPlainWord || successFlag) && Chance.Range(0, 1) > PraiseChance)
-            canvasAnimation1.Add(new ImageGreat()).Show(canvasGameText.rectUnbelievable.WorldPosition);
+            ShowImageGreat();
     }
+
+    private void ShowImageGreat() => canvasAnimation1.Add(new ImageGreat()).Show(canvasGameText.rectUnbelievable.WorldPosition);
 
     private void UpdateCurrentSubLevel()
     {

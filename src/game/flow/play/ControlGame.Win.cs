@@ -64,17 +64,24 @@ public sealed partial class ControlGame
     private IEnumerator<Wait> GameWinAnimation()
     {
         yield return Wait.Seconds(PraiseDelay);
-        canvasAnimation1.Add(new ImageUnbelievable()).PlayAnimation(canvasGameText.rectUnbelievable.WorldPosition);
+        ShowImageUnbelievable();
         yield return Wait.Seconds(PraiseTime);
         HideLetterArea();
 
         isInterClose = false;
         if (control.ShowInterstitial(InterRequestSource.GameWin))
             yield return Wait.Until(() => isInterClose);
-        isInterClose = false;
 
         canvasGameText.ShowNext(Level);
         yield return Wait.Seconds(ConfettiDelay);
+        Confetti();
+    }
+
+    private void ShowImageUnbelievable() =>
+        canvasAnimation1.Add(new ImageUnbelievable()).PlayAnimation(canvasGameText.rectUnbelievable.WorldPosition);
+
+    private static void Confetti()
+    {
         controlSound.PlayCongrats();
         control.PlayParticle();
     }

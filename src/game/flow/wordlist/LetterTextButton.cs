@@ -35,7 +35,7 @@ public sealed class LetterTextButton : Button
         if (!playAnim)
             letterTextButtonItems.ForEach(item => item.ShowLetter());
         IsComplete = true;
-        CanvasGameText.Instance.CheckGuideRemoveWord(word);
+        CheckGuide();
     }
 
     public void ShowHint(int pos, bool playAnim) => letterTextButtonItems[pos].ShowHint(playAnim);
@@ -51,6 +51,8 @@ public sealed class LetterTextButton : Button
     public (List<Node> Targets, float Height) GetLetterPositionAndHeight() => (
         letterTextButtonItems.ConvertAll(item => item.GetLetterContent()),
         letterTextButtonItems.LastOrDefault()?.GetTextGlobalHeight(calculateCanvasScale: false) ?? 0);
+
+    private void CheckGuide() => CanvasGameText.Instance.CheckGuideRemoveWord(word);
 
     private void OnClick()
     {

@@ -3,7 +3,7 @@ namespace Tavolin.Devaz;
 /// <summary>Breaks words into centred rows, in their order, so that they come out as large as their room allows.</summary>
 internal static class WordRows
 {
-    private const float WordGap = 44;
+    private const float WordGap = 54;
     private const float RowPitch = LetterTextButtonItem.SlotHeight + 18;
     private const float MaxScale = 1.15f;
 

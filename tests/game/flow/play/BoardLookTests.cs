@@ -74,5 +74,17 @@ public class BoardLookTests
         }
     }
 
+    [Fact]
+    public void ABoardThatWaitsForThePlayerAllocatesNothing()
+    {
+        using var run = GameRun.InLevel(6).TraceWord().TraceMiss();
+        run.Advance(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60; frame++)
+            run.Stage.Frame(run.FrameTime);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static GameSetup Sharp(int theme) => new() { Theme = theme, Host = new TestHost { ScreenSize = new Vector2(720, 1280) } };
 }

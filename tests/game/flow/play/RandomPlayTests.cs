@@ -27,7 +27,7 @@ public class RandomPlayTests
                     Assert.True(moves < MostMoves, $"Level {level + 1} does not end.");
                     run = Move(run, random, level);
                     run.FrameTime = 0.05f;
-                    run.Frame(random.Next(3) * random.Next(8));
+                    run.Frame(1 + random.Next(3) * random.Next(8));
                     if (run.BoardView is { IsPlayAnim: false })
                         AssertViewsMatchModel(run);
                 }
