@@ -44,7 +44,7 @@ public sealed partial class GameRun
         return Trace(FindPaths(2).First());
     }
 
-    /// <summary>Traces a bonus word of three or four letters and returns it; null when the board holds none beside these.</summary>
+    /// <summary>Traces a bonus word of three or four letters and returns it; null when there is none beside these.</summary>
     public string? TraceBonusWord(params IReadOnlyCollection<string> except)
     {
         WaitForTurn();
@@ -81,9 +81,10 @@ public sealed partial class GameRun
     }
 
     /// <summary>Waits until the level is in play and no board is giving way to another.</summary>
-    public GameRun WaitForTurn() => Hurry(() => Until(() => ControlGame.Instance.IsStart() && BoardView is { IsPlayAnim: false }));
+    public GameRun WaitForTurn() =>
+        Hurry(() => Until(() => ControlGame.Instance.IsStart() && BoardView is { IsPlayAnim: false }));
 
-    /// <summary>Gets rid of whatever lies over the board, as a player would. The tracing tutorial stays: it lets play go on.</summary>
+    /// <summary>Gets rid of whatever lies over the board, as a player would. The tracing tutorial stays.</summary>
     public GameRun DismissPrompts() => Hurry(() =>
     {
         var guide = CanvasGuide.Instance;

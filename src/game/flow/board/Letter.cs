@@ -12,6 +12,7 @@ public sealed partial class Letter : Node, IPressHandler, IPointerEnterHandler
 
     private readonly Node content = new(Side, Side);
     private readonly Image imageShadow = new(Art.TileShadow);
+    private readonly Image imageBackground = new ThemedImage(ThemedArt.Tile);
     private readonly Image imageFound = Overlay(new ThemedImage(ThemedArt.TileSelected));
     private readonly Image imageHintPos = Overlay(new ThemedImage(ThemedArt.TileMarked));
     private readonly Image imageHintLetter = Overlay(new ThemedImage(ThemedArt.TileRevealed));
@@ -21,7 +22,7 @@ public sealed partial class Letter : Node, IPressHandler, IPointerEnterHandler
 
     public Letter() : base(Side, Side)
     {
-        content.Add(imageShadow, new ThemedImage(ThemedArt.Tile), imageFound, imageHintPos, imageHintLetter, imageSelect, imageIce, text);
+        content.Add(imageShadow, imageBackground, imageFound, imageHintPos, imageHintLetter, imageSelect, imageIce, text);
         Add(content, previous, next);
     }
 

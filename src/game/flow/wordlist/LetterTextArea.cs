@@ -12,10 +12,11 @@ public sealed class LetterTextArea : Node
 
     public LetterTextSubArea? CurrentTextSubArea { get; private set; }
 
-    /// <summary>Builds the panels of a model's stack, whose last entry is played first, and one of all the level's words.</summary>
+    /// <summary>Builds the panels of a model's stack, whose last entry is played first, and one of all the words.</summary>
     public void Initialize(List<GameCore.SubLevel> subLevels, List<List<WordData>> wordDataList)
     {
-        var allWords = wordDataList.SelectMany(group => group).Select((word, index) => new WordData(word.content, index)).ToList();
+        var allWords = wordDataList.SelectMany(group => group)
+            .Select((word, index) => new WordData(word.content, index)).ToList();
         allWordSubArea = Add(new LetterTextSubArea { Anchor = Anchor.TopEdge, Pivot = new(0.5f, 1), Height = AllWordsHeight });
         allWordSubArea.Initialize(allWords, []);
         foreach (var word in allWords)

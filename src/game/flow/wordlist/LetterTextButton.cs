@@ -26,7 +26,7 @@ public sealed class LetterTextButton : Button
         }
     }
 
-    /// <summary>Shows the word as found. With <paramref name="playAnim"/> the board's own tiles fly in; else copies appear.</summary>
+    /// <summary>Shows the word as found. When animated, the board's own tiles fly in; else copies appear.</summary>
     public void ShowButton(bool playAnim)
     {
         if (IsComplete)

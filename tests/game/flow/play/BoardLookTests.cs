@@ -12,7 +12,8 @@ public class BoardLookTests
     [InlineData(2)]
     public void TheNextBoardWaitsInTheCornerAndGrowsIntoPlace(int theme)
     {
-        var orchard = Group("APPLE 02 12 23 34 33", "CHERRY 00 10 11 21 22 13", "PEAR 30 31 32 41", "FIG 42 43 44", "NUT 03 04 14")
+        var orchard = Group(
+                "APPLE 02 12 23 34 33", "CHERRY 00 10 11 21 22 13", "PEAR 30 31 32 41", "FIG 42 43 44", "NUT 03 04 14")
             .Found(4).Tip(Tips.Ice, 1, 3, 4, 5).Tip(Tips.HintLetter, 2, 0).Tip(Tips.HintPos, 0, 2, 4);
         var wide = Group("BANANA 00 01 02 03 04 05", "ORANGE 10 20 30 40 50 51");
         using var run = Resume(Game(orchard, wide, Pets()), Sharp(theme));
@@ -86,5 +87,6 @@ public class BoardLookTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private static GameSetup Sharp(int theme) => new() { Theme = theme, Host = new TestHost { ScreenSize = new Vector2(720, 1280) } };
+    private static GameSetup Sharp(int theme) =>
+        new() { Theme = theme, Host = new TestHost { ScreenSize = new Vector2(720, 1280) } };
 }

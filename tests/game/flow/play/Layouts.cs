@@ -13,7 +13,8 @@ internal static class Layouts
         var paths = parts.ConvertAll(word => word.Skip(1).Select(Cell).ToList());
         var cells = paths.SelectMany(path => path).ToList();
         var size = new IntVector2(cells.Max(cell => cell.x) + 1, cells.Max(cell => cell.y) + 1);
-        var group = new GameCore.SubLevel(Level, [.. parts.Select((word, index) => new WordData(word[0], index))], size) { tips = [] };
+        var wordDatas = parts.Select((word, index) => new WordData(word[0], index)).ToList();
+        var group = new GameCore.SubLevel(Level, wordDatas, size) { tips = [] };
         foreach (var letter in group.wordDatas.SelectMany(word => word.GetLetterDatas()))
         {
             var (row, column) = paths[letter.index][letter.pos];
@@ -44,7 +45,8 @@ internal static class Layouts
     }
 
     /// <summary>A game of groups in the order of play.</summary>
-    public static GameCore Game(params GameCore.SubLevel[] groups) => new() { gameLevel = Level, subLevelStack = [.. groups.Reverse()] };
+    public static GameCore Game(params GameCore.SubLevel[] groups) =>
+        new() { gameLevel = Level, subLevelStack = [.. groups.Reverse()] };
 
     public static GameRun Resume(params GameCore.SubLevel[] groups) => Resume(Game(groups));
 
@@ -58,7 +60,8 @@ internal static class Layouts
     });
 
     /// <summary>The top tiles of cells such as "00 01 12".</summary>
-    public static List<Letter> Tiles(this GameRun run, string cells) => run.Board.GetLetterRectTransforms(cells.Split(' ').Select(Cell));
+    public static List<Letter> Tiles(this GameRun run, string cells) =>
+        run.Board.GetLetterRectTransforms(cells.Split(' ').Select(Cell));
 
     public static string[] WordsLeft(this GameRun run) => [.. run.SubLevel.wordExists.Select(word => word.content)];
 

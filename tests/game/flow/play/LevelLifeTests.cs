@@ -116,7 +116,8 @@ public class LevelLifeTests
     [Fact]
     public void TheLastLevelCompletesTheSetAndLeadsToTheLevelList()
     {
-        using var run = GameRun.InLevel(9, new GameSetup { Config = config => config.localization.languages[0].chapter = 1 }).WinLevel();
+        var oneChapter = new GameSetup { Config = config => config.localization.languages[0].chapter = 1 };
+        using var run = GameRun.InLevel(9, oneChapter).WinLevel();
         Assert.Equal((9, true), (run.Main.GetUnlock(GameMode.Normal), run.Main.GetIsAllComplete(GameMode.Normal)));
 
         ControlGame.Instance.GameStop();

@@ -125,7 +125,8 @@ public class RandomPlayTests
             foreach (var (pos, slot) in button.FindAll<LetterTextButtonItem>().Index().Where(_ => !button.IsComplete))
             {
                 var isHinted = word.index == subLevel.hintIndex && subLevel.hintPos.Contains(pos);
-                Assert.Equal(isHinted || subLevel.tips!.Contains((new IntVector2(word.index, pos), Tips.HintLetter)), slot.IsRevealed);
+                var isTipped = subLevel.tips!.Contains((new IntVector2(word.index, pos), Tips.HintLetter));
+                Assert.Equal(isHinted || isTipped, slot.IsRevealed);
             }
         }
     }

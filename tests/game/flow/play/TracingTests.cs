@@ -22,7 +22,7 @@ public class TracingTests
         Assert.Single(run.Board.FindAll<AnchoredLine>());
 
         run.Release();
-        Assert.Equal(["Select1", "Select2", "Select3", "Select4", "CancelSelect3", "CancelSelect2", "Mistake", "CancelSelect1"], heard);
+        Assert.Equal("Select1 Select2 Select3 Select4 CancelSelect3 CancelSelect2 Mistake CancelSelect1".Split(), heard);
         Assert.DoesNotContain(run.Board.FindAll<Letter>(), tile => tile.isSelect);
         Assert.Equal(3, run.WordsLeft().Length);
 
@@ -67,7 +67,8 @@ public class TracingTests
 
         using var again = run.Restart(kill: true).StartLevel(Level);
         var counted = unlock == Level ? 1 : 0;
-        Assert.Equal((counted, counted), (ControlGame.Instance.GetBonusCountCurrent(), ControlGame.Instance.GetBonusCountTotal()));
+        Assert.Equal(counted, ControlGame.Instance.GetBonusCountCurrent());
+        Assert.Equal(counted, ControlGame.Instance.GetBonusCountTotal());
     }
 
     [Fact]

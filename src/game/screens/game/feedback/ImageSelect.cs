@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>The strip above the board that repeats the traced letters. It places itself in a parent that fills the canvas.</summary>
+/// <summary>The strip above the board that repeats the traced letters.</summary>
 public sealed class ImageSelect : Node
 {
     private const float FadeTime = 0.15f;
