@@ -67,7 +67,7 @@ internal sealed class Painter : IDisposable
             Canvas.DrawImage(image, target, Soft, brush);
     }
 
-    /// <summary>Draws a sprite whose borders keep their size, times <paramref name="borderScale"/>, while its middle stretches.</summary>
+    /// <summary>Draws a sprite whose middle stretches while its borders are only scaled.</summary>
     public void DrawSliced(Sprite sprite, SKRect target, float borderScale, float alpha, SKColorFilter? filter)
     {
         // Sixteen steps to the unit keep a growing bar from filling the cache.
@@ -90,10 +90,11 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>The sprite in one colour at a width in the graphic's units, for drawing many times over.</summary>
-    public SKImage Stamp(Sprite sprite, float width, Color tint) =>
-        rasters.Get(sprite, Pixels(width * Detail), Pixels(width * Detail * sprite.Size.Y / sprite.Size.X), tint.WithAlpha(1).ToSkia());
+    public SKImage Stamp(Sprite sprite, float width, Color tint) => rasters.Get(
+        sprite, Pixels(width * Detail), Pixels(width * Detail * sprite.Size.Y / sprite.Size.X), tint.WithAlpha(1).ToSkia());
 
-    public void DrawStamp(SKImage stamp, SKRect target, float alpha) => Canvas.DrawImage(stamp, target, Soft, ImageBrush(alpha, null));
+    public void DrawStamp(SKImage stamp, SKRect target, float alpha) =>
+        Canvas.DrawImage(stamp, target, Soft, ImageBrush(alpha, null));
 
     public void Dispose()
     {
@@ -102,7 +103,7 @@ internal sealed class Painter : IDisposable
         paint.Dispose();
     }
 
-    /// <summary>Pixels to rasterise for each unit. A scaled graphic gets the nearest doubling, so a pop needs only a few rasters.</summary>
+    /// <summary>Pixels to rasterise per unit. A scaled graphic gets the nearest doubling, so a pop needs few rasters.</summary>
     private float Detail
     {
         get

@@ -21,7 +21,7 @@ public sealed class Sprite
 
     public SKPicture Picture { get; }
 
-    /// <summary>Reads a packaged sprite: width, height and the left, top, right and bottom borders, then a Skia picture.</summary>
+    /// <summary>Reads a packaged sprite: its size, its left, top, right and bottom borders, then a Skia picture.</summary>
     public static Sprite Read(string name, byte[] bytes)
     {
         var picture = bytes.Length > HeaderSize ? SKPicture.Deserialize(bytes.AsSpan(HeaderSize)) : null;

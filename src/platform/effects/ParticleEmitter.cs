@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tavolin.Platform;
 
-/// <summary>Throws small sprites out of its rectangle. Lengths are in its own units, angles in degrees, times in seconds.</summary>
+/// <summary>Throws small sprites out of its rectangle. It measures in its own units, degrees and seconds.</summary>
 public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 {
     private readonly List<Particle> particles = [];

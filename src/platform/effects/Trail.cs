@@ -43,7 +43,8 @@ public sealed class Trail : Graphic
         var outline = new SKPoint[points.Count * 2];
         for (var i = 0; i < points.Count; i++)
         {
-            var along = CanvasToLocal(points[Math.Min(i + 1, points.Count - 1)].Point) - CanvasToLocal(points[Math.Max(i - 1, 0)].Point);
+            var (behind, ahead) = (points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Count - 1)]);
+            var along = CanvasToLocal(ahead.Point) - CanvasToLocal(behind.Point);
             var reach = Thickness / 2 * Math.Max(0, 1 - (Clock.Time - points[i].Time) / Lifetime);
             var side = new Vector2(-along.Y, along.X) * (reach / Math.Max(along.Length(), 1e-3f));
             var point = CanvasToLocal(points[i].Point);

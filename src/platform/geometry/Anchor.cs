@@ -1,6 +1,6 @@
 namespace Tavolin.Platform;
 
-/// <summary>The part of its parent that a node is pinned to, in fractions from the bottom left. A span stretches the node.</summary>
+/// <summary>Where a node is pinned in its parent, in fractions from the bottom left. A span stretches the node.</summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 {
     public Anchor(float x, float y) : this(new Vector2(x, y), new Vector2(x, y)) { }

@@ -1,6 +1,6 @@
 namespace Tavolin.Platform;
 
-/// <summary>The pointer and the keys. The host reports in surface pixels from the top left; events wait for the next frame.</summary>
+/// <summary>The pointer and the keys. The host reports in pixels from the top left; events wait for the next frame.</summary>
 public sealed class Input
 {
     private readonly Stage stage;
@@ -138,5 +138,6 @@ public sealed class Input
 
     private void Follow(Vector2 pixel) => (ScreenPosition, Position) = (stage.PixelToScreen(pixel), stage.PixelToCanvas(pixel));
 
-    private readonly record struct Report(Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default, string Text = "");
+    private readonly record struct Report(
+        Kind Kind, Vector2 Pixel = default, float Notches = 0, Key Key = default, string Text = "");
 }

@@ -15,7 +15,7 @@ public abstract partial class Component
 
     public void StopAllRoutines() => Scheduler.StopRoutines(this);
 
-    /// <summary>Calls an action after a delay, active or not, unless its key is cancelled or this component is destroyed.</summary>
+    /// <summary>Calls an action after a delay, active or not, unless its key is cancelled or this is destroyed.</summary>
     public void Invoke(string key, float delay, Action action) =>
         Scheduler.Start(new Routine(this, this.WaitAndDo(delay, action), key));
 

@@ -1,6 +1,6 @@
 namespace Tavolin.Platform;
 
-/// <summary>A clock and everything that runs on it. The game has one, and so has the overlay, which outlasts its pauses.</summary>
+/// <summary>A clock and everything that runs on it. The overlay's runs on while the game's is interrupted.</summary>
 internal sealed class Scheduler
 {
     private readonly List<Component> awake = [];
@@ -74,7 +74,8 @@ internal sealed class Scheduler
         }
     }
 
-    public void StopRoutines(Component owner) => Stop(owner, static (routine, owner) => routine.Owner == owner && routine.Key is null);
+    public void StopRoutines(Component owner) =>
+        Stop(owner, static (routine, owner) => routine.Owner == owner && routine.Key is null);
 
     public void StopRoutinesOfInactive() => Stop(0, static (routine, _) => routine.Key is null && !routine.Owner.IsLive);
 

@@ -39,7 +39,9 @@ public static class ExtensionMethods
     public static Vector2 ToFraction(this Alignment alignment)
     {
         float Half(Alignment edge) => (alignment & edge) != 0 ? 0.5f : 0;
-        return new Vector2(0.5f - Half(Alignment.Left) + Half(Alignment.Right), 0.5f + Half(Alignment.Top) - Half(Alignment.Bottom));
+        return new Vector2(
+            0.5f - Half(Alignment.Left) + Half(Alignment.Right),
+            0.5f + Half(Alignment.Top) - Half(Alignment.Bottom));
     }
 
     public static void SetPivotSmart(this Node node, Alignment align) => node.SetPivotSmart(align.ToFraction());

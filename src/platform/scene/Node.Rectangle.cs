@@ -4,7 +4,7 @@ public partial class Node
 {
     private Anchor anchor = Anchor.Center;
 
-    /// <summary>Where it is pinned in its parent. Stretching it along an axis makes it fill that axis; insets come after.</summary>
+    /// <summary>Where it is pinned in its parent. A stretched axis is filled, so set the insets afterwards.</summary>
     public Anchor Anchor
     {
         get => anchor;
@@ -114,7 +114,8 @@ public partial class Node
 
     private Vector2 AnchorSize => Parent is null || anchor.Span == Vector2.Zero ? Vector2.Zero : Parent.Size * anchor.Span;
 
-    private Vector2 AnchorPoint => Parent is null ? Vector2.Zero : Parent.Size * (anchor.Min + anchor.Span * Pivot - Parent.Pivot);
+    private Vector2 AnchorPoint =>
+        Parent is null ? Vector2.Zero : Parent.Size * (anchor.Min + anchor.Span * Pivot - Parent.Pivot);
 
     private float TotalRotation => Rotation + (Parent?.TotalRotation ?? 0);
 

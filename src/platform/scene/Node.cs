@@ -70,7 +70,8 @@ public partial class Node : Component
     }
 
     /// <summary>Adds several children and behaviours, in order.</summary>
-    public void Add(Component first, Component second, params ReadOnlySpan<Component> others) => this.With(first, second).With(others);
+    public void Add(Component first, Component second, params ReadOnlySpan<Component> others) =>
+        this.With(first, second).With(others);
 
     /// <summary>Moves it to the end of another parent's children.</summary>
     /// <param name="parent">The new parent.</param>
@@ -150,7 +151,8 @@ public partial class Node : Component
 
     public override string ToString() => this.GetFullPath();
 
-    internal static Node CreateRoot(string name, Scheduler scheduler) => new() { Name = name, rootScheduler = scheduler, isLive = true };
+    internal static Node CreateRoot(string name, Scheduler scheduler) =>
+        new() { Name = name, rootScheduler = scheduler, isLive = true };
 
     internal void Remove(Behaviour behaviour)
     {

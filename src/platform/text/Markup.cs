@@ -23,7 +23,7 @@ internal static partial class Markup
             }
 
             outer.Push(look);
-            look = tag.Groups["size"] is { Success: true } size ? look with { Size = int.Parse(size.Value, CultureInfo.InvariantCulture) }
+            look = tag.Groups["size"] is { Success: true } size ? look with { Size = ParseSize(size.Value) }
                 : tag.Groups["color"] is { Success: true } color ? look with { Color = ParseColor(color.Value) }
                 : look with { Bold = true };
         }
@@ -34,6 +34,8 @@ internal static partial class Markup
 
     [GeneratedRegex("<(?:b|size=(?<size>[0-9]{1,3})|color=#(?<color>[0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?)|/b|/size|/color)>")]
     private static partial Regex Tag();
+
+    private static int ParseSize(string digits) => int.Parse(digits, CultureInfo.InvariantCulture);
 
     private static Color ParseColor(string hex)
     {

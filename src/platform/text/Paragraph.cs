@@ -12,7 +12,7 @@ internal sealed class Paragraph
     private readonly float shrink;
     private readonly List<Line> lines = [];
 
-    /// <summary>Breaks the pieces into lines; <paramref name="shrink"/> is what best fit has left of the sizes that tags name.</summary>
+    /// <summary>Breaks the pieces into lines; <paramref name="shrink"/> scales the sizes that tags name.</summary>
     public Paragraph(List<Piece> pieces, float fontSize, float shrink, float maxWidth, float lineSpacing)
     {
         (this.pieces, this.fontSize, this.shrink) = (pieces, fontSize, shrink);
@@ -40,7 +40,7 @@ internal sealed class Paragraph
     public Padding Leading => new(
         0, lines[0].Size * (Typeface.Ascent - Typeface.CapHeight), 0, lines[^1].Size * (Typeface.LineHeight - Typeface.Ascent));
 
-    /// <summary>Whether its width and its ink fit a box. The leading may stick out: nothing is drawn there but descenders.</summary>
+    /// <summary>Whether its width and its ink fit a box. The leading above the capitals may stick out.</summary>
     public bool Fits(Vector2 box) => Size.X <= box.X + Tolerance && Size.Y - Leading.Top <= box.Y + Tolerance;
 
     /// <summary>Every piece with the top left of its line box, measured right and down from the paragraph's top left.</summary>

@@ -188,11 +188,11 @@ public class Text : Graphic
             var points = new List<SKPoint>();
             foreach (var (piece, size, corner, lineSize) in run)
             {
-                var x = corner.X;
+                var (x, baseline) = (corner.X, corner.Y + lineSize * Typeface.Ascent);
                 foreach (var glyph in piece.Glyphs)
                 {
                     ids.Add(glyph.Id);
-                    points.Add(new SKPoint(x + glyph.Offset.X * size, corner.Y + lineSize * Typeface.Ascent - glyph.Offset.Y * size));
+                    points.Add(new SKPoint(x + glyph.Offset.X * size, baseline - glyph.Offset.Y * size));
                     x += glyph.Advance * size;
                 }
             }

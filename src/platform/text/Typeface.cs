@@ -33,7 +33,8 @@ internal sealed class Typeface
 
     public static Typeface Of(bool bold) => bold ? BoldFace.Value : MediumFace.Value;
 
-    public SKFont CreateFont(float size) => new(outlines.Value, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+    public SKFont CreateFont(float size) =>
+        new(outlines.Value, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
     /// <summary>The kerned glyphs of a word.</summary>
     public Glyph[] Shape(string word)

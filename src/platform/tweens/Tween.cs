@@ -54,7 +54,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Plays a number of passes, or <see cref="Forever"/>; with <paramref name="yoyo"/> every other one runs backwards.</summary>
+    /// <summary>Plays a number of passes, or <see cref="Forever"/>; as a yoyo, every other one runs backwards.</summary>
     public Tween SetLoops(int count, bool yoyo = false)
     {
         (loops, this.yoyo) = (count, yoyo);

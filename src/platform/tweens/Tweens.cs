@@ -28,7 +28,7 @@ public static class Tweens
     public static Tween TweenWorldPosition(this Node node, Vector2 to, float duration) =>
         Vector(node, TweenKind.Position, () => node.WorldPosition, value => node.WorldPosition = value, to, duration);
 
-    /// <summary>Moves from where it stands through world positions, along straight lines, with one ease over the whole way.</summary>
+    /// <summary>Moves on through world positions, along straight lines, with one ease over the whole way.</summary>
     public static Tween TweenPath(this Node node, IReadOnlyList<Vector2> points, float duration) => new ValueTween<Vector2>(
         node, TweenKind.Position, duration, () => node.WorldPosition, (from, t) => node.WorldPosition = Along(from, points, t));
 
@@ -72,10 +72,12 @@ public static class Tweens
     public static Tween TweenFill(this Image image, float to, float duration) =>
         image.TweenValue(() => image.FillAmount, value => image.FillAmount = value, to, duration);
 
-    private static ValueTween<float> Float(Component owner, TweenKind kind, Func<float> get, Action<float> set, float to, float time) =>
+    private static ValueTween<float> Float(
+        Component owner, TweenKind kind, Func<float> get, Action<float> set, float to, float time) =>
         new(owner, kind, time, get, (from, t) => set(float.Lerp(from, to, t)));
 
-    private static ValueTween<Vector2> Vector(Node owner, TweenKind kind, Func<Vector2> get, Action<Vector2> set, Vector2 to, float time) =>
+    private static ValueTween<Vector2> Vector(
+        Node owner, TweenKind kind, Func<Vector2> get, Action<Vector2> set, Vector2 to, float time) =>
         new(owner, kind, time, get, (from, t) => set(Vector2.Lerp(from, to, t)));
 
     private static Sequence Chain(Node node, ReadOnlySpan<float> values, Func<float, Tween> step)

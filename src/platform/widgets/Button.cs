@@ -1,6 +1,6 @@
 namespace Tavolin.Platform;
 
-/// <summary>A control that gives way under a press and raises <see cref="Clicked"/>. Without a sprite, its children are its face.</summary>
+/// <summary>A control that gives way under a press. Without a sprite, its children are its face.</summary>
 public class Button : Image, IPressHandler
 {
     private const float PressedScale = 0.94f;
@@ -48,9 +48,8 @@ public class Button : Image, IPressHandler
         {
             // The stage owns the tween, so killing the button's own tweens cannot leave it squeezed.
             press?.Kill();
-            press = Stage.Overlay
-                .TweenValue(() => PressScale, scale => PressScale = scale, pressed ? PressedScale : 1, pressed ? PressTime : ReleaseTime)
-                .SetEase(pressed ? Ease.OutQuad : Ease.OutBack);
+            var (to, time, ease) = pressed ? (PressedScale, PressTime, Ease.OutQuad) : (1, ReleaseTime, Ease.OutBack);
+            press = Stage.Overlay.TweenValue(() => PressScale, scale => PressScale = scale, to, time).SetEase(ease);
         }
 
         PressChanged?.Invoke(pressed);

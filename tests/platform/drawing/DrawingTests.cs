@@ -69,7 +69,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void OpacityMultipliesDownTheTreeAndAWiderWindowIsLetterboxed()
     {
-        run.Root.Add(new Node { Anchor = Anchor.Fill, Alpha = 0.5f }).Add(new Box(Red) { Size = new Vector2(4000), Alpha = 0.5f });
+        run.Root.Add(new Node { Anchor = Anchor.Fill, Alpha = 0.5f })
+            .Add(new Box(Red) { Size = new Vector2(4000), Alpha = 0.5f });
         using var bitmap = new SKBitmap(400, 160);
         using var canvas = new SKCanvas(bitmap);
         run.Stage.Draw(canvas, 400, 160);
@@ -94,7 +95,14 @@ public sealed class DrawingTests : IDisposable
 
     private static Node NewSampler()
     {
-        var sparks = new ParticleEmitter(Art.Sparkle) { Colors = [Red, Color.White], Spin = (-90, 90), Lifetime = 2.5f, Speed = (900, 3000), Drag = 9 };
+        var sparks = new ParticleEmitter(Art.Sparkle)
+        {
+            Colors = [Red, Color.White],
+            Spin = (-90, 90),
+            Lifetime = 2.5f,
+            Speed = (900, 3000),
+            Drag = 9,
+        };
         sparks.Play();
         return new Node { Anchor = Anchor.Fill }.With(
             new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0")),

@@ -16,7 +16,10 @@ public sealed class LifecycleTests : IDisposable
         run.Frame();
 
         Assert.Equal(
-            ["child wakes", "parent wakes", "child starts", "parent starts", "child updates", "parent updates", "child late", "parent late"],
+            [
+                "child wakes", "parent wakes", "child starts", "parent starts",
+                "child updates", "parent updates", "child late", "parent late",
+            ],
             calls);
 
         asleep.Active = true;
@@ -101,7 +104,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void AnInterruptionHoldsTheGameWhileTheOverlayRunsOn()
     {
-        run.Root.Add(new Probe("game", calls)).Add(new Button { Size = new Vector2(200), OnClicked = () => calls.Add("clicked") });
+        run.Root.Add(new Probe("game", calls))
+            .Add(new Button { Size = new Vector2(200), OnClicked = () => calls.Add("clicked") });
         run.Frame();
         calls.Clear();
 

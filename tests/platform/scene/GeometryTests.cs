@@ -37,7 +37,8 @@ public sealed class GeometryTests : IDisposable
     {
         var grid = new Node { Fit = Axes.Both, Layout = new GridLayout { Columns = 2, CellSize = new(50), Spacing = new(10) } }
             .With(new Node(), new Node { Active = false }, new Node(), new Node());
-        var row = new Node(0, 40) { Layout = new HorizontalLayout { Spacing = 10 } }.With(new Node(30, 40), new Node(0, 20) { Flexible = 1 });
+        var row = new Node(0, 40) { Layout = new HorizontalLayout { Spacing = 10 } }
+            .With(new Node(30, 40), new Node(0, 20) { Flexible = 1 });
         var column = run.Root.Add(new Node(300, 0)
         {
             Fit = Axes.Y,
@@ -56,5 +57,6 @@ public sealed class GeometryTests : IDisposable
     }
 
     private static void AssertCovers(Node node, float left, float bottom, float right, float top) => Assert.Equal(
-        (new Vector2(left, bottom), new Vector2(right, top)), (Vector2.Round(node.CanvasRect.Min), Vector2.Round(node.CanvasRect.Max)));
+        (new Vector2(left, bottom), new Vector2(right, top)),
+        (Vector2.Round(node.CanvasRect.Min), Vector2.Round(node.CanvasRect.Max)));
 }

@@ -81,7 +81,8 @@ public sealed class TweenTests : IDisposable
     public void AClipPlaysByStateAndGivesWayToTheNext()
     {
         var jump = new AnimationClip().Track((target, y) => target.Y = y, (0, 0), (0.2f, 50), (0.6f, 0));
-        var animator = node.Add(new Animator(("Jump", jump), ("Idle", new AnimationClip().Track((target, y) => target.Y = y, (0, 0)))));
+        var idle = new AnimationClip().Track((target, y) => target.Y = y, (0, 0));
+        var animator = node.Add(new Animator(("Jump", jump), ("Idle", idle)));
 
         animator.Play("Jump");
         run.Advance(0.4f);
