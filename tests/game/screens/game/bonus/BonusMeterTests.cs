@@ -1,0 +1,90 @@
+namespace Tavolin.Tests.GameScreen;
+
+public sealed class BonusMeterTests
+{
+    private static (int Counted, int Goal, int Reward) Stored =>
+        (DataManager.LoadBonusWordsCount(), DataManager.LoadBonusNeedCount(), DataManager.LoadBonusGold());
+
+    [Fact]
+    public void Five_bonus_words_pay_ten_coins_and_are_listed_in_the_panel()
+    {
+        using var run = GameRun.InLevel(4, new() { Coins = 0 });
+        var words = new List<string>();
+        while (words.Count < 5)
+        {
+            Assert.Equal(words.Count / 5f, run.Settle().Row.buttonBonus.progress.FillAmount, 0.001f);
+            words.Add(run.FindBonusWord(words));
+        }
+
+        Assert.False(run.CanTap(run.Row.buttonBonus));
+        run.Advance(0.9f);
+        run.Inspect("bonus-burst");
+        Assert.Equal(0, run.Main.gold);
+        run.Advance(3);
+        Assert.Equal((10, (0, 10, 15)), (run.Main.gold, Stored));
+
+        // The second opening comes while the first one's words still wait to be cleared.
+        run.Tap(run.Row.buttonBonus);
+        run.Press(Key.Escape);
+        run.Tap(run.Row.buttonBonus);
+        run.Settle().Inspect("bonus-panel");
+        Assert.Equal(words, run.Root.FindAll<ButtonTextWord>().Select(cell => cell.word));
+        Assert.True(run.Shows("+15") && run.Shows("0/10"));
+
+        run.Tap(run.Root.Find<ButtonBounsWord2>()!);
+        Assert.Equal((false, ControlCanvasState.Game), (run.Settle().Shows("+15"), run.State));
+    }
+
+    [Theory]
+    [InlineData("leave")]
+    [InlineData("win")]
+    [InlineData("quit")]
+    public void The_reward_is_paid_once_when_the_level_ends_before_its_coins_start(string ending)
+    {
+        using var run = GameRun.InLevel(4, Counted(4));
+        run.FindBonusWord();
+        if (ending == "leave")
+            run.Press(Key.Escape);
+        while (ending == "win" && ControlGame.Instance.IsStart())
+            ControlGame.Instance.SkipLevel();
+        if (ending != "quit")
+            run.Advance(4);
+
+        using var next = run.Restart();
+        Assert.Equal((10, (0, 10, 15)), (next.Main.gold, Stored));
+    }
+
+    [Fact]
+    public void A_full_ring_offers_to_triple_its_reward_and_pays_it_once()
+    {
+        using var run = GameRun.InLevel(4, Counted(5));
+        run.Tap(run.Row.buttonBonus);
+        run.TapText("Triple");
+        run.WatchVideo().Frame(2);
+        CanvasGameButton.Instance.PlayAnimationBonusBurst();
+        run.Advance(4);
+        Assert.Equal((30, (0, 10, 15)), (run.Main.gold, Stored));
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English)]
+    [InlineData(LanguageId.French)]
+    [InlineData(LanguageId.Spanish)]
+    public void The_panel_explains_itself_when_empty_and_scrolls_when_long(LanguageId language)
+    {
+        using var run = GameRun.InLevel(24, Counted(3) with { Language = language });
+        var panel = CanvasBonusWord.Instance;
+        run.Tap(run.Row.buttonBonus);
+        run.Settle().Inspect("bonus-empty");
+        Assert.Equal(run.Row.buttonBonus.CanvasPosition.Y, panel.Find<ButtonBounsWord2>()!.CanvasPosition.Y, 0.01f);
+
+        for (var i = 0; i < 20; i++)
+            panel.AddTextBonusWords($"WORD{i}");
+        panel.Show();
+        Assert.False(run.Settle().Shows("WORD19"));
+        run.Wheel(panel.Find<ScrollView>()!, -20);
+        Assert.True(run.Settle().Shows("WORD19"));
+    }
+
+    private static GameSetup Counted(int words) => new() { Coins = 0, Store = () => DataManager.SaveBonusWordsCount(words) };
+}

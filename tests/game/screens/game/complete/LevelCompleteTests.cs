@@ -1,0 +1,148 @@
+using Tavolin.Animation;
+using static Tavolin.Tests.GameScreen.GameScreenSteps;
+
+namespace Tavolin.Tests.GameScreen;
+
+public sealed class LevelCompleteTests
+{
+    private static CanvasGameText Panel => CanvasGameText.Instance;
+
+    private static ButtonNext Next => Panel.Find<ButtonNext>()!;
+
+    private static PanelVideoButton Video => Panel.Find<PanelVideoButton>()!;
+
+    [Theory]
+    [InlineData(4, 1.5f, true)]
+    [InlineData(7, 1f, false)]
+    public void Next_comes_up_after_the_bar_on_the_newest_level_and_sooner_on_a_replay(int unlock, float wait, bool showsBar)
+    {
+        using var run = GameRun.InLevel(4, new() { Unlock = unlock }).WinToPanel();
+        run.Press(Key.Escape);
+        Assert.Equal(wait, run.Until(Panel.GetButtonNextEnable), 0.1f);
+        run.Settle().Settle().Inspect($"complete-{unlock}");
+        Assert.Equal((true, true, showsBar, 0), (run.Shows("Level 5 complete"), run.Shows("Level 6"), run.Shows("5/10"), Next.X));
+
+        var tiles = run.Root.FindAll<CongratsTile>();
+        Assert.Equal("CONGRATS", string.Concat(tiles.OrderBy(tile => tile.X).Select(tile => tile.Find<Text>()!.Value)));
+        Assert.All(tiles, tile => Assert.Equal((0, 0), (tile.Y, tile.Rotation)));
+
+        run.Tap(Next);
+        run.Press(Key.Escape);
+        Panel.PressButtonNext();
+        run.WaitForBoard();
+        Assert.Equal((5, null, null), (run.Level, run.Root.Find<CongratsQuads>(), run.Root.Find<GiftBox>()));
+    }
+
+    [Theory]
+    [InlineData("watched", 30)]
+    [InlineData("closed early", 0)]
+    [InlineData("overtaken by Next", 30)]
+    public void The_video_beside_Next_pays_once_and_the_panel_advances_once(string video, int coins)
+    {
+        using var run = GameRun.InLevel(22, new() { Coins = 0 }).WinToPanel().Settle().Settle().Settle();
+        run.Inspect("complete-video");
+        Assert.Equal((-270, true), (Next.X, run.Shows("+30")));
+
+        Panel.OnClickButtonReward();
+        if (video == "overtaken by Next")
+            Panel.PressButtonNext();
+        if (video == "closed early")
+        {
+            Assert.False(run.CloseVideoEarly().Settle().CanTap(Video));
+            run.Tap(Next);
+        }
+        else
+        {
+            run.WatchVideo();
+        }
+
+        run.WaitForBoard();
+        Assert.Equal((23, coins), (run.Level, run.Main.gold));
+    }
+
+    [Theory]
+    [InlineData(false, true, 20)]
+    [InlineData(true, false, 40)]
+    [InlineData(true, true, 20)]
+    public void A_chapters_gift_is_paid_once(bool watches, bool collects, int coins)
+    {
+        using var run = GameRun.InLevel(9, new() { Coins = 0 }).WinToPanel();
+        var collect = Panel.FindAll<Button>().First(button => button.Find<Label>()?.Value == "Collect");
+        run.Advance(3.8f);
+        run.Screenshot("gift-opening");
+        Assert.Equal(0.2f, run.Until(() => collect.Interactable), 0.1f);
+        run.Settle().Press(Key.Escape);
+        Assert.Equal((9, false), (run.Settle().Level, Panel.GetButtonNextEnable()));
+
+        if (watches)
+            Panel.OnClickButtonReward();
+        if (collects)
+        {
+            // Press and release in the frame before the video comes up.
+            run.Stage.Input.PointerDown(run.Stage.CanvasToPixel(collect.CanvasPosition));
+            run.Stage.Input.PointerUp(run.Stage.CanvasToPixel(collect.CanvasPosition));
+            run.Frame();
+        }
+
+        if (watches)
+            run.WatchVideo();
+        else
+            run.Tap(collect.CanvasPosition);
+        run.WaitForBoard();
+        Assert.Equal((10, coins), (run.Level, run.Main.gold));
+    }
+
+    [Fact]
+    public void The_last_level_gives_its_gift_once_and_then_offers_to_return()
+    {
+        using var run = GameRun.InLevel(99, new() { Language = LanguageId.French }).WinToPanel();
+        run.Hurry(() => run.TapText(TextOf("Collect")));
+        run.Until(() => run.State == ControlCanvasState.ControlCanvas);
+        run.Settle().Press(Key.Escape);
+
+        run.Settle().StartLevel(99).WinToPanel().Settle().Settle().Settle().Inspect("complete-last");
+        Assert.False(run.Shows("10/10"));
+        run.TapText(TextOf("Return"));
+        Assert.NotNull(run.Settle().Root.Find<CanvasLevelContent>());
+    }
+
+    [Fact]
+    public void A_daily_challenge_hides_its_clue_until_it_is_won_and_its_claim_leads_to_the_calendar()
+    {
+        using var run = GameRun.InLevel(4, new() { Items = 0 });
+        var clue = run.Main.GetTips()[0];
+        run.WinLevel().Main.SetIsShowNext(true);
+        ControlGame.Instance.ClearInvoke();
+        run.Main.GameModeInfo = GameMode.DailyChallenge;
+        run.Main.CurrentDailyChallengeDay = Clock.Today.Day;
+        run.Main.SetLevel(GameMode.DailyChallenge, 0);
+        Panel.SetText(0, "Big cats");
+        Assert.True(run.Shows("??? ????"));
+
+        Panel.ShowNext(0);
+        run.Settle().Settle().Settle().Inspect("complete-daily");
+        Assert.True(run.Shows(clue) && run.Shows("Challenge complete"));
+        run.TapText("Collect");
+        Panel.OnClickButtonClaim();
+        run.Advance(4);
+
+        Assert.Equal((1, 1, 0), (DataManager.LoadHintCount(), DataManager.LoadMagnifierCount(), DataManager.LoadResetCount()));
+        Assert.NotNull(run.Root.Find<CanvasCalendarContent>());
+        Assert.Null(Panel.canvasAnimation1.Find<DailyItem>());
+    }
+
+    [Theory]
+    [InlineData(LanguageId.English)]
+    [InlineData(LanguageId.French)]
+    [InlineData(LanguageId.Spanish)]
+    public void Every_clue_fits_its_card_and_its_ribbon(LanguageId language)
+    {
+        using var run = GameRun.AtHome(new() { Language = language });
+        foreach (var clue in run.Main.GetTips())
+        {
+            CanvasGameTips.Instance.Display(clue);
+            Panel.SetText(0, clue);
+            Assert.DoesNotContain(CanvasGameTips.Instance.FindAll<Text>().Append(Panel.textGameTipsText.text), text => text.Overflows);
+        }
+    }
+}

@@ -1,0 +1,190 @@
+using static Tavolin.Tests.GameScreen.GameScreenSteps;
+
+namespace Tavolin.Tests.GameScreen;
+
+public sealed class TutorialTests
+{
+    private static CanvasGuide Guide => CanvasGuide.Instance;
+
+    [Theory]
+    [InlineData(LanguageId.English)]
+    [InlineData(LanguageId.French)]
+    [InlineData(LanguageId.Spanish)]
+    public void A_new_player_is_taught_everything_on_the_way_through_level_ten(LanguageId language)
+    {
+        using var run = GameRun.FirstStart(new() { Config = config => config.localization.defaultLanguage = language });
+        var steps = new List<(int Level, GuideType Step)>();
+        Guide.OnQuitGuide += step => steps.Add((run.Level + 1, step));
+        run.Settle().Inspect("walk-01-clue");
+
+        for (var level = 1; level <= 10; level++)
+        {
+            run.WaitForBoard();
+            Assert.Equal(level, run.Level + 1);
+            PlayLesson(run, level);
+            var (shuffle, hint, magnifier) = (run.Row.itemShuffle, run.Row.itemHint, run.Row.itemMagnifier);
+            Assert.Equal((level >= 3, level >= 6, level >= 9), (shuffle.button.Active, hint.button.Active, magnifier.button.Active));
+
+            run.WinToPanel();
+            if (level < 10)
+                run.Hurry(() => run.TapText(TextOf("Level", $"{level + 1}")));
+        }
+
+        var coins = run.Main.gold;
+        run.Hurry(() => run.Advance(5)).Inspect("walk-10-gift");
+        run.TapText(TextOf("Collect"));
+        run.WaitForBoard();
+        Assert.Equal((10, coins + 20), (run.Level, run.Main.gold));
+        Assert.Equal(
+            [
+                (1, GuideType.RemoveWord), (1, GuideType.RemoveWord), (2, GuideType.LevelClues), (3, GuideType.GameItemShuffle),
+                (3, GuideType.WordDefinition), (4, GuideType.BonusButton), (6, GuideType.GameItemHint),
+                (9, GuideType.GameItemMagnifier),
+            ],
+            steps);
+    }
+
+    [Fact]
+    public void Coming_back_to_level_one_the_hand_traces_a_word_that_is_still_there()
+    {
+        using var first = GameRun.FirstStart().WaitForBoard();
+        var found = ControlGame.Instance.GetGuideWord();
+        first.TraceWord(found).Settle();
+
+        using var run = first.Restart().StartLevel();
+        Assert.NotEqual(found, ControlGame.Instance.GetGuideWord());
+        FollowHand(run, "resumed");
+    }
+
+    [Fact]
+    public void Steps_queue_up_and_quitting_twice_or_too_early_never_leaves_the_level()
+    {
+        using var run = GameRun.InLevel(3);
+        var clue = CanvasGameText.Instance.textGameTipsText;
+        DataManager.SaveGuideInfo(GuideType.LevelClues, GameMode.Normal);
+        Guide.AddGuide(GuideType.DailyChallengeCategory, [clue], null, canPlay: false);
+        Guide.AddGuide(GuideType.RemoveWordComplete, null, null, canPlay: false);
+        Guide.AddGuide(GuideType.LevelClues, [clue], null, canPlay: false);
+        run.Settle().Press(Key.Escape);
+        Assert.True(Guide.IsGuiding);
+
+        run.TapText("Got it");
+        Guide.QuitGuide();
+        Assert.Equal(GuideType.DailyChallengeCategory, Guide.PeekCurrentGuide());
+        Assert.Equal(GuideType.LevelClues, DataManager.LoadGuideInfo(GameMode.Normal));
+        Assert.Equal(0.75f, run.Until(() => run.Root.Find<GuideMessageBox>() is { } box && Guide.GuideQueueCount == 2 && box.IsLive), 0.06f);
+
+        run.Settle().Inspect("plain-step");
+        run.TapText("Got it");
+        run.Until(() => Guide.PeekCurrentGuide() == GuideType.LevelClues);
+        Guide.QuitGuide();
+        Guide.QuitGuide();
+        run.Settle();
+
+        Assert.Equal((ControlCanvasState.Game, 0, null), (run.State, Guide.GuideQueueCount, clue.SortingOrder));
+        Assert.Equal(GuideType.None, DataManager.LoadGuideInfo(GameMode.Normal));
+        run.Press(Key.Escape);
+        Assert.Equal(ControlCanvasState.Main, run.State);
+    }
+
+    [Fact]
+    public void The_ice_demonstration_thaws_starts_over_and_leaves_no_hands_behind()
+    {
+        using var run = GameRun.InLevel(3);
+        run.Main.ShowGuideHintIce();
+        run.Until(() => run.Root.Find<GuideHand>() is not null);
+        var tiles = run.Root.Find<GuideHintIce>()!.FindAll<Letter>();
+
+        for (var cycle = 0; cycle < 2; cycle++)
+        {
+            run.Until(() => tiles.Count(tile => tile.isIce) == 3 && tiles.TrueForAll(run.IsVisible));
+            Assert.Single(run.Root.FindAll<GuideHand>());
+            run.Until(() => tiles.Count(run.IsVisible) == 3);
+            Assert.DoesNotContain(tiles, tile => tile.isIce);
+            run.Until(() => !tiles.Exists(run.IsVisible));
+        }
+    }
+
+    private static void PlayLesson(GameRun run, int level)
+    {
+        switch (level)
+        {
+            case 1:
+                FollowHand(run, "walk-01-trace");
+                while (ControlGame.Instance.GetCurrentSubLevelIndex() == 0)
+                    run.TraceWord();
+                FollowHand(run.WaitForTurn().Settle(), "walk-01-trace-again");
+                break;
+            case 2:
+                AssertStep(run, "walk-02-clue", GuideType.LevelClues, CanvasGameText.Instance.textGameTipsText);
+                run.TapText(TextOf("Got It"));
+                break;
+            case 3:
+                AssertStep(run, "walk-03-shuffle", GuideType.GameItemShuffle, run.Row.itemShuffle);
+                run.Tap(run.Row.itemShuffle.button);
+                Assert.Equal(1, DataManager.LoadResetCount());
+                run.Settle().TraceWord().Settle().Settle();
+                var word = CanvasGameText.Instance.GetShowWordButtonRectTransform()!;
+                AssertStep(run, "walk-03-word", GuideType.WordDefinition, word);
+                run.Tap(word);
+                run.Settle().Inspect("walk-03-word-meaning");
+                Assert.NotNull(run.Root.Find<PopBoxDictionary>());
+                run.Press(Key.Escape);
+                break;
+            case 4:
+                run.FindBonusWord();
+                AssertStep(run.Settle().Settle(), "walk-04-bonus", GuideType.BonusButton, run.Row.buttonBonus);
+                run.Tap(run.Row.buttonBonus);
+                run.Settle().Inspect("walk-04-bonus-list");
+                run.Press(Key.Escape);
+                break;
+            case 6:
+                AssertStep(run, "walk-06-hint", GuideType.GameItemHint, run.Row.itemHint);
+                run.TapText(TextOf("Got It"));
+                break;
+            case 7:
+                run.Settle().Settle().Inspect("walk-07-ice");
+                Assert.NotNull(run.Root.Find<GuideHand>());
+                run.TapText(TextOf("Got It"));
+                break;
+            case 9:
+                AssertStep(run, "walk-09-magnifier", GuideType.GameItemMagnifier, run.Row.itemMagnifier);
+                run.Tap(run.Row.itemMagnifier.button);
+                break;
+            case 10:
+                Assert.NotNull(run.Root.Find<PopBoxRate>());
+                run.Press(Key.Escape);
+                break;
+        }
+
+        run.Settle();
+        Assert.Equal((ControlCanvasState.Game, 0), (run.State, Guide.GuideQueueCount));
+    }
+
+    /// <summary>Checks that the hand crosses the tiles of the word it names in their order, then traces them.</summary>
+    private static void FollowHand(GameRun run, string picture)
+    {
+        var word = ControlGame.Instance.GetGuideWord();
+        var tiles = run.TilesOf(word);
+        var hand = run.Root.Find<GuideHand>()!;
+        foreach (var tile in tiles)
+            run.Until(() => Vector2.Distance(hand.CanvasPosition, tile.CanvasPosition) < 10);
+
+        Assert.True(run.Shows(TextOf("Swipe the word", word)));
+        AssertStep(run, picture, GuideType.RemoveWord, [.. run.Board.FindAll<Letter>()]);
+        run.Trace(tiles).Settle();
+    }
+
+    /// <summary>The message is on screen whole and clear of its targets, which are lit and have the hand or the arrow at them.</summary>
+    private static void AssertStep(GameRun run, string picture, GuideType step, params Node[] targets)
+    {
+        run.Inspect(picture);
+        Assert.Equal(step, Guide.PeekCurrentGuide());
+        var box = Guide.Find<GuideMessageBox>()!.CanvasRect;
+        Assert.Equal(run.Root.CanvasRect, run.Root.CanvasRect.Union(box));
+        Assert.DoesNotContain(targets, target => target.CanvasRect.Overlaps(box) || target.LayerOrder < Layers.Guide);
+
+        var pointer = Guide.FindAll<Image>().Single(image => image.Sprite == Art.Hand || image.Sprite == Art.Arrow);
+        Assert.Contains(targets, target => target.CanvasRect.Inflate(pointer is GuideHand ? 0 : 40).Contains(pointer.CanvasPosition));
+    }
+}

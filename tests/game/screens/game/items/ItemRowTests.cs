@@ -1,0 +1,103 @@
+namespace Tavolin.Tests.GameScreen;
+
+public sealed class ItemRowTests
+{
+    [Fact]
+    public void The_buttons_keep_their_places_and_show_stock_or_price()
+    {
+        using var run = GameRun.InLevel(4, new() { Items = 0 });
+        var row = run.Row;
+        Node[] buttons = [row.buttonBonus, row.buttonVideo, row.itemShuffle, row.itemHint, row.itemMagnifier];
+        Assert.Equal(
+            [new(130, 1760), new(335, 1760), new(540, 1760), new(745, 1760), new Vector2(950, 1760)],
+            buttons.Select(button => new Vector2(540 + button.CanvasPosition.X, 960 - button.CanvasPosition.Y)));
+
+        DataManager.SaveResetCount(99);
+        DataManager.SaveMagnifierCount(100);
+        run.Settle().Inspect("row");
+        Assert.Equal(["0", "+20", "99", "60", "99+"], run.VisibleTexts.Where(text => text.IsUnder(row)).Select(text => text.Value));
+    }
+
+    [Fact]
+    public void With_the_banner_the_row_lies_between_it_and_the_largest_board()
+    {
+        using var run = GameRun.InLevel(24, new() { Items = 0, Theme = 2 });
+        DataManager.SaveHintCount(3);
+        run.Settle().Inspect("row-banner");
+        var covered = run.Row.FindAll<Image>().Where(image => run.IsVisible(image) && image.ColorAlpha > 0 && image is not LightSweep);
+        Assert.All(covered, image => Assert.InRange(960 - image.CanvasRect.Max.Y, 1550, 1790 - image.CanvasRect.Size.Y));
+
+        ControlAds.Instance.SetBannerVisibility(false);
+        Assert.Equal(960 - 1760, run.Settle().Row.itemHint.CanvasPosition.Y);
+    }
+
+    [Fact]
+    public void A_replayed_level_shows_the_items_already_earned_and_no_bonus_button()
+    {
+        using var run = GameRun.InLevel(1, new()
+        {
+            Unlock = 4,
+            TutorialsDone = false,
+            Store = () => DataManager.SaveGameItemEnable(GameItemType.Shuffle, true),
+        });
+
+        var row = run.Row;
+        Node[] buttons = [row.buttonBonus, row.buttonVideo, row.itemShuffle.button, row.itemHint.button, row.itemMagnifier.button];
+        Assert.Equal([false, true, true, false, false], buttons.Select(run.CanTap));
+        CanvasGameButton.Instance.RandomHintJiggle();
+        run.Frame(3);
+        Assert.Equal((0, 0, 0), (row.itemShuffle.X, row.itemHint.X, row.itemMagnifier.X));
+    }
+
+    [Fact]
+    public void Three_misses_jiggle_the_hint_or_the_magnifier_which_comes_to_rest()
+    {
+        using var run = GameRun.InLevel(4);
+        var row = run.Row;
+        run.TraceMiss().TraceMiss().TraceMiss();
+        run.Until(() => row.itemHint.X != 0 || row.itemMagnifier.X != 0);
+        CanvasGameButton.Instance.RandomHintJiggle();
+        run.Advance(0.25f);
+        Assert.Equal((0, 0, 0), (row.itemShuffle.X, row.itemHint.X, row.itemMagnifier.X));
+    }
+
+    [Fact]
+    public void The_video_button_pays_and_says_so_when_no_video_is_ready()
+    {
+        using var run = GameRun.InLevel(4, new() { Coins = 0 });
+        run.Tap(run.Row.buttonVideo);
+        run.WatchVideo().Settle();
+        if (run.Root.Find<PopBox>() is { } box)
+            run.Tap(box.FindAll<ButtonNormal>().First(run.CanTap));
+        run.Settle().Settle().Settle();
+        Assert.Equal(20, run.Main.gold);
+
+        run.Tap(run.Row.buttonVideo);
+        Assert.True(run.Settle().Shows("No video is ready"));
+    }
+
+    [Fact]
+    public void The_skip_button_follows_its_stored_record_on_the_newest_level_only()
+    {
+        using var run = GameRun.InLevel(4, new() { Language = LanguageId.French });
+        var layer = CanvasGameButton.Instance;
+        var showings = 0;
+        layer.OnSkipLevelButtonShow += () => showings++;
+        bool IsOffered() => run.Settle().CanTap(layer.Find<ButtonSkipLevel>()!);
+        Assert.False(IsOffered());
+
+        layer.SetSkipLevelButtonEnable(new() { level = 4 });
+        Assert.True(IsOffered());
+        run.Inspect("skip");
+        layer.SetSkipLevelButtonEnable(new() { level = 3 });
+        Assert.Equal((false, 1), (IsOffered(), showings));
+
+        layer.SetSkipLevelButtonEnable(new() { level = 4 });
+        run.Press(Key.Escape);
+        run.Settle().StartLevel(3);
+        Assert.False(IsOffered());
+        run.Press(Key.Escape);
+        run.Settle().StartLevel(4).Tap(layer.Find<ButtonSkipLevel>()!);
+        Assert.NotNull(run.Root.Find<PopBoxSkipLevel>());
+    }
+}
