@@ -67,6 +67,8 @@ public sealed partial class ButtonBonus
         Game.BonusCollect();
         isCollecting = false;
         SetBonusWords(Game.GetBonusCountCurrent(), Game.GetBonusCountTotal(), isPlay: true);
+        if (Stage.Current.HasQuit)
+            CreditUnpaidGold();
     }
 
     public void PlayAnimationBonusExist()
@@ -89,7 +91,10 @@ public sealed partial class ButtonBonus
 
         var pulses = Begin(AnimationStyle.BonusFull);
         for (var i = 0; i < 2; i++)
-            pulses.Append(this.TweenScale(SwollenScale, SwellTime)).AppendCallback(lightSweep.Play).Append(this.TweenScale(1, SettleTime));
+        {
+            pulses.Append(this.TweenScale(SwollenScale, SwellTime)).AppendCallback(lightSweep.Play)
+                .Append(this.TweenScale(1, SettleTime));
+        }
     }
 
     public void OnAnimationComplete() => (isPlaying, Interactable, animationCurrent) = (false, true, AnimationStyle.None);

@@ -24,9 +24,7 @@ public sealed partial class ButtonBonus : BonusDial
 
     public void InitBonusCount() => SetBonusWords(Game.GetBonusCountCurrent(), Game.GetBonusCountTotal(), isPlay: false);
 
-    /// <param name="countCurrent">The bonus words found in this level.</param>
-    /// <param name="countTotal">The words counted towards the goal.</param>
-    /// <param name="isPlay">Lets the ring run to its new fill.</param>
+    /// <summary>Shows the words found in this level as the number, and those counted towards the goal as the ring.</summary>
     public void SetBonusWords(int countCurrent, int countTotal, bool isPlay)
     {
         totalCount = countTotal;
@@ -50,7 +48,7 @@ public sealed partial class ButtonBonus : BonusDial
 
     public void BonusFoundHandler(string bonusWord) => CheckBonusGuide(isFoundHandler: true);
 
-    /// <summary>Called on the ad library's thread.</summary>
+    /// <summary>Touches no screen state, so the ad library may call it from its own thread.</summary>
     public void RewardVideoCompleteHandler(RewardRequestSource source, bool finish)
     {
         if (source != RewardRequestSource.BonusCollect || !finish)
@@ -134,7 +132,7 @@ public sealed partial class ButtonBonus : BonusDial
 
     private void Guide(GuideType step)
     {
-        if (step != GuideType.BonusButton)
+        if (step != GuideType.BonusButton || !Game.IsStart())
             return;
 
         (Active, Alpha) = (true, 0);

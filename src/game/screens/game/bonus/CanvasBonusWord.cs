@@ -9,7 +9,7 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
 
     private readonly CanvasAlpha fader = new();
     private readonly UIScale boxScale = new();
-    private readonly Image imageBonusBox = new(Art.Panel) { Size = new Vector2(880, 960), Y = -40, Scale = 0, CatchesPointer = true };
+    private readonly Image imageBonusBox = new(Art.Panel) { Size = new Vector2(880, 960), Y = -40, CatchesPointer = true };
     private readonly ScrollView textBonusWords = new() { Size = new Vector2(780, 560), Y = 75 };
     private readonly Image imageProgress = new(Art.ProgressFillGold) { Width = 524, FillAmount = 0 };
     private readonly Label textProgress = new(TextStyles.Heading(40), 300, 56);
@@ -47,7 +47,7 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
                 textBonusGold),
             title.With(new Label("Bonus Words", TextStyles.Label(64), 520, 100)),
             new Button(Art.ButtonClose) { Anchor = Anchor.TopRight, Position = new Vector2(-26), OnClicked = CanvansClose });
-        Add(fader, new Box(Palette.Night.WithAlpha(0.75f)) { Anchor = Anchor.Fill }, outside, imageBonusBox, buttonBounsWord2);
+        Add(fader, new Box(Palette.Night.WithAlpha(0.85f)) { Anchor = Anchor.Fill }, outside, imageBonusBox, buttonBounsWord2);
     }
 
     public void Show()

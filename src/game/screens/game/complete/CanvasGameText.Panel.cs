@@ -12,7 +12,7 @@ public sealed partial class CanvasGameText
     private const float CollectDelay = 2.5f;
     private const float ClueSwapTime = 1;
     private const float ButtonsY = -490;
-    private const float ProgressY = -160;
+    private const float ProgressY = -220;
     private const float PairedX = 270;
 
     private readonly CanvasAlpha canvasGameTextButton = new();
@@ -26,7 +26,10 @@ public sealed partial class CanvasGameText
     private readonly ParticleEmitter particle1 = Sparks.Burst(30, 900);
     private readonly ParticleEmitter particle2 = Sparks.Burst(18, 420);
 
-    private readonly PanelPiece<Label> textLevelComplete = new(new Label(TextStyles.Label(88), 980, 130) { Y = 275 });
+    private readonly Label textLevelComplete = new(TextStyles.Plate(76), 820, 104);
+    private readonly PanelPiece<Image> completePlate =
+        new(new Image(Art.NightPill) { Size = new Vector2(900, 126), BorderScale = 1.5f, Y = 285 });
+
     private readonly PanelPiece<Image> progressBar = new(new Image(Art.ProgressTrack) { Position = new Vector2(-30, ProgressY) });
     private readonly PanelPiece<DailyChallengeReward> dailyChallengeReward = new(new DailyChallengeReward { Y = ProgressY });
     private readonly PanelPiece<Button> buttonCollect = new(CollectButton());
@@ -53,7 +56,7 @@ public sealed partial class CanvasGameText
         (levelNow, isOpen, isPaid) = (level, true, false);
         isReturn = level + 1 >= control.GetChapter(Mode) * ChapterLevels;
         buttonNext.textNext.SetKey("Level", [$"{level + 1}"]);
-        textLevelComplete.Node.SetKey(IsDaily ? "Daily Challenge Complete" : "Level Complete", [$"{level + 1}"]);
+        textLevelComplete.SetKey(IsDaily ? "Daily Challenge Complete" : "Level Complete", [$"{level + 1}"]);
         if (IsDaily)
             ShowDailyChallengeTips();
 
@@ -85,15 +88,16 @@ public sealed partial class CanvasGameText
 
     internal static Label ButtonLabel(string key = "") => new(key, TextStyles.Label(66), ButtonWidth - 80, 100);
 
-    private static Button CollectButton() => new Button(Art.ButtonLargeGreen) { Width = ButtonWidth }.With(ButtonLabel("Collect"));
+    private static Button CollectButton() =>
+        new Button(Art.ButtonLargeGreen) { Width = ButtonWidth }.With(ButtonLabel("Collect"));
 
     private void BuildPanel()
     {
-        var sunburst = new Image(Art.Rays) { Size = new Vector2(2000), Y = 100, ColorAlpha = 0.3f, Alpha = 0, SortingOrder = Layers.Board - 1 };
+        var sunburst = new Image(Art.Rays) { Size = new Vector2(2000), Y = 100, ColorAlpha = 0.3f };
         particle1.Y = particle2.Y = ProgressY + 60;
         Add(
-            sunburst.With(rays),
-            textLevelComplete.Node,
+            new Node { Alpha = 0, SortingOrder = Layers.Board - 1 }.With(rays, sunburst),
+            completePlate.Node.With(textLevelComplete),
             progressBar.Node.With(progressFill, imageProgress2, textProgress),
             dailyChallengeReward.Node,
             giftAnchor.With(giftFader),
@@ -133,7 +137,7 @@ public sealed partial class CanvasGameText
 
     private void ShowTextLevelComplete()
     {
-        textLevelComplete.Show();
+        completePlate.Show();
 
         // The last level of the set stays the newest one, but fills its chapter's bar only once.
         var showsProgress = IsDaily || isLevelUp;
@@ -247,7 +251,7 @@ public sealed partial class CanvasGameText
         giftFader.Hide();
         nextFader.Hide();
         buttonNext.Disappear();
-        textLevelComplete.Hide();
+        completePlate.Hide();
         Strip.HideCongratsQuads();
         Strip.HideNativeAd();
         if (giftBox is not null)

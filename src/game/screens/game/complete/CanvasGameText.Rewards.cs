@@ -11,14 +11,14 @@ public sealed partial class CanvasGameText
     private static readonly string[] TimedSteps =
     [
         nameof(ShowTextLevelComplete), nameof(ShowProgress), nameof(ShowButtonNext), nameof(Progress), nameof(PlayGiftAnimation),
-        nameof(PlayGiftAnimationNow), nameof(ShowButtonCollect), nameof(PressButtonCollect),
+        nameof(PlayGiftAnimationNow), nameof(ShowButtonCollect), nameof(PressButtonNext),
     ];
 
     private RewardMode rewardMode;
     private bool isOpen;
     private bool isPaid;
 
-    /// <summary>Set on the ad library's thread and taken by the frame loop.</summary>
+    /// <summary>Set by the ad callback and taken by the frame loop.</summary>
     private bool isFinishReward;
 
     private enum RewardMode
@@ -79,11 +79,9 @@ public sealed partial class CanvasGameText
 
     protected override void Start() => ControlAds.Instance.OnRewardComplete += RewardCompleteHandler;
 
-    protected override void Update()
-    {
-        if (Interlocked.Exchange(ref isFinishReward, false))
-            OnRewardComplete();
-    }
+    protected override void Update() => TakeFinishedReward();
+
+    protected override void OnApplicationQuit() => TakeFinishedReward();
 
     protected override void OnDestroy() => ControlAds.Existing?.OnRewardComplete -= RewardCompleteHandler;
 
@@ -115,10 +113,17 @@ public sealed partial class CanvasGameText
     {
         if (finish && source is RewardRequestSource.GameTextReward1 or RewardRequestSource.GameTextReward2)
             Volatile.Write(ref isFinishReward, true);
+
+        // The window was closed on a finished video, and no frame will follow.
+        if (Stage.Current.HasQuit)
+            TakeFinishedReward();
     }
 
-    private void OnRewardComplete()
+    private void TakeFinishedReward()
     {
+        if (!Interlocked.Exchange(ref isFinishReward, false))
+            return;
+
         if (rewardMode == RewardMode.DoubleGift)
         {
             CollectGift(2 * VideoBonus);
@@ -140,10 +145,8 @@ public sealed partial class CanvasGameText
         isPaid = true;
         buttonCollect.Node.BlocksRaycasts = buttonReward.Node.BlocksRaycasts = false;
         CoinSpawner.Launch(collectGold, (giftBox?.Content ?? giftAnchor).WorldPosition);
-        Invoke(nameof(PressButtonCollect), LeaveTime, PressButtonCollect);
+        Invoke(nameof(PressButtonNext), LeaveTime, PressButtonNext);
     }
-
-    private void PressButtonCollect() => PressButtonNext();
 
     private void PlayAnimationStarCollect()
     {
@@ -168,9 +171,13 @@ public sealed partial class CanvasGameText
         control.EnableShowCheckin = true;
     }
 
-    private static void FlyStar(DailyItem day) => day.PlayAnimationMoveToProgress(CanvasCalendar.Instance.GetProgressTextPosition(), () =>
+    private static void FlyStar(DailyItem day)
     {
-        CanvasCalendar.Instance.PlayAnimationCollect();
-        day.DestroySelf();
-    });
+        var calendar = CanvasCalendar.Instance;
+        day.PlayAnimationMoveToProgress(calendar.GetProgressTextPosition(), () =>
+        {
+            calendar.PlayAnimationCollect();
+            day.DestroySelf();
+        });
+    }
 }

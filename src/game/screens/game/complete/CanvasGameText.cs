@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>The game screen's text layer: header, clue and word panel during play, and the level-complete panel after it.</summary>
+/// <summary>The game screen's text layer: header, clue and word panel in play, and the level-complete panel after it.</summary>
 public sealed partial class CanvasGameText : Singleton<CanvasGameText>
 {
     private const float SelectLingerTime = 0.5f;
@@ -9,7 +9,7 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
     private readonly UIAlphaNew imageLevel = new();
 
     // A little left of the middle, between the Back button and the wider coin counter.
-    private readonly Label textLevel = new(TextStyles.Label(58), 540, 90) { Anchor = Anchor.Top, Position = new Vector2(-60, -90) };
+    private readonly Label textLevel = new(TextStyles.Label(58), 540, 90) { Anchor = Anchor.Top, X = -60, Y = -90 };
     private readonly ImageSelect imageSelect = new();
     private readonly Node wordArea = new() { Anchor = Anchor.Fill };
     private LetterTextArea? letterTextArea;
@@ -18,7 +18,7 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
     {
         (Anchor, SortingOrder, Alpha) = (Anchor.Fill, Layers.GameText, 0);
 
-        var card = new Image(Art.Card) { Anchor = Anchor.Top, Pivot = new Vector2(0.5f, 1), Size = new Vector2(1000, 325), Y = -240 };
+        var card = new Image(Art.Card) { Anchor = Anchor.Top, Size = new Vector2(1000, 324), Y = -402 };
         Add(fader, textLevel.With(imageLevel), card, wordArea, textGameTipsText, imageSelect, rectUnbelievable);
         imageProgress2 = new ImageProgress(progressFill);
         BuildPanel();

@@ -7,5 +7,5 @@ public sealed class RewardWin : Node
         new Image(Art.Glow) { Size = new Vector2(520), Color = Palette.Gold.WithAlpha(0.7f) },
         new Image(Art.CoinsSome),
         new Image(Art.NightPill) { Width = 190, Y = -150 }.With(
-            new Text($"+{GameConfig.Current.ads.rewardVideoBonus}", TextStyles.Plate(56)) { Size = new Vector2(160, 76), BestFit = true }));
+            new Label(TextStyles.Plate(56), 160, 76) { Value = $"+{GameConfig.Current.ads.rewardVideoBonus}" }));
 }

@@ -105,6 +105,13 @@ public sealed class CanvasGuide : Singleton<CanvasGuide>
 
     public void EnterGuide(GuideParam param, float delay)
     {
+        // Over the coin shop the targets would be out of sight, and a step without a button could never be ended.
+        if (ControlMain.Instance.UseControlCanvas)
+        {
+            StartRoutine(EnterWhenUncovered(param, delay));
+            return;
+        }
+
         (IsGuiding, guideModeType) = (true, param.guideType);
         ControlInput.EscapeEnable = false;
         if (param.sortingOrder is { } order)
@@ -137,6 +144,12 @@ public sealed class CanvasGuide : Singleton<CanvasGuide>
     {
         Lower();
         transTargets = [];
+    }
+
+    private IEnumerator<Wait> EnterWhenUncovered(GuideParam param, float delay)
+    {
+        yield return Wait.Until(() => !ControlMain.Instance.UseControlCanvas);
+        EnterGuide(param, delay);
     }
 
     private void Push()

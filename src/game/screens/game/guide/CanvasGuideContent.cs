@@ -12,7 +12,8 @@ public sealed class CanvasGuideContent : Node
 
     public CanvasGuideContent() => Anchor = Anchor.Fill;
 
-    public static Template<CanvasGuideContent> Template { get; } = Templates.CanvasContent<CanvasGuideContent>("Pre_GuideContent");
+    public static Template<CanvasGuideContent> Template { get; } =
+        Templates.CanvasContent<CanvasGuideContent>("Pre_GuideContent");
 
     public void Init(GuideType type, Node[] trans)
     {
@@ -66,8 +67,9 @@ public sealed class CanvasGuideContent : Node
         var box = Add(new GuideMessageBox(NarrowWidth)).SetMessage(message);
 
         // Above every tile, not only the word's own: the whole board stays in play.
-        var boardTop = board.SelectMany(area => area.FindAll<Letter>()).Select(tile => tile.CanvasRect.Max.Y).DefaultIfEmpty().Max();
-        Place(box, Alignment.Bottom, new Vector2(0, boardTop + 70));
+        var tiles = board.SelectMany(area => area.FindAll<Letter>());
+        var boardTop = tiles.Select(tile => tile.CanvasRect.Max.Y).DefaultIfEmpty().Max();
+        Place(box, Alignment.Bottom, new Vector2(0, boardTop + 100));
 
         var path = ControlGame.Instance.GetLetterTransfroms().Select(tile => tile.WorldPosition).ToList();
         if (path.Count >= 2)
@@ -76,16 +78,16 @@ public sealed class CanvasGuideContent : Node
 
     private void GenerateClueTips(string key, Node clue)
     {
-        Place(AddBoxWithButton(key, WideWidth), Alignment.Top, clue.CanvasPosition - new Vector2(0, 230));
-        AddArrow(clue.CanvasPosition - new Vector2(0, 60), 0);
+        Place(AddBoxWithButton(key, WideWidth), Alignment.Top, clue.CanvasPosition - new Vector2(0, 200));
+        AddArrow(clue.CanvasPosition - new Vector2(0, 50), 0);
     }
 
-    /// <summary>The box lies on the button's <paramref name="side"/> of the screen (-1 is left), the arrow on the other.</summary>
+    /// <summary>The box lies on one side of the screen (-1 is left), and the arrow points towards that side.</summary>
     private void GenerateButtonTips(string key, Node button, int side)
     {
         var target = button.CanvasPosition;
         var corner = Alignment.Bottom | (side < 0 ? Alignment.Left : Alignment.Right);
-        Place(AddBoxWithButton(key, ButtonStepWidth), corner, new Vector2(side * (540 - ScreenMargin), target.Y + 150));
+        Place(AddBoxWithButton(key, ButtonStepWidth), corner, new Vector2(side * (540 - ScreenMargin), target.Y + 270));
         AddArrow(target - new Vector2(side * 100, 0), side * -90);
     }
 
@@ -103,13 +105,14 @@ public sealed class CanvasGuideContent : Node
     private void GenerateMessageBox()
     {
         var isFirstLevel = ControlGame.Instance.GetGameCore()?.gameLevel == 0;
-        AddBoxWithButton(isFirstLevel ? "Try to find the rest of the word" : "Words may be divided into three or four bubbles.", NarrowWidth);
+        var key = isFirstLevel ? "Try to find the rest of the word" : "Words may be divided into three or four bubbles.";
+        AddBoxWithButton(key, NarrowWidth);
     }
 
     private GuideMessageBox AddBoxWithButton(string key, float width) =>
         Add(new GuideMessageBox(width)).SetMessageKey(key).SetButtonWithKey("Got It", OnGuideButtonClick);
 
-    /// <summary>Puts an edge or corner of the box at a point of the canvas, or as near to it as keeps the box on screen.</summary>
+    /// <summary>Puts an edge or corner of the box at a point, or as near to it as keeps the box on screen.</summary>
     private void Place(GuideMessageBox box, Alignment edge, Vector2 point)
     {
         box.RebuildLayout();
@@ -120,7 +123,7 @@ public sealed class CanvasGuideContent : Node
 
     private void AddArrow(Vector2 tip, float rotation)
     {
-        var arrow = new Image(Art.Arrow) { Pivot = new Vector2(0.5f, 1), Scale = 0.8f };
+        var arrow = new Image(Art.Arrow) { Pivot = new Vector2(0.5f, 1), Scale = 0.75f };
         Add(new Node { Rotation = rotation }.With(arrow)).CanvasPosition = tip;
         arrow.TweenY(-22, NudgeTime).SetLoops(Tween.Forever, yoyo: true);
     }

@@ -16,7 +16,8 @@ public sealed class GuideHand : Image
     private Vector2 followOffset;
     private bool isStopped;
 
-    public GuideHand() : base(Art.Hand) => (Pivot, Size, Alpha, IgnoreLayout) = (new Vector2(0.17f, 0.89f), new Vector2(210), 0, true);
+    public GuideHand() : base(Art.Hand) =>
+        (Pivot, Size, Alpha, IgnoreLayout) = (new Vector2(0.17f, 0.89f), new Vector2(210), 0, true);
 
     /// <summary>Sets the path: two or more world positions.</summary>
     public GuideHand SetPoints(IReadOnlyList<Vector2> points)

@@ -23,7 +23,8 @@ public sealed class GuideMessageBox : Image
 
     public GuideMessageBox SetMessageKey(string key) => SetMessage(LocalizationManager.Instance.GetText(key));
 
-    public GuideMessageBox SetButtonWithKey(string key, Action onClick) => SetButton(LocalizationManager.Instance.GetText(key), onClick);
+    public GuideMessageBox SetButtonWithKey(string key, Action onClick) =>
+        SetButton(LocalizationManager.Instance.GetText(key), onClick);
 
     public GuideMessageBox SetButton(string text, Action onClick)
     {

@@ -1,6 +1,6 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>Tells its node how far to rise when the banner comes, and, as a negative rise, how far to sink when it goes.</summary>
+/// <summary>Reports how far things must rise when the banner comes, and a negative rise when it goes.</summary>
 public sealed class BannerWatcher(Action<float> rise) : Behaviour
 {
     /// <summary>The room that the banner takes now.</summary>

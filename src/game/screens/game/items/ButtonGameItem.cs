@@ -132,7 +132,7 @@ public sealed class ButtonGameItem : Node
 
     private void Guide(GuideType step)
     {
-        if (step != GetGuideType() || IsEnabled)
+        if (step != GetGuideType() || IsEnabled || !ControlGame.Instance.IsStart())
             return;
 
         button.Active = Interactable = true;

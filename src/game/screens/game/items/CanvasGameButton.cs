@@ -20,6 +20,8 @@ public sealed class CanvasGameButton : Singleton<CanvasGameButton>
 
     private static ControlMain Control => ControlMain.Instance;
 
+    private static LanguageId Language => LocalizationManager.Instance.Language;
+
     public void ShowContent()
     {
         if (buttonContent is null)
@@ -70,7 +72,7 @@ public sealed class CanvasGameButton : Singleton<CanvasGameButton>
 
     public void SetSkipLevelButtonEnable(SkipLevelButtonListenerBase.Data data)
     {
-        DataManager.SaveData(FileManager.Prefs.skipLevelButtonEnable, data, LocalizationManager.Instance.Language, Control.GameModeInfo);
+        DataManager.SaveData(FileManager.Prefs.skipLevelButtonEnable, data, Language, Control.GameModeInfo);
         if (IsEnableSkipLevelButton())
             ShowSkipLevelButton();
         else
@@ -85,7 +87,7 @@ public sealed class CanvasGameButton : Singleton<CanvasGameButton>
             return false;
 
         var none = SkipLevelButtonListenerBase.Data.DefaultValue;
-        var stored = DataManager.LoadData(FileManager.Prefs.skipLevelButtonEnable, none, LocalizationManager.Instance.Language, mode);
+        var stored = DataManager.LoadData(FileManager.Prefs.skipLevelButtonEnable, none, Language, mode);
         return stored.level >= level;
     }
 

@@ -24,7 +24,8 @@ public sealed class GameButtonContent : Node
         Add(rectLayout.With(Slot().With(buttonBonus), Slot().With(buttonVideo), rectShuffle, rectHint, rectMagnifier));
     }
 
-    public static Template<GameButtonContent> Template { get; } = Templates.CanvasContent<GameButtonContent>("Pre_GameButtonContent");
+    public static Template<GameButtonContent> Template { get; } =
+        Templates.CanvasContent<GameButtonContent>("Pre_GameButtonContent");
 
     public ButtonBonus buttonBonus { get; } = new();
 

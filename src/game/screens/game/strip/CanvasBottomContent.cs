@@ -17,7 +17,8 @@ public sealed class CanvasBottomContent : Node
         Add(rectImageBottom);
     }
 
-    public static Template<CanvasBottomContent> Template { get; } = Templates.CanvasContent<CanvasBottomContent>("Pre_CanvasBottomContent");
+    public static Template<CanvasBottomContent> Template { get; } =
+        Templates.CanvasContent<CanvasBottomContent>("Pre_CanvasBottomContent");
 
     public Node rectImageBottom { get; } = new(1080, 260);
 

@@ -13,7 +13,8 @@ public sealed class CongratsQuads : Node
     /// <summary>The share of its flight for which a tile turns along its way.</summary>
     private const float SteeredShare = 0.8f;
 
-    private static readonly SerializationColor[] themeColors = [new("f08c00"), new("c832f0"), new("8161f2"), new("ff5656"), new("ff8c00")];
+    private static readonly SerializationColor[] themeColors =
+        [new("f08c00"), new("c832f0"), new("8161f2"), new("ff5656"), new("ff8c00")];
 
     private readonly Image transImageShadow = new(Art.BarShadow) { Y = -84 };
     private readonly List<CongratsTile> tiles = [];

@@ -7,7 +7,7 @@ public sealed class CongratsTile : Node
 
     private readonly Animator animator = new((JumpState, new AnimationClip()
         .Track((face, y) => face.Y = y, (0, 0), (0.08f, -8), (0.26f, 46), (0.44f, 0), (0.52f, 8), (0.6f, 0))
-        .Track((face, squash) => face.ScaleXY = new Vector2(2 - squash, squash), (0, 1), (0.08f, 0.86f), (0.26f, 1.06f), (0.44f, 1))));
+        .Track((face, tall) => face.ScaleXY = new(2 - tall, tall), (0, 1), (0.08f, 0.86f), (0.26f, 1.06f), (0.44f, 1))));
 
     public CongratsTile(string letter) : base(CongratsQuads.QuadWidth, CongratsQuads.QuadWidth)
     {

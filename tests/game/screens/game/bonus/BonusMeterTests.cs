@@ -42,10 +42,12 @@ public sealed class BonusMeterTests
     public void The_reward_is_paid_once_when_the_level_ends_before_its_coins_start(string ending)
     {
         using var run = GameRun.InLevel(4, Counted(4));
+        while (ControlGame.Instance.GetGameCore()!.subLevelStack.Count > 1)
+            run.TraceWord();
         run.FindBonusWord();
         if (ending == "leave")
             run.Press(Key.Escape);
-        while (ending == "win" && ControlGame.Instance.IsStart())
+        if (ending == "win")
             ControlGame.Instance.SkipLevel();
         if (ending != "quit")
             run.Advance(4);

@@ -74,22 +74,28 @@ public sealed class LevelCompleteTests
         run.Settle().Press(Key.Escape);
         Assert.Equal((9, false), (run.Settle().Level, Panel.GetButtonNextEnable()));
 
-        if (watches)
-            Panel.OnClickButtonReward();
-        if (collects)
-        {
-            // Press and release in the frame before the video comes up.
-            run.Stage.Input.PointerDown(run.Stage.CanvasToPixel(collect.CanvasPosition));
-            run.Stage.Input.PointerUp(run.Stage.CanvasToPixel(collect.CanvasPosition));
-            run.Frame();
-        }
-
+        run.Tap(collects ? collect : Video);
+        if (collects && watches)
+            run.Main.ShowRewardVideo(RewardRequestSource.GameTextReward1);
         if (watches)
             run.WatchVideo();
-        else
-            run.Tap(collect.CanvasPosition);
+        run.Tap(collect.CanvasPosition);
         run.WaitForBoard();
         Assert.Equal((10, coins), (run.Level, run.Main.gold));
+    }
+
+    [Theory]
+    [InlineData(9, 40)]
+    [InlineData(22, 30)]
+    public void A_finished_video_pays_when_the_window_is_closed_on_it(int level, int coins)
+    {
+        using var run = GameRun.InLevel(level, new() { Coins = 0 }).WinToPanel();
+        run.Hurry(() => run.Advance(5)).Tap(Video);
+        var video = run.WaitForAdvert<VideoCard>();
+        run.Hurry(() => run.Until(() => video.IsFinished)).Frame(2);
+
+        using var next = run.Restart();
+        Assert.Equal(coins, next.Main.gold);
     }
 
     [Fact]
@@ -111,10 +117,10 @@ public sealed class LevelCompleteTests
     {
         using var run = GameRun.InLevel(4, new() { Items = 0 });
         var clue = run.Main.GetTips()[0];
-        run.WinLevel().Main.SetIsShowNext(true);
+        run.WinLevel().Settle().BoardView!.Hide();
         ControlGame.Instance.ClearInvoke();
         run.Main.GameModeInfo = GameMode.DailyChallenge;
-        run.Main.CurrentDailyChallengeDay = Clock.Today.Day;
+        run.Main.CurrentDailyChallengeDay = run.Main.DailyChallengeInfo.time.Day;
         run.Main.SetLevel(GameMode.DailyChallenge, 0);
         Panel.SetText(0, "Big cats");
         Assert.True(run.Shows("??? ????"));
@@ -124,11 +130,9 @@ public sealed class LevelCompleteTests
         Assert.True(run.Shows(clue) && run.Shows("Challenge complete"));
         run.TapText("Collect");
         Panel.OnClickButtonClaim();
-        run.Advance(4);
-
+        run.Until(() => run.Root.Find<CanvasCalendarContent>() is not null);
+        run.Until(() => Panel.canvasAnimation1.Find<DailyItem>() is null);
         Assert.Equal((1, 1, 0), (DataManager.LoadHintCount(), DataManager.LoadMagnifierCount(), DataManager.LoadResetCount()));
-        Assert.NotNull(run.Root.Find<CanvasCalendarContent>());
-        Assert.Null(Panel.canvasAnimation1.Find<DailyItem>());
     }
 
     [Theory]
@@ -142,7 +146,8 @@ public sealed class LevelCompleteTests
         {
             CanvasGameTips.Instance.Display(clue);
             Panel.SetText(0, clue);
-            Assert.DoesNotContain(CanvasGameTips.Instance.FindAll<Text>().Append(Panel.textGameTipsText.text), text => text.Overflows);
+            var texts = CanvasGameTips.Instance.FindAll<Text>().Append(Panel.textGameTipsText.text);
+            Assert.False(texts.Any(text => text.Overflows), clue);
         }
     }
 }

@@ -7,23 +7,26 @@ public sealed class TutorialTests
     private static CanvasGuide Guide => CanvasGuide.Instance;
 
     [Theory]
-    [InlineData(LanguageId.English)]
-    [InlineData(LanguageId.French)]
-    [InlineData(LanguageId.Spanish)]
-    public void A_new_player_is_taught_everything_on_the_way_through_level_ten(LanguageId language)
+    [InlineData("en", "Level 1")]
+    [InlineData("fr", "Niveau 1")]
+    [InlineData("es", "Nivel 1")]
+    public void A_new_player_is_taught_everything_on_the_way_through_level_ten(string locale, string heading)
     {
-        using var run = GameRun.FirstStart(new() { Config = config => config.localization.defaultLanguage = language });
+        var host = new TestHost();
+        host.Device = host.Device with { Language = locale };
+        using var run = GameRun.FirstStart(new() { Host = host });
         var steps = new List<(int Level, GuideType Step)>();
         Guide.OnQuitGuide += step => steps.Add((run.Level + 1, step));
         run.Settle().Inspect("walk-01-clue");
+        Assert.True(run.Shows(heading));
 
         for (var level = 1; level <= 10; level++)
         {
             run.WaitForBoard();
             Assert.Equal(level, run.Level + 1);
             PlayLesson(run, level);
-            var (shuffle, hint, magnifier) = (run.Row.itemShuffle, run.Row.itemHint, run.Row.itemMagnifier);
-            Assert.Equal((level >= 3, level >= 6, level >= 9), (shuffle.button.Active, hint.button.Active, magnifier.button.Active));
+            var items = run.Row.FindAll<ButtonGameItem>();
+            Assert.Equal([level >= 3, level >= 6, level >= 9], items.Select(item => item.button.Active));
 
             run.WinToPanel();
             if (level < 10)
@@ -57,6 +60,17 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_step_that_falls_due_under_the_coin_shop_waits_for_it_to_close()
+    {
+        using var run = GameRun.FirstStart().WaitForBoard().UseUpVideo();
+        while (ControlGame.Instance.GetCurrentSubLevelIndex() == 0)
+            run.Settle().TraceWord();
+        run.Main.ShowCanvasShop();
+        run.Settle().Settle().Settle().Press(Key.Escape);
+        FollowHand(run.Settle(), "after-shop");
+    }
+
+    [Fact]
     public void Steps_queue_up_and_quitting_twice_or_too_early_never_leaves_the_level()
     {
         using var run = GameRun.InLevel(3);
@@ -72,7 +86,7 @@ public sealed class TutorialTests
         Guide.QuitGuide();
         Assert.Equal(GuideType.DailyChallengeCategory, Guide.PeekCurrentGuide());
         Assert.Equal(GuideType.LevelClues, DataManager.LoadGuideInfo(GameMode.Normal));
-        Assert.Equal(0.75f, run.Until(() => run.Root.Find<GuideMessageBox>() is { } box && Guide.GuideQueueCount == 2 && box.IsLive), 0.06f);
+        Assert.Equal(0.75f, run.Until(() => Guide.GuideQueueCount == 2 && Guide.Find<GuideMessageBox>() is not null), 0.06f);
 
         run.Settle().Inspect("plain-step");
         run.TapText("Got it");
@@ -175,7 +189,7 @@ public sealed class TutorialTests
         run.Trace(tiles).Settle();
     }
 
-    /// <summary>The message is on screen whole and clear of its targets, which are lit and have the hand or the arrow at them.</summary>
+    /// <summary>The message is on screen whole and clear of its targets, which are lit and pointed at.</summary>
     private static void AssertStep(GameRun run, string picture, GuideType step, params Node[] targets)
     {
         run.Inspect(picture);
@@ -185,6 +199,7 @@ public sealed class TutorialTests
         Assert.DoesNotContain(targets, target => target.CanvasRect.Overlaps(box) || target.LayerOrder < Layers.Guide);
 
         var pointer = Guide.FindAll<Image>().Single(image => image.Sprite == Art.Hand || image.Sprite == Art.Arrow);
-        Assert.Contains(targets, target => target.CanvasRect.Inflate(pointer is GuideHand ? 0 : 40).Contains(pointer.CanvasPosition));
+        var reach = pointer is GuideHand ? 0 : 40;
+        Assert.Contains(targets, target => target.CanvasRect.Inflate(reach).Contains(pointer.CanvasPosition));
     }
 }

@@ -15,7 +15,8 @@ public sealed class ItemRowTests
         DataManager.SaveResetCount(99);
         DataManager.SaveMagnifierCount(100);
         run.Settle().Inspect("row");
-        Assert.Equal(["0", "+20", "99", "60", "99+"], run.VisibleTexts.Where(text => text.IsUnder(row)).Select(text => text.Value));
+        var texts = run.VisibleTexts.Where(text => text.IsUnder(row));
+        Assert.Equal(["0", "+20", "99", "60", "99+"], texts.Select(text => text.Value));
     }
 
     [Fact]
@@ -24,7 +25,7 @@ public sealed class ItemRowTests
         using var run = GameRun.InLevel(24, new() { Items = 0, Theme = 2 });
         DataManager.SaveHintCount(3);
         run.Settle().Inspect("row-banner");
-        var covered = run.Row.FindAll<Image>().Where(image => run.IsVisible(image) && image.ColorAlpha > 0 && image is not LightSweep);
+        var covered = run.Row.FindAll<Image>().Where(image => run.IsVisible(image) && image.ColorAlpha > 0);
         Assert.All(covered, image => Assert.InRange(960 - image.CanvasRect.Max.Y, 1550, 1790 - image.CanvasRect.Size.Y));
 
         ControlAds.Instance.SetBannerVisibility(false);
@@ -42,8 +43,8 @@ public sealed class ItemRowTests
         });
 
         var row = run.Row;
-        Node[] buttons = [row.buttonBonus, row.buttonVideo, row.itemShuffle.button, row.itemHint.button, row.itemMagnifier.button];
-        Assert.Equal([false, true, true, false, false], buttons.Select(run.CanTap));
+        Node[] buttons = [row.buttonBonus, row.itemShuffle.button, row.itemHint.button, row.itemMagnifier.button];
+        Assert.Equal([false, true, false, false], buttons.Select(run.CanTap));
         CanvasGameButton.Instance.RandomHintJiggle();
         run.Frame(3);
         Assert.Equal((0, 0, 0), (row.itemShuffle.X, row.itemHint.X, row.itemMagnifier.X));
@@ -62,18 +63,13 @@ public sealed class ItemRowTests
     }
 
     [Fact]
-    public void The_video_button_pays_and_says_so_when_no_video_is_ready()
+    public void The_video_button_pays_and_is_gone_until_the_next_video_is_ready()
     {
         using var run = GameRun.InLevel(4, new() { Coins = 0 });
         run.Tap(run.Row.buttonVideo);
-        run.WatchVideo().Settle();
-        if (run.Root.Find<PopBox>() is { } box)
-            run.Tap(box.FindAll<ButtonNormal>().First(run.CanTap));
-        run.Settle().Settle().Settle();
-        Assert.Equal(20, run.Main.gold);
-
-        run.Tap(run.Row.buttonVideo);
-        Assert.True(run.Settle().Shows("No video is ready"));
+        run.WatchVideo().Advance(3);
+        Assert.Equal((20, false), (run.Main.gold, run.CanTap(run.Row.buttonVideo)));
+        Assert.True(run.WaitForVideo().Settle().CanTap(run.Row.buttonVideo));
     }
 
     [Fact]
