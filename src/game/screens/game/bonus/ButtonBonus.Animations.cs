@@ -13,7 +13,11 @@ public sealed partial class ButtonBonus
     private readonly Image imageBonus = new(Art.Coin) { Size = new Vector2(150), ColorAlpha = 0 };
     private readonly LightSweep lightSweep = new()
     {
-        X = -160, startPosition = new Vector2(-160, 0), endPosition = new Vector2(160, 0), duration = 0.4f, loop = false,
+        X = -160,
+        startPosition = new Vector2(-160, 0),
+        endPosition = new Vector2(160, 0),
+        duration = 0.4f,
+        loop = false,
     };
 
     private readonly ParticleEmitter particle = Sparks.Burst(24, 520);

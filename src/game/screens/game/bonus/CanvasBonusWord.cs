@@ -26,7 +26,10 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
         textBonusWords.Content.Fit = Axes.Y;
         textBonusWords.Content.Layout = new GridLayout
         {
-            Columns = 2, CellSize = ButtonTextWord.CellSize, Spacing = new Vector2(20, 18), Padding = new Padding(30, 24),
+            Columns = 2,
+            CellSize = ButtonTextWord.CellSize,
+            Spacing = new Vector2(20, 18),
+            Padding = new Padding(30, 24),
             Alignment = Alignment.Top | Alignment.Left,
         };
 

@@ -14,7 +14,8 @@ public sealed class CongratsTile : Node
         var language = LocalizationManager.Instance.Language;
         var text = new Text(letter, TextStyles.Label(language is LanguageId.Japanese or LanguageId.Korean ? 82 : 92))
         {
-            Y = 5, AlignByGeometry = language == LanguageId.Thai,
+            Y = 5,
+            AlignByGeometry = language == LanguageId.Thai,
         };
 
         var face = new ThemedImage(ThemedArt.TileSelected);
