@@ -16,6 +16,9 @@ internal sealed class Scheduler
 
     public long FrameCount { get; private set; }
 
+    /// <summary>How far the clock has come towards the next fixed step, from 0 to 1.</summary>
+    public float FixedStepShare => (float)(Time - fixedTime) / Clock.FixedDeltaTime;
+
     public int RoutineCount => routines.Count(routine => routine.IsRunning);
 
     public int TweenCount => tweens.Count(tween => tween.IsScheduled);
