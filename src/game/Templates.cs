@@ -4,6 +4,8 @@ namespace Tavolin;
 public static class Templates
 {
     public static void Register() => Resources.Register(
+        BibleTextArea.Template,
+        Orvella.BubbleArea.Template,
         ButtonNormal.Template,
         ButtonRewardContent.Template,
         CanvasBottomContent.Template,
@@ -18,6 +20,7 @@ public static class Templates
         DailyItem.Template,
         GameButtonContent.Template,
         GameTitle.Template,
+        ImageQuad.Template,
         PopBoxAppUpdate.Template,
         PopBoxAskBonusReward.Template,
         PopBoxAskMean.Template,

@@ -15,6 +15,8 @@ public sealed class ImageTheme : Behaviour
     /// <summary>Has both its sprite and its pressed sprite themed.</summary>
     public Button? button { get; set; }
 
+    public ImageQuad? imageQuad { get; set; }
+
     public void RefreshThemeUI()
     {
         if (ControlTheme.Existing is not { } theme)
@@ -24,6 +26,7 @@ public sealed class ImageTheme : Behaviour
         imageBackground?.Sprite = theme.GetBackground();
         button?.Sprite = Resolve(theme, button.Sprite, ref targetImageKey);
         button?.PressedSprite = Resolve(theme, button.PressedSprite, ref pressedSpriteKey);
+        imageQuad?.RefreshSprite();
     }
 
     public void SetImageSprite(Sprite sprite)
