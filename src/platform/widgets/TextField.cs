@@ -8,6 +8,7 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
     private readonly Text text;
     private readonly Text placeholder;
     private readonly Box caret;
+    private readonly Box selection;
     private int caretIndex;
     private string beforeEdit = "";
 
@@ -17,7 +18,15 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
         text = CreateLine(style);
         placeholder = CreateLine(style with { Color = style.Color.WithAlpha(0.55f) });
         caret = new Box(style.Color) { Anchor = Anchor.Left, Size = new(style.Size / 12, style.Size * 1.2f), Active = false };
-        Add(placeholder, text, caret);
+        selection = new Box(style.Color.WithAlpha(0.2f))
+        {
+            Anchor = Anchor.Left,
+            Pivot = new Vector2(0, 0.5f),
+            X = Margin,
+            Height = caret.Height,
+            Active = false,
+        };
+        Add(selection, placeholder, text, caret);
     }
 
     /// <summary>Raised with the text when the editing ends, unless Escape ended it.</summary>
@@ -30,6 +39,9 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
 
     public int MaxLength { get; set; } = 100;
 
+    /// <summary>Makes the first thing typed after a click replace the text, as suits a short number.</summary>
+    public bool SelectsAllOnFocus { get; set; }
+
     public bool IsEditing => caret.Active;
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)
@@ -40,10 +52,13 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
         Stage.Input.Focus = this;
         (beforeEdit, caret.Active) = (Value, true);
         Show(Value, Value.Length);
+        (selection.Active, selection.Width) = (SelectsAllOnFocus, text.PrintedSize.X);
     }
 
     void IKeyboardHandler.OnText(string typed)
     {
+        if (selection.Active)
+            Value = "";
         if (Value.Length + typed.Length <= MaxLength)
             Show(Value.Insert(caretIndex, typed), caretIndex + typed.Length);
     }
@@ -58,6 +73,9 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
             case Key.Escape:
                 (Value, caret.Active) = (beforeEdit, false);
                 Stage.Input.Focus = null;
+                break;
+            case Key.Backspace or Key.Delete when selection.Active:
+                Value = "";
                 break;
             case Key.Backspace when caretIndex > 0:
                 Show(Value.Remove(caretIndex - 1, 1), caretIndex - 1);
@@ -79,7 +97,7 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
         if (!IsEditing)
             return;
 
-        caret.Active = false;
+        caret.Active = selection.Active = false;
         EditEnded?.Invoke(Value);
     }
 
@@ -88,6 +106,7 @@ public sealed class TextField : Box, IPressHandler, IKeyboardHandler
 
     private void Show(string value, int newCaretIndex)
     {
+        selection.Active = false;
         caretIndex = Math.Clamp(newCaretIndex, 0, value.Length);
         text.Value = value[..caretIndex];
         caret.X = Margin + text.PrintedSize.X;

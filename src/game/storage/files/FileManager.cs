@@ -74,7 +74,7 @@ public static partial class FileManager
         }
     }
 
-    internal static string TextOf(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+    public static string TextOf(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
 
     internal static bool IsDecodingFailure(Exception failure) => failure is JsonException or FormatException or OverflowException;
 

@@ -1,0 +1,89 @@
+using System.Text.Json;
+
+namespace Tavolin.LevelEditor;
+
+public static partial class UtilityTools
+{
+    /// <summary>The levels and texts of every language that has a usable level file, in the order of the files' names.</summary>
+    public static OrderedDictionary<LanguageId, (GameLevelData Levels, Localization Texts)> LoadDatas(GameMode mode)
+    {
+        var datas = new OrderedDictionary<LanguageId, (GameLevelData, Localization)>();
+        foreach (var path in ListLevelFiles(mode))
+        {
+            try
+            {
+                var language = LanguageOf(path);
+                datas.Add(language, (ReadLevels(path), LoadLocalization(language)));
+            }
+            catch (Exception failure) when (failure is FormatException || IsDiskFailure(failure))
+            {
+                MessageLog.Warn($"{ShortPath(path)} is left out. {failure.Message}");
+            }
+        }
+
+        return datas;
+    }
+
+    private static string[] ListLevelFiles(GameMode mode)
+    {
+        var folder = GetLevelDirectoryPath(mode);
+        try
+        {
+            CheckDirectory(folder);
+            return [.. Files.ListFiles(folder).Where(path => Path.GetExtension(path) == LevelExtension).Order(StringComparer.Ordinal)];
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            MessageLog.Warn($"{folder} cannot be opened. {failure.Message}");
+            return [];
+        }
+    }
+
+    private static LanguageId LanguageOf(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path);
+        return name != nameof(LanguageId.Unknown) && Enum.GetNames<LanguageId>().Contains(name)
+            ? Enum.Parse<LanguageId>(name)
+            : throw new FormatException($"It is not named after a language, as English{LevelExtension} is.");
+    }
+
+    private static GameLevelData ReadLevels(string path)
+    {
+        var bytes = Files.Read(path);
+        foreach (var (index, line) in FileManager.TextOf(bytes).ReplaceLineEndings("\n").Split('\n').Index())
+        {
+            if (line.Length > 0 && !IsLevel(line))
+                throw new FormatException($"Line {index + 1} is not of the form CAT;DOG|FISH---Clue.");
+        }
+
+        var data = new GameLevelData();
+        LevelDataParse.LevelParse(bytes, decrypt: false, out data.tips, out data.levelWords);
+        return data;
+    }
+
+    private static bool IsLevel(string line)
+    {
+        try
+        {
+            return LevelLine.Parse(line).Groups is { Length: > 0 } groups && groups.All(words => words.Length > 0);
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static Localization LoadLocalization(LanguageId language)
+    {
+        var resource = $"Localizations/{language}";
+        try
+        {
+            return Resources.Load<byte[]>(resource) is { } bytes ? Localization.Parse(bytes) : new Localization();
+        }
+        catch (JsonException failure)
+        {
+            MessageLog.Warn($"The texts in {resource} cannot be read. {failure.Message}");
+            return new Localization();
+        }
+    }
+}
