@@ -88,7 +88,7 @@ public sealed partial class LevelEditorController
         buttonPreview,
         Captioned(markUnsaved, buttonSave));
 
-    private Box BuildBoard() => new Box(Palette.Night.WithAlpha(0.6f))
+    private Box BuildBoard() => new Box(Palette.Night.WithAlpha(0.82f))
     {
         Anchor = Anchor.BottomLeft,
         Pivot = Vector2.Zero,

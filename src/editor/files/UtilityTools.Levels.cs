@@ -44,7 +44,7 @@ public static partial class UtilityTools
         var name = Path.GetFileNameWithoutExtension(path);
         return name != nameof(LanguageId.Unknown) && Enum.GetNames<LanguageId>().Contains(name)
             ? Enum.Parse<LanguageId>(name)
-            : throw new FormatException($"It is not named after a language, as English{LevelExtension} is.");
+            : throw new FormatException("It is not named after a language.");
     }
 
     private static GameLevelData ReadLevels(string path)

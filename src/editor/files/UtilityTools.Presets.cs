@@ -70,7 +70,7 @@ public static partial class UtilityTools
         }
         catch (JsonException failure)
         {
-            return (null, $"it stops making sense at line {failure.LineNumber + 1 ?? 1}, column {failure.BytePositionInLine + 1 ?? 1}");
+            return (null, $"it cannot be read from line {failure.LineNumber + 1 ?? 1}, column {failure.BytePositionInLine + 1 ?? 1}");
         }
     }
 

@@ -18,7 +18,7 @@ public sealed class Letter : Node, IPressHandler, IDragHandler
     private readonly Image paper = new(ThemedArt.Default(ThemedArt.Tile)) { Anchor = Anchor.Fill, Color = Shade };
     private readonly Image background = new(ThemedArt.Default(ThemedArt.TileSelected)) { Anchor = Anchor.Fill, ColorAlpha = BackgroundAlpha };
     private readonly Text textLetter = new("", TextStyles.Plate(64)) { Anchor = Anchor.Fill, Y = 3 };
-    private readonly Text textIndex = new("", TextStyles.Body(30)) { Anchor = Anchor.TopLeft, Position = new Vector2(18, -21) };
+    private readonly Text textIndex = new("", new TextStyle(30, Color.White)) { Anchor = Anchor.TopLeft, Position = new Vector2(18, -21) };
     private Vector2 dragOffset;
 
     public Letter() : base(Side, Side)

@@ -5,7 +5,7 @@ namespace Tavolin.LevelEditor;
 /// <summary>One cell of the grid. It keeps its pile in the model equal to the letters that lie on it.</summary>
 public sealed class LetterTile : Node
 {
-    private readonly Box ui = new(Palette.Night.WithAlpha(0.35f)) { Size = new Vector2(Letter.Side), CornerRadius = 22 };
+    private readonly Box ui = new(Color.White.WithAlpha(0.13f)) { Size = new Vector2(Letter.Side), CornerRadius = 22 };
     private readonly List<Letter> linkLetters = [];
     private List<LetterData>?[,] letterDatas = new List<LetterData>?[0, 0];
 
