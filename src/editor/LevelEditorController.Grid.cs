@@ -54,7 +54,8 @@ public sealed partial class LevelEditorController
     private List<Letter> AddColumn(WordData word)
     {
         var column = lettersArea.Add(new WordManager());
-        var letters = Enumerable.Reverse(word.GetLetterDatas()).Select(data => column.Add(new Letter().SetLetterData(data))).ToList();
+        var letters = Enumerable.Reverse(word.GetLetterDatas())
+            .Select(data => column.Add(new Letter().SetLetterData(data))).ToList();
         column.Init(word.index, letters);
         column.Preview(isPreview);
         wordManagers.Add(column);

@@ -16,7 +16,8 @@ public sealed partial class LevelEditorController
 
     public void OnClickSave()
     {
-        if (currentGameData is null || !UtilityTools.SaveGameData(currentLanguage, currentGameMode, currentLevel, currentGameData))
+        if (currentGameData is null
+            || !UtilityTools.SaveGameData(currentLanguage, currentGameMode, currentLevel, currentGameData))
             return;
 
         LogManager.Log($"{LevelName} preset saved.");
@@ -88,7 +89,8 @@ public sealed partial class LevelEditorController
         if (boards.Count > 0)
             MessageLog.Warn($"Unfinished, so not in the game yet: {string.Join("; ", boards)}.");
 
-        static string Describe(UnfinishedWord word) => word.MissingLetters > 0 ? word.Word.content : $"{word.Word.content} (broken path)";
+        static string Describe(UnfinishedWord word) =>
+            word.MissingLetters > 0 ? word.Word.content : $"{word.Word.content} (broken path)";
     }
 
     /// <summary>A preset carries its own words, and the content builder leaves it out when the level's have changed.</summary>

@@ -154,7 +154,7 @@ public sealed partial class LevelEditorController : Singleton<LevelEditorControl
         if (gameDatas.Count > 0)
             OnLanguageChanged(0);
         else
-            MessageLog.Warn($"No levels in {UtilityTools.GetLevelDirectoryPath(GameMode.Normal)}. Name another folder with --root.");
+            MessageLog.Warn($"No levels in {UtilityTools.GetLevelDirectoryPath(GameMode.Normal)}. Try --root DIR.");
 
         inputFieldLevel.EditEnded += OnLevelChanged;
         inputFieldWidth.EditEnded += OnWidthChanged;
@@ -186,7 +186,8 @@ public sealed partial class LevelEditorController : Singleton<LevelEditorControl
         var count = CountLevels(selectLanguage, selectGameMode);
         if (count == 0)
         {
-            MessageLog.Warn($"{UtilityTools.ShortPath(UtilityTools.GetLevelFilePath(selectLanguage, selectGameMode))} holds no level.");
+            var path = UtilityTools.GetLevelFilePath(selectLanguage, selectGameMode);
+            MessageLog.Warn($"{UtilityTools.ShortPath(path)} holds no level.");
             return;
         }
 

@@ -69,7 +69,8 @@ public sealed class BadInputTests
     [Fact]
     public void APresetOfOtherWordsIsShownWithAWarning()
     {
-        using var run = new EditorRun(HostWith((Preset, new GameCore(0, [[new WordData("OWL", 0)]], new IntVector2(2, 2)).ToJson())));
+        var outdated = new GameCore(0, [[new WordData("OWL", 0)]], new IntVector2(2, 2));
+        using var run = new EditorRun(HostWith((Preset, outdated.ToJson())));
         Assert.Equal('O', LetterOf(0, 0).LetterData.content);
         Assert.Contains("Level_0.json was made for other words", Messages[0]);
     }

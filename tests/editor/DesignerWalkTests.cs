@@ -67,7 +67,8 @@ public sealed class DesignerWalkTests
         Button[] clicks =
         [
             Controller.buttonSubPrevious, Controller.buttonSubNext, Controller.buttonSubNext, Controller.buttonSubNext,
-            Controller.buttonPrevious, Controller.buttonNext, Controller.buttonNext, Controller.buttonNext, Controller.buttonPrevious,
+            Controller.buttonPrevious, Controller.buttonNext, Controller.buttonNext, Controller.buttonNext,
+            Controller.buttonPrevious,
         ];
         Assert.Equal(
             ["1-1", "1-2", "1-3", "1-3", "1-1", "2-1", "3-1", "3-1", "2-1"],

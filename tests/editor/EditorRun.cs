@@ -34,9 +34,10 @@ public sealed class EditorRun : TestRun
 
     public static string Spell(GameCore.SubLevel board) => string.Join('/', board.letterDatas.GetPoints()
         .GroupBy(point => point.x, point => board.letterDatas[point.x, point.y])
-        .Select(row => string.Concat(row.Select(pile => pile is { Count: > 0 } ? string.Concat(pile.Select(l => l.content)) : "."))));
+        .Select(row => string.Concat(row.Select(pile => pile?.SingleOrDefault()?.content ?? '.'))));
 
-    public static LetterTile Cell(int row, int column) => Controller.letterTiles.Single(tile => tile.dataPosition == new IntVector2(row, column));
+    public static LetterTile Cell(int row, int column) =>
+        Controller.letterTiles.Single(tile => tile.dataPosition == new IntVector2(row, column));
 
     public static Letter LetterOf(int word, int pos) =>
         Controller.FindAll<Letter>().Single(letter => letter.LetterData.index == word && letter.LetterData.pos == pos);

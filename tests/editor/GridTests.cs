@@ -42,7 +42,8 @@ public sealed class GridTests
         run.Click(Controller.buttonSubNext);
         run.Move(LetterOf(0, 0), Cell(0, 0));
         run.Tap(Controller.wordManagers[0].slider);
-        Assert.Equal((false, 0.34f, 0f), (Controller.isDirty, Controller.wordManagers[0].slider.Value, Controller.tileAreaUI.Alpha));
+        Assert.Equal(
+            (false, 0.34f, 0f), (Controller.isDirty, Controller.wordManagers[0].slider.Value, Controller.tileAreaUI.Alpha));
 
         run.Click(Controller.buttonPreview);
         run.Move(LetterOf(0, 0), Cell(0, 0));

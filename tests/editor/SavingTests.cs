@@ -23,7 +23,8 @@ public sealed class SavingTests
         else
             run.Quit();
 
-        Assert.Equal("CAT../DO.../...../...../....G", Spell(GameCore.FromJson(run.Host.Files.ReadText(FirstPreset)).CurrentSubLevel));
+        var saved = GameCore.FromJson(run.Host.Files.ReadText(FirstPreset));
+        Assert.Equal("CAT../DO.../...../...../....G", Spell(saved.CurrentSubLevel));
         Assert.Equal("English Normal level 1 preset saved.", Messages[1]);
         Assert.Contains("1-1 DOG (broken path); 1-2 FISH, BIRD; 1-3 HEN.", Messages[2]);
         Assert.Equal(way == "load" ? 1 : 0, Controller.currentLevel);

@@ -7,7 +7,8 @@ public sealed class MessageLog : Node, IPressHandler
 {
     private const int ShownEntries = 5;
 
-    private readonly Box group = new(Palette.Night.WithAlpha(0.9f)) { Anchor = Anchor.Fill, CornerRadius = 30, ClipsChildren = true };
+    private readonly Box group =
+        new(Palette.Night.WithAlpha(0.9f)) { Anchor = Anchor.Fill, CornerRadius = 30, ClipsChildren = true };
 
     private readonly Text text = new("", TextStyles.Body(30) with { Color = Color.White })
     {

@@ -20,5 +20,6 @@ public static class OpenWindow
     }
 
     /// <summary>Gives the index of the button that was pressed, or -1 when the box was dismissed.</summary>
-    public static int MessageBox(string message, string title, params string[] buttons) => Dialogs.ShowMessage(title, message, buttons);
+    public static int MessageBox(string message, string title, params string[] buttons) =>
+        Dialogs.ShowMessage(title, message, buttons);
 }

@@ -30,7 +30,8 @@ public static partial class UtilityTools
         try
         {
             CheckDirectory(folder);
-            return [.. Files.ListFiles(folder).Where(path => Path.GetExtension(path) == LevelExtension).Order(StringComparer.Ordinal)];
+            var files = Files.ListFiles(folder).Where(path => Path.GetExtension(path) == LevelExtension);
+            return [.. files.Order(StringComparer.Ordinal)];
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {

@@ -70,7 +70,8 @@ public static partial class UtilityTools
         }
         catch (JsonException failure)
         {
-            return (null, $"it cannot be read from line {failure.LineNumber + 1 ?? 1}, column {failure.BytePositionInLine + 1 ?? 1}");
+            var (line, column) = (failure.LineNumber ?? 0, failure.BytePositionInLine ?? 0);
+            return (null, $"it cannot be read from line {line + 1}, column {column + 1}");
         }
     }
 
@@ -80,10 +81,10 @@ public static partial class UtilityTools
             return check.Faults[0];
         if (game.subLevelStack.Exists(board => board.wordExists.Count != board.wordDatas.Count))
             return "some of its words have been found already";
-        return game.subLevelStack.TrueForAll(board => IsSide(board.letterDatas.GetLength(0)) && IsSide(board.letterDatas.GetLength(1)))
+        return game.subLevelStack.TrueForAll(board => Fits(board.letterDatas, 0) && Fits(board.letterDatas, 1))
             ? null
             : $"a grid is not 1 to {LetterTileArea.LongestSide} cells wide and high";
 
-        static bool IsSide(int cells) => cells is >= 1 and <= LetterTileArea.LongestSide;
+        static bool Fits(Array grid, int dimension) => grid.GetLength(dimension) is >= 1 and <= LetterTileArea.LongestSide;
     }
 }

@@ -16,9 +16,15 @@ public sealed class Letter : Node, IPressHandler, IDragHandler
     private static readonly Color Shade = Color.Hex(0xA89C9C);
 
     private readonly Image paper = new(ThemedArt.Default(ThemedArt.Tile)) { Anchor = Anchor.Fill, Color = Shade };
-    private readonly Image background = new(ThemedArt.Default(ThemedArt.TileSelected)) { Anchor = Anchor.Fill, ColorAlpha = BackgroundAlpha };
+
+    private readonly Image background =
+        new(ThemedArt.Default(ThemedArt.TileSelected)) { Anchor = Anchor.Fill, ColorAlpha = BackgroundAlpha };
+
     private readonly Text textLetter = new("", TextStyles.Plate(64)) { Anchor = Anchor.Fill, Y = 3 };
-    private readonly Text textIndex = new("", new TextStyle(30, Color.White)) { Anchor = Anchor.TopLeft, Position = new Vector2(18, -21) };
+
+    private readonly Text textIndex =
+        new("", new TextStyle(30, Color.White)) { Anchor = Anchor.TopLeft, Position = new Vector2(18, -21) };
+
     private Vector2 dragOffset;
 
     public Letter() : base(Side, Side)
@@ -123,7 +129,8 @@ public sealed class Letter : Node, IPressHandler, IDragHandler
 
         paper.TweenColor(isPreview ? Color.White : Shade, MotionTime);
         background.TweenColorAlpha(isPreview ? 0 : BackgroundAlpha, MotionTime);
-        background.TweenValue(() => background.HueShift, hue => background.HueShift = hue, isPreview ? 0 : colorValue, MotionTime);
+        background.TweenValue(
+            () => background.HueShift, hue => background.HueShift = hue, isPreview ? 0 : colorValue, MotionTime);
         textLetter.TweenColor(isPreview ? Color.Black : Color.White, MotionTime);
         textIndex.TweenColorAlpha(isPreview ? 0 : 1, MotionTime);
     }

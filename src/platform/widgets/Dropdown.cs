@@ -1,6 +1,6 @@
 namespace Tavolin.Platform;
 
-/// <summary>Shows one of several options. A click unfolds them all below it; Escape or a click elsewhere folds them again.</summary>
+/// <summary>Shows one of several options. A click unfolds them below it; Escape or a click elsewhere folds them.</summary>
 public sealed class Dropdown : Button
 {
     private const float Margin = 22;
@@ -69,11 +69,13 @@ public sealed class Dropdown : Button
             Y = -(Height + Margin) / 2,
             CornerRadius = CornerRadius,
         };
-        var outline = new Box(style.Color.WithAlpha(0.35f)) { Anchor = Anchor.Fill, Insets = new Padding(-3), CornerRadius = CornerRadius };
+        var outline =
+            new Box(style.Color.WithAlpha(0.35f)) { Anchor = Anchor.Fill, Insets = new Padding(-3), CornerRadius = CornerRadius };
         sheet.Add(outline, new Box(FaceColor) { Anchor = Anchor.Fill, CornerRadius = CornerRadius }, rows);
 
         // The list is a button over the whole canvas, so that a click beside the rows only closes it.
-        list = new Button { Size = new Vector2(BeyondAnyCanvas), SortingOrder = ListOrder, MovesOnPress = false, OnClicked = Close };
+        list = new Button { Size = new Vector2(BeyondAnyCanvas), SortingOrder = ListOrder, MovesOnPress = false };
+        list.Clicked += Close;
         Add(list.With(sheet));
     }
 
