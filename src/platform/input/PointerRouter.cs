@@ -33,6 +33,7 @@ internal sealed class PointerRouter(Stage stage)
         entered = pointer.Over?.FindAbove<IPointerEnterHandler>();
         dragged = pointer.Over?.FindAbove<IDragHandler>();
         pressed = pointer.Over?.FindAbove<IPressHandler>();
+        dragged?.OnGrab();
         pressed?.OnPointerDown(pointer);
     }
 

@@ -87,7 +87,7 @@ public sealed partial class Stage : IDisposable
     /// <summary>Shows a short message over everything, in place of the last one.</summary>
     public void Toast(string message)
     {
-        Overlay.Find<ToastView>()?.Destroy();
+        Overlay.Find<ToastView>()?.DestroyImmediate();
         Overlay.Add(new ToastView(message));
     }
 

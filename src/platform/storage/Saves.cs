@@ -66,6 +66,6 @@ public sealed class Saves
         if (!isFirst)
             return;
         Log.Error($"Saving failed and will be tried again: {failure.Message}");
-        writeFailed?.Invoke();
+        Guard.Run(this, static saves => saves.writeFailed?.Invoke());
     }
 }

@@ -33,6 +33,8 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
     public void StopMovement() => velocity = wheelLeft = 0;
 
+    void IDragHandler.OnGrab() => StopMovement();
+
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
         StopMovement();

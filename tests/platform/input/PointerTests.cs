@@ -97,6 +97,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void APressStopsAGlide()
+    {
+        var view = run.Root.Add(new ScrollView { Size = new Vector2(400, 600) });
+        view.Content.Height = 9000;
+        run.Drag(new Vector2(0, -200), new Vector2(0, -100), Vector2.Zero, new Vector2(0, 100));
+
+        run.Hold(Vector2.Zero);
+        var caught = view.Offset;
+        run.Advance(1);
+
+        Assert.Equal(caught, view.Offset);
+    }
+
+    [Fact]
     public void ARecyclingListReachesBothEndsWithAHandfulOfCells()
     {
         var made = 0;

@@ -90,6 +90,17 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheLatestToastShowsAndItGoesByItself()
+    {
+        Array.ForEach(["first", "second", "third"], run.Stage.Toast);
+        run.Advance(1);
+        Assert.Equal(["third"], run.VisibleTexts.Select(text => text.Value));
+
+        run.Advance(2);
+        Assert.Empty(run.Stage.Overlay.Children);
+    }
+
+    [Fact]
     public void AFailingHandlerIsLoggedAndTheFrameGoesOn()
     {
         run.Root.StartWaitAndDo(0, () => throw new InvalidOperationException("broken"));

@@ -92,6 +92,8 @@ public sealed class SavesTests
     {
         using var run = new TestRun(host);
         run.ExpectError("Saving failed");
+        run.ExpectError("A handler of");
+        Saves.WriteFailed += () => throw new InvalidOperationException("Nor must a broken listener.");
         host.Files.BeforeChange = (_, path) => FailIf(path.Contains("French", StringComparison.Ordinal));
         Save(gold: 110, board: "new");
         run.Frame();
