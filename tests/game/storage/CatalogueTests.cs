@@ -134,6 +134,21 @@ public sealed class CatalogueTests
         Assert.False(host.Files.FolderExists(host.PathOf("French/DailyChallenge")));
     }
 
+    [Fact]
+    public void ALayoutWhoseWordCannotBeTracedIsRefused()
+    {
+        using var run = new StorageRun(host);
+        run.ExpectError("CAT does not form a path");
+        var cat = new WordData("CAT", 0);
+        var layout = new GameCore(0, [[cat]], new IntVector2(1, 5));
+        foreach (var letter in cat.GetLetterDatas())
+            layout.CurrentSubLevel.letterDatas[0, 2 * letter.pos] = [letter];
+        Resources.Replace("Scattered", System.Text.Encoding.UTF8.GetBytes(layout.ToJson()));
+
+        Assert.Null(LoadLevelPreset("Scattered"));
+        Assert.Null(LoadLevelPreset("Absent"));
+    }
+
     [Theory]
     [InlineData("{\"broken")]
     [InlineData("null")]

@@ -22,6 +22,8 @@ public sealed class LevelTextTests
     [InlineData("CAT;ACT")]
     [InlineData("CAT---")]
     [InlineData("---Only a clue")]
+    [InlineData("|---No group")]
+    [InlineData("CAT|;---An empty group")]
     public void ALineNeedsWordsAndAClue(string line) =>
         Assert.Throws<FormatException>(() => LevelParse(Bytes(line), false, out _, out _));
 

@@ -12,12 +12,6 @@ public static class LevelPresetStrategy
     {
         var path = ContrastStrategy.GetKey(GetResourcesPath(language, mode, level), language);
         preset = DataManager.LoadLevelPreset(path);
-        if (preset?.Validate() is { IsPlayable: false })
-        {
-            Log.Error($"The layout {path} cannot be used: some of its letters have no place.");
-            preset = null;
-        }
-
         return preset is not null && (isGuide || CheckLevel(language, mode, level));
     }
 

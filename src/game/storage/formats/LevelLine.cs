@@ -15,10 +15,17 @@ public sealed record LevelLine(string[][] Groups, string Clue)
         text.Split(separators, StringSplitOptions.RemoveEmptyEntries);
 
     /// <exception cref="FormatException">The line lacks its words or its clue.</exception>
-    public static LevelLine Parse(string line) =>
-        Split(line, ClueSeparator) is [var groups, var clue, ..]
-            ? new LevelLine([.. Split(groups, GroupSeparator).Select(group => Split(group, WordSeparator))], clue)
-            : throw new FormatException($"A level needs its words, then {ClueSeparator}, then a clue: {line}");
+    public static LevelLine Parse(string line)
+    {
+        if (Split(line, ClueSeparator) is not [var words, var clue, ..])
+            throw new FormatException($"A level needs its words, then {ClueSeparator}, then a clue: {line}");
+
+        // A group without a word could never be won.
+        var groups = Array.ConvertAll(Split(words, GroupSeparator), group => Split(group, WordSeparator));
+        return groups.Length > 0 && groups.All(group => group.Length > 0)
+            ? new LevelLine(groups, clue)
+            : throw new FormatException($"A level needs a word in each of its groups: {line}");
+    }
 
     public override string ToString() =>
         string.Join(GroupSeparator, Groups.Select(words => string.Join(WordSeparator, words))) + ClueSeparator + Clue;

@@ -73,7 +73,7 @@ public static partial class DataManager
     {
         try
         {
-            return LoadResource<string>(path) is { } json ? ParseBoard(json) : null;
+            return LoadResource<string>(path) is { } json ? ParseLayout(json) : null;
         }
         catch (Exception failure) when (IsDecodingFailure(failure))
         {
@@ -92,6 +92,14 @@ public static partial class DataManager
 
     private static GameCore? ParseBoard(string json) =>
         GameCore.TryFromJson(json, out var game, out var problem) ? game : throw new FormatException(problem);
+
+    // A saved board may be waiting for a shuffle; a layout must be good as it stands.
+    private static GameCore ParseLayout(string json)
+    {
+        var layout = GameCore.FromJson(json);
+        var check = layout.Validate();
+        return check.IsPlayable ? layout : throw new FormatException($"It is not playable. {check}");
+    }
 
     private static Dictionary<Point, bool> ParsePoints(string json) =>
         StoredJson.Read<string?[]>(json)
