@@ -2,7 +2,7 @@
 const withEndings = (stem, endings) => endings.split(" ").map(ending => stem + ending);
 
 const frenchVerbEndings =
-  "er e es ent ez ee ees iez ions ons ant ais ait aient ai as a ames ates erent asse asses assent at " +
+  "er e es ent ez ee ees iez ions ons ant ais ait aient ai as a ames ates erent asse asses assions assiez assent at " +
   "erai eras era erons erez eront erais erait erions eriez eraient";
 
 const spanishVerbEndings =
