@@ -50,6 +50,8 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Levels, "Eighth", "A clue just one letter longer", 8, "29 characters")]
     [InlineData(Levels, "Eighth", "Eighth ", 8, "blank")]
     [InlineData(Levels, "Eighth", "L’heure des cafés", 8, "gives away CAFE")]
+    [InlineData(Levels, "CAFE---Eighth", "BOX---Boxes", 8, "gives away BOX")]
+    [InlineData(Levels, "CAFE---Eighth", "BERRIES---Berry picking", 8, "gives away BERRIES")]
     [InlineData(Levels, "Eighth", "FRUIT BOWL", 8, "already used on line 7")]
     [InlineData(Levels, "DOG|FISH;BIRD", "DOG", 1, "must have 2 groups")]
     [InlineData(Levels, "QAGA;QAGB", "APPLE;LEMON", 6, "9 letters")]

@@ -22,12 +22,21 @@ public static partial class Spelling
             .Replace("Œ", "OE")
             .Replace("Æ", "AE");
 
-    /// <summary>Whether a text holds the word or its plural. Letters inside another word give nothing away.</summary>
+    /// <summary>Whether a text holds the word, its plural or its singular. Letters inside another word give nothing away.</summary>
     public static bool GivesAway(string text, string word)
     {
         var answer = OnTiles(word);
-        return Words().Matches(OnTiles(text)).Any(match => match.Value == answer || match.Value == answer + "S");
+        return Words().Matches(OnTiles(text))
+            .Select(match => match.Value)
+            .Any(other => other == answer || IsPluralOf(answer, other) || IsPluralOf(other, answer));
     }
+
+    /// <summary>The regular plurals of all three languages: CATS, BOXES, BERRIES, CHOUX, LAPICES.</summary>
+    private static bool IsPluralOf(string singular, string other) =>
+        singular.Length >= Shortest
+        && (other == singular + "S" || other == singular + "ES" || other == singular + "X"
+            || (singular[^1] == 'Y' && other == singular[..^1] + "IES")
+            || (singular[^1] == 'Z' && other == singular[..^1] + "CES"));
 
     private static bool IsWord(string word, SearchValues<char> letters) =>
         word.Length is >= Shortest and <= Longest && !word.AsSpan().ContainsAnyExcept(letters);
