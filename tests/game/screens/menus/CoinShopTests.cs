@@ -9,7 +9,7 @@ public class CoinShopTests
     {
         using var game = GameRun.AtHome(MenuSteps.NoVideos);
         game.OpenCoinShop();
-        Assert.True(game.Shows("No video is ready") && game.Shows("Find 5 extra words") && game.Shows("+10"));
+        Assert.True(game.Shows("No video is ready") && game.Shows("Find 5 bonus words") && game.Shows("+10"));
 
         game.TapAndSettle(Watch);
         game.AssertOnTop(CanvasShop.Instance);
