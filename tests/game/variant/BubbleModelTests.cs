@@ -88,11 +88,12 @@ public class BubbleModelTests
         const string Word = """[{"content":"ABC","index":0,"splitData":["AB","C"]}]""";
         const string Bubbles =
             """[{"content":"AB","index":0,"pos":0,"contentPos":0},{"content":"C","index":0,"pos":1,"contentPos":2}]""";
+        const string Hints = """[{"x":0,"y":0}]""";
         var game = Level("AB-C");
         game.Hint(0);
         var json = Json(game);
         Assert.Equal(
-            $$"""{"gameLevel":1,"wordDatas":{{Word}},"wordExists":{{Word}},"bubbleDatas":{{Bubbles}},"hintDatas":[{"x":0,"y":0}]}""",
+            $$"""{"gameLevel":1,"wordDatas":{{Word}},"wordExists":{{Word}},"bubbleDatas":{{Bubbles}},"hintDatas":{{Hints}}}""",
             json);
 
         foreach (var copy in new[] { game.Clone(), JsonSerializer.Deserialize(json, BubbleJson.Default.GameCore)! })

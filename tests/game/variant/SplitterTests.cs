@@ -19,24 +19,37 @@ public class SplitterTests
     }
 
     [Fact]
-    public void TheSearchSkipsNoDivision()
+    public void ADivisionPaysForItsGroupsAndEarnsForFewerWords()
+    {
+        var (rules, divisions) = (new SplitRules(new SplitSettings()), new List<SplitNode>());
+        new SplitNode(Weigh(Words(Numbers)), [], null, 0, 1).FindChilds(rules, divisions);
+        Assert.Equal(-406, divisions[^1].GetResult(rules).weight);
+    }
+
+    [Fact]
+    public void TheSearchFindsWhatTryingEveryDivisionFinds()
     {
         var random = new Random(1);
-        for (var round = 0; round < 40; round++)
+        for (var round = 0; round < 200; round++)
         {
-            var settings = new SplitSettings { MaxLevelCount = random.Next(3, 6), LevelLetterDelta = random.Next(2, 7) };
-            var words = OfLengths([.. Enumerable.Range(0, random.Next(4, 11)).Select(_ => random.Next(2, 8))])
-                .ConvertAll(word => new WeightNode<WordData>(word, word.content.Length));
-            var divisions = new List<SplitNode>();
+            var rules = new SplitRules(new() { MaxLevelCount = random.Next(3, 6), LevelLetterDelta = random.Next(2, 8) });
+            var words = OfLengths([.. Enumerable.Range(0, random.Next(3, 12)).Select(_ => random.Next(1, 9))]);
+            var nodes = Weigh(words);
+            var all = Every(new SplitNode(nodes, [], null, 0, 1), nodes, 0, 1);
+            var best = all.Select(last => last.GetResult(rules)).OrderByDescending(result => result.weight).FirstOrDefault();
 
-            new SplitNode(words, [], null, 0, 1).FindChilds(settings, divisions);
+            new Spliter(words, rules.Settings).Split(out var groups);
 
-            Assert.Equal(CountAll(words, 0, 1), divisions.Count);
+            Assert.Equal(best.value?.ConvertAll(group => group.ConvertAll(node => node.value)) ?? [], groups);
 
-            int CountAll(List<WeightNode<WordData>> left, int depth, int weight) =>
-                left.Count == 0 ? 1 : depth == settings.MaxLevelCount ? 0 : CommonMethod
-                    .CalculateSumNodes(left, weight, new SplitNode([], [], null, depth, weight).GetTargetMax(settings))
-                    .Sum(group => CountAll(CommonMethod.RemoveNodes(left, group.value), depth + 1, group.weight));
+            IEnumerable<SplitNode> Every(SplitNode node, List<WeightNode<WordData>> left, int depth, int weight) =>
+                left.Count == 0 ? [node] : depth == rules.Settings.MaxLevelCount ? [] : CommonMethod
+                    .CalculateSumNodes(left, weight, node.GetTargetMax(rules))
+                    .SelectMany(group => Every(
+                        new SplitNode(left, group.value, node, depth + 1, group.weight),
+                        CommonMethod.RemoveNodes(left, group.value),
+                        depth + 1,
+                        group.weight));
         }
     }
 
@@ -64,6 +77,9 @@ public class SplitterTests
         Assert.True(splitter.Split(out var groups));
         Assert.Equal(2, Assert.Single(groups).Count);
     }
+
+    private static List<WeightNode<WordData>> Weigh(List<WordData> words) =>
+        words.ConvertAll(word => new WeightNode<WordData>(word, word.content.Length));
 
     private static List<WordData> Words(string list) =>
         [.. list.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select((word, index) => new WordData(word, index))];

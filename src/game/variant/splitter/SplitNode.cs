@@ -5,73 +5,61 @@ namespace Tavolin.Devaz.Core;
 /// <summary>One group in the search for a division, chosen from the words that the groups before it left over.</summary>
 public sealed class SplitNode(Words words, Words data, SplitNode? parent, int depth, int weight)
 {
-    private const int GroupCost = 100;
-    private const int GrowthCost = 7;
-    private const int FewerWordsBonus = 3;
-    private const int LastDepthOfLimitedGrowth = 2;
-
     private readonly Words allWords = CommonMethod.RemoveNodes(words, data);
     private readonly Words nodeData = data;
     private readonly SplitNode? parent = parent;
     private readonly int depth = depth;
     private readonly int weight = weight;
 
-    /// <summary>Adds the last node of every complete division under this one, depth first.</summary>
-    public void FindChilds(SplitSettings settings, List<SplitNode> resultList)
+    /// <summary>
+    /// Searches depth first, and adds the last node of each complete division that scores higher than the last in the list.
+    /// A branch that cannot do so is not entered.
+    /// </summary>
+    public void FindChilds(SplitRules rules, List<SplitNode> resultList)
     {
         var letters = CommonMethod.CalculateListWeight(allWords);
-        foreach (var (subset, sum) in CommonMethod.CalculateSumNodes(allWords, weight, GetTargetMax(settings)))
+        foreach (var (subset, sum) in CommonMethod.CalculateSumNodes(allWords, weight, GetTargetMax(rules)))
         {
+            if (rules.LeastCost(depth + 1, sum, letters - sum) is not { } cost)
+                continue;
+
+            var child = new SplitNode(allWords, subset, this, depth + 1, sum);
+            var hope = child.Score(rules) - cost + child.MostWordBonus(rules);
+            if (resultList.Count > 0 && hope <= resultList[^1].Score(rules))
+                continue;
+
             if (sum == letters)
-                resultList.Add(new SplitNode(allWords, subset, this, depth + 1, sum));
-            else if (CanPlace(letters - sum, settings, depth + 1, sum))
-                new SplitNode(allWords, subset, this, depth + 1, sum).FindChilds(settings, resultList);
+                resultList.Add(child);
+            else
+                child.FindChilds(rules, resultList);
         }
     }
 
     /// <summary>The most letters that the next group may hold.</summary>
-    public int GetTargetMax(SplitSettings settings) => TargetMax(settings, depth, weight);
+    public int GetTargetMax(SplitRules rules) => rules.TargetMax(depth, weight);
 
     /// <summary>The groups from the first to this one, with their score as the weight.</summary>
-    public WeightNode<List<Words>> GetResult(SplitSettings settings)
+    public WeightNode<List<Words>> GetResult(SplitRules rules) =>
+        new(parent is null ? [] : [.. parent.GetResult(rules).value, nodeData], Score(rules));
+
+    private int Score(SplitRules rules)
     {
-        var (least, most) = settings.LevelLetterDeltaInterval;
-        var groups = new List<Words>();
-        var score = 0;
-        for (var group = this; group.parent is { } before; group = before)
-        {
-            groups.Insert(0, group.nodeData);
-            score -= GroupCost;
-            if (before.parent is null)
-                continue;
+        if (parent is null)
+            return 0;
 
-            var growth = group.weight - before.weight;
-            score -= GrowthCost * (growth < least ? least - growth : Math.Max(0, growth - most));
-            score += FewerWordsBonus * (before.nodeData.Count - group.nodeData.Count);
-        }
-
-        return new(groups, score);
+        var fewerWords = depth > 1 ? parent.nodeData.Count - nodeData.Count : 0;
+        return parent.Score(rules) - rules.Cost(parent.depth, parent.weight, weight) + SplitRules.FewerWordsBonus * fewerWords;
     }
 
-    private static int TargetMax(SplitSettings settings, int depth, int weight) => depth switch
+    /// <summary>The bonuses still to come add up to that between this group and the last, which is also the largest.</summary>
+    private int MostWordBonus(SplitRules rules)
     {
-        0 => settings.FirstMaxLetterCount,
-        <= LastDepthOfLimitedGrowth => weight + settings.LevelLetterDelta,
-        _ => settings.MaxLevelLetterCount,
-    };
+        if (allWords.Count == 0)
+            return 0;
 
-    /// <summary>False when the letters left are too few for the next, or too many for all that may follow.</summary>
-    private static bool CanPlace(int left, SplitSettings settings, int depth, int weight)
-    {
-        if (left < weight)
-            return false;
-
-        for (; depth < settings.MaxLevelCount && left > 0; depth++)
-        {
-            weight = TargetMax(settings, depth, weight);
-            left -= weight;
-        }
-
-        return left <= 0;
+        var missing = Math.Max(weight, CommonMethod.CalculateListWeight(allWords) / (rules.Settings.MaxLevelCount - depth));
+        var longestFirst = allWords.Select(word => word.weight).OrderDescending();
+        var fewest = longestFirst.TakeWhile(length => (missing -= length) > 0).Count() + 1;
+        return SplitRules.FewerWordsBonus * (nodeData.Count - fewest);
     }
 }

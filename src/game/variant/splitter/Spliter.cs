@@ -22,11 +22,10 @@ public sealed class Spliter
     /// <summary>Gives the best division, the first found among equals; false and no groups when none fits the settings.</summary>
     public bool Split(out List<List<WordData>> datas)
     {
+        var rules = new SplitRules(splitSettings);
         var divisions = new List<SplitNode>();
-        new SplitNode(wordNodes, [], null, 0, 1).FindChilds(splitSettings, divisions);
-        datas = divisions.Count == 0
-            ? []
-            : divisions.Select(last => last.GetResult(splitSettings)).MaxBy(result => result.weight).value.ConvertAll(WordsOf);
+        new SplitNode(wordNodes, [], null, 0, 1).FindChilds(rules, divisions);
+        datas = divisions is [.., var best] ? best.GetResult(rules).value.ConvertAll(WordsOf) : [];
         return datas.Count > 0;
     }
 
