@@ -45,6 +45,9 @@ public class Text : Graphic
     /// <summary>Breaks lines at spaces to stay within its width.</summary>
     public bool Wrap { get; set => Reshape(ref field, value); }
 
+    /// <summary>Makes centred, wrapped lines about equally long, so that no word is left alone on the last.</summary>
+    public bool BalancesLines { get; set => Reshape(ref field, value); }
+
     public float LineSpacing { get; set => Reshape(ref field, value); } = 1;
 
     /// <summary>Takes the largest size from <see cref="MinFontSize"/> up at which it fits its rectangle.</summary>
@@ -92,7 +95,7 @@ public class Text : Graphic
             if (paragraph is null || paragraphBox != Size)
             {
                 DropBlobs();
-                (paragraph, paragraphBox) = (BestFit ? FindBestFit() : Break(FontSize, WrapWidth), Size);
+                (paragraph, paragraphBox) = (Balance(BestFit ? FindBestFit() : Break(FontSize, WrapWidth)), Size);
             }
 
             return paragraph;
@@ -177,6 +180,17 @@ public class Text : Graphic
         }
 
         return Break(low, WrapWidth);
+    }
+
+    /// <summary>The narrowest setting of a paragraph that is no taller.</summary>
+    private Paragraph Balance(Paragraph best)
+    {
+        if (!BalancesLines || !Wrap || Alignment.ToFraction().X != 0.5f)
+            return best;
+
+        while (Break(best.FontSize, best.Size.X - 1) is var next && next.Size.X < best.Size.X && next.Size.Y <= best.Size.Y)
+            best = next;
+        return best;
     }
 
     private void BuildBlobs()

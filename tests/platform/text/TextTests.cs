@@ -20,6 +20,18 @@ public sealed class TextTests : IDisposable
         Assert.Equal(lines * 40 * 1.21, text.PreferredSize.Y, 0.01);
     }
 
+    [Theory]
+    [InlineData("word word word word", Alignment.Center, "word word")]
+    [InlineData("word word word word", Alignment.Left, "word word word")]
+    [InlineData("word word word", Alignment.Center, "word word word")]
+    [InlineData("", Alignment.Center, "")]
+    public void CentredLinesAreBalanced(string value, Alignment alignment, string longestLine)
+    {
+        var text = new Text(value) { Wrap = true, BalancesLines = true, Alignment = alignment, Width = 340 };
+
+        Assert.Equal(new Text(longestLine).PrintedSize.X, text.PrintedSize.X, 0.01);
+    }
+
     [Fact]
     public void BestFitTakesTheLargestSizeThatFitsAndSaysWhenNoneDoes()
     {

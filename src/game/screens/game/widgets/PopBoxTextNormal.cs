@@ -5,7 +5,7 @@ public sealed class PopBoxTextNormal : Label
 {
     public const string templateName = "Pre_PopBoxTextNormal";
 
-    public PopBoxTextNormal() : base(TextStyles.Body(48)) => (Anchor, Wrap) = (Anchor.Fill, true);
+    public PopBoxTextNormal() : base(TextStyles.Body(48)) => (Anchor, Wrap, BalancesLines) = (Anchor.Fill, true, true);
 
     public static Template<PopBoxTextNormal> Template { get; } = Templates.Common<PopBoxTextNormal>(templateName);
 
