@@ -27,6 +27,16 @@ internal static class MenuParts
             .With(new Image(Art.Coin) { Size = new Vector2(coinSize) }, amount);
     }
 
+    /// <summary>Leaves a menu for a level, by way of the home screen, whose daily gift waits for a real visit.</summary>
+    public static void LeaveForLevel(Action leave)
+    {
+        var main = ControlMain.Instance;
+        var wasEnabled = main.EnableShowCheckin;
+        main.EnableShowCheckin = false;
+        leave();
+        main.EnableShowCheckin = wasEnabled;
+    }
+
     /// <summary>Fades a list in while its entries spread from a pile down to the places that its layout has now.</summary>
     /// <param name="plane">The parent of the entries.</param>
     /// <param name="piled">The padding of the pile.</param>

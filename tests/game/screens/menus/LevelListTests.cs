@@ -97,6 +97,19 @@ public class LevelListTests
     }
 
     [Fact]
+    public void ALevelPickedAfterMidnightStartsUncoveredAndTheGiftWaitsAtHome()
+    {
+        using var game = GameRun.AtHome(new GameSetup { Unlock = 4 });
+        Open(game);
+        game.Host.Time.Advance(TimeSpan.FromDays(1));
+
+        game.TapAndSettle(Chapter(0).levelButtons[2]);
+        Assert.Null(game.OpenBox);
+        game.WaitForBoard().GoBack();
+        Assert.IsType<PopBoxCheckin>(game.OpenBox);
+    }
+
+    [Fact]
     public void ProgressBeyondTheSetOpensTheLastChapter()
     {
         using var game = GameRun.AtHome(new GameSetup { Language = LanguageId.French, Unlock = 250 });

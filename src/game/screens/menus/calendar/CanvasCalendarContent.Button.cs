@@ -8,11 +8,11 @@ public sealed partial class CanvasCalendarContent
     private const int DayPrice = 20;
     private const float TipsRoom = 40;
 
-    private readonly Node rectButton = new(520, 160) { Y = -652 };
+    private readonly Node rectButton = new(520, 160) { Y = -684 };
     private readonly GroupItem groupButton = new() { isDefaultHide = true, interactable = true, blocksRaycasts = true };
     private readonly ButtonNormal buttonPlay = ButtonNormal.Template.Instantiate();
 
-    private readonly Node imageTips = new Image(Art.NightPill) { Size = new Vector2(860, 72), Y = -572, Active = false }
+    private readonly Node imageTips = new Image(Art.NightPill) { Size = new Vector2(860, 72), Y = -600, Active = false }
         .With(new Text(Translate("Daily Done"), TextStyles.Plate(36)) { Size = new Vector2(800, 60), BestFit = true });
 
     private int selectDay;
@@ -54,20 +54,20 @@ public sealed partial class CanvasCalendarContent
 
     public void OnClickButtonPlay()
     {
-        CanvasCalendar.Instance.Escape();
-        if (ContrastStrategy.IsNewUser())
+        var isNewUser = ContrastStrategy.IsNewUser();
+        if (requestSource == CanlendarRequestSource.Main && (!isNewUser || IsStarCollected(selectDay)))
         {
-            if (requestSource != CanlendarRequestSource.Main || !IsStarCollected(selectDay))
-                StartDailyChallenge();
+            CanvasCalendar.Instance.Escape();
+            return;
         }
+
+        LeaveForLevel(CanvasCalendar.Instance.Escape);
+        if (isNewUser)
+            StartDailyChallenge();
         else if (requestSource == CanlendarRequestSource.ChallengeStop)
-        {
             ControlMain.Instance.StartDailyChallenge(currentDay);
-        }
-        else if (requestSource == CanlendarRequestSource.ChallengeComplete)
-        {
+        else
             ControlMain.Instance.StartNormal();
-        }
     }
 
     public void StartDailyChallenge()

@@ -19,7 +19,7 @@ public sealed partial class CanvasLevelContent
         if (imageLight.Active)
             PlayLightAnimation();
         else
-            SetImageLightParent(parent);
+            ResetImageLightParent();
     }
 
     public void ReturnImageLight() => SetImageLightParent(imageLightParent = this);
@@ -29,10 +29,12 @@ public sealed partial class CanvasLevelContent
         imageLight.KillTweens();
         imageLight.Sequence()
             .Append(imageLight.TweenColorAlpha(0, levelItemAnimationDuration))
-            .AppendCallback(() => SetImageLightParent(imageLightParent))
+            .AppendCallback(ResetImageLightParent)
             .Append(imageLight.TweenColorAlpha(1, levelLightLoopDuration))
             .OnComplete(() => imageLight.TweenColorAlpha(DimLight, levelLightLoopDuration).SetLoops(Tween.Forever, yoyo: true));
     }
+
+    private void ResetImageLightParent() => SetImageLightParent(imageLightParent);
 
     private void SetImageLightParent(Node parent)
     {

@@ -78,7 +78,8 @@ public sealed partial class CanvasLevelContent : Node
         scrollRect.FillMargin = Math.Max(scrollRect.FillMargin, 1.5f * (item.TargetHeight + Spacing));
 
         var chaptersBelow = scrollRect.TotalCount - index - 1;
-        var need = item.TargetHeight + (Spacing + CollapseHeight) * chaptersBelow + scrollPlanePadding.Bottom + (int)bannerHeight;
+        var endRoom = scrollPlanePadding.Bottom + (int)bannerHeight;
+        var need = item.TargetHeight + (Spacing + CollapseHeight) * chaptersBelow + endRoom;
         var start = DepthOf(item);
         var target = item.itemInfo.isExpand ? Math.Max(Spacing, scrollRect.Height - need) : start;
 

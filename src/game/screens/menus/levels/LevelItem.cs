@@ -8,8 +8,11 @@ public sealed class LevelItem : Node, IRecycledCell
     private const float CellWidth = 960;
     private const float RowsTop = 172;
 
+    /// <summary>The panel is raised by this much, or the shadow of a cell just above the window would show in it.</summary>
+    private const float ShadowDepth = 8;
+
     private readonly CanvasLevelContent content;
-    private readonly Node rectBoard = new() { Anchor = Anchor.Fill };
+    private readonly Node rectBoard = new() { Anchor = Anchor.Fill, Top = -ShadowDepth, Bottom = ShadowDepth };
     private readonly Image imagePaper = new(Art.Card) { Anchor = Anchor.Fill, Top = 24, Bottom = -10 };
     private readonly Image imageOpen = new(ControlTheme.Instance.GetSprite(ThemedArt.ChapterOpen)) { Anchor = Anchor.Fill };
     private readonly Node rectContent = new() { Anchor = Anchor.Fill, Top = RowsTop, Bottom = 24 };
@@ -107,7 +110,7 @@ public sealed class LevelItem : Node, IRecycledCell
     public void OnClickLevel(int index)
     {
         var main = ControlMain.Instance;
-        main.CanvasBack();
+        MenuParts.LeaveForLevel(main.CanvasBack);
         main.SetLevel(GameMode.Normal, itemInfo.genesis[index].level);
         main.StartNormal();
     }
