@@ -90,6 +90,20 @@ public class CalendarTests
             CanvasCalendar.LoadMonth().infos[20].GetLevel(LanguageId.French));
     }
 
+    [Fact]
+    public void TheRewardStripShowsTheThreeItemsWithoutStockOrPriceAndTakesNoTap()
+    {
+        using var game = GameRun.AtHome(new GameSetup { Items = 7 });
+        var strip = CanvasGameText.Instance.canvasAnimation1.Add(new DailyChallengeReward());
+        game.Settle();
+
+        Assert.Equal(
+            [Art.IconMagnifier, Art.IconHint, Art.IconShuffle],
+            strip.FindAll<Image>().Select(image => image.Sprite).Intersect([Art.IconShuffle, Art.IconHint, Art.IconMagnifier]));
+        Assert.DoesNotContain(game.VisibleTexts, text => text.IsUnder(strip));
+        Assert.DoesNotContain(strip.FindAll<Button>(), game.CanTap);
+    }
+
     private static GameRun On(DateTime today, int stars, int coins = 0) => GameRun.AtHome(MenuSteps.NoVideos with
     {
         Host = new TestHost { Time = new FakeTimeProvider(new DateTimeOffset(today.AddHours(12), TimeSpan.Zero)) },

@@ -84,6 +84,17 @@ public class ThemeShopTests
     }
 
     [Fact]
+    public void AListReopenedInMidFadeMarksTheThemeJustChosen()
+    {
+        using var game = GameRun.AtHome(new GameSetup { Theme = 1 });
+        game.TapAndSettle(CanvasMain.Instance.rectTheme);
+        game.Tap(Card("Meadow"));
+        game.Main.ShowCanvasTheme();
+
+        Assert.Contains(game.Settle().VisibleTexts, text => text.Value == "In use" && text.IsUnder(Card("Meadow")));
+    }
+
+    [Fact]
     public void APurchaseAfterMidnightShowsBothBoxesAndEndsAtHome()
     {
         using var game = GameRun.AtHome(new GameSetup { Coins = OrchidPrice });

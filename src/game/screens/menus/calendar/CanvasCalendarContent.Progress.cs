@@ -75,7 +75,7 @@ public sealed partial class CanvasCalendarContent
     private Box BuildProgress()
     {
         rectProgress.With(progressBar).With(rectCollectRewards);
-        return new Box(Palette.Night.WithAlpha(0.7f)) { Size = new Vector2(960, 200), Y = -424, CornerRadius = 48 }
+        return new Box(Palette.Night.WithAlpha(0.7f)) { Size = new Vector2(960, 200), Y = -446, CornerRadius = 48 }
             .With(new Image(Art.Star) { Size = new Vector2(104), X = -360, Y = 26 }, textProgress, rectProgress);
     }
 }

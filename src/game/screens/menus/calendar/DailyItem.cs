@@ -5,7 +5,7 @@ public sealed class DailyItem : Button
 {
     public const string templateName = "Pre_DailyItem";
 
-    private const float FadeTime = 0.25f;
+    private const float FadeTime = Motions.FadeTime;
     private const float PulseTime = 2;
     private const float StarDelay = 1;
     private const float BeatTime = 0.5f;

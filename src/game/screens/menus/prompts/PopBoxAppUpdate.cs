@@ -5,6 +5,9 @@ namespace Tavolin.Screens.Menus;
 /// <summary>Tells of a newer version in the online document's words. Its forced form cannot be dismissed.</summary>
 public sealed class PopBoxAppUpdate : MenuBox
 {
+    private const float updateX = PairX;
+    private const float laterX = -PairX;
+
     private readonly ScrollingText messageRT = new() { Size = new Vector2(790, 250), Y = -82 };
 
     public PopBoxAppUpdate() => (boxHeight, enableCloseButton, enableClickBackgrounEscape) = (840, false, false);
@@ -41,9 +44,9 @@ public sealed class PopBoxAppUpdate : MenuBox
         }
         else
         {
-            Add(new ButtonSlot(-PairX)).Swing(Alignment.Left, grows: true).AddButton(ButtonLaterClickHandler)
+            Add(new ButtonSlot(laterX)).Swing(Alignment.Left, grows: true).AddButton(ButtonLaterClickHandler)
                 .SetText(ConfigOnlineParse.GetPopupButtonLater(document) ?? "").SetSpriteType(ButtonNormal.Secondary);
-            updateRT = Add(new ButtonSlot(PairX)).Swing(Alignment.Right, grows: true);
+            updateRT = Add(new ButtonSlot(updateX)).Swing(Alignment.Right, grows: true);
         }
 
         updateRT.AddButton(ButtonUpdateClickHandler).SetText(ConfigOnlineParse.GetPopupButtonUpdate(document) ?? "");

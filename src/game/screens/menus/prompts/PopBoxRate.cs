@@ -11,6 +11,8 @@ public sealed class PopBoxRate : MenuBox
     private const float ShakeSwing = 0.133f;
     private const float messageY = -15;
     private const float starsY = 155;
+    private const float rateX = PairX;
+    private const float laterX = -PairX;
 
     private readonly Illustration picture = new(new Image(Art.AppIcon) { Size = new Vector2(210) });
     private readonly PopBoxTextNormal message = new();
@@ -58,13 +60,22 @@ public sealed class PopBoxRate : MenuBox
     {
         (starCount, rectStars.BlocksRaycasts, picture.Active) = (Stars, false, false);
         foreach (var star in imageStars)
+        {
+            star.KillTweens();
             star.Alpha = 1;
+        }
+
         (rectStars.Y, rectMessage.Y) = (starsY, messageY);
         message.SetTextKey("Give us a five-star");
 
+        var light = new Image(Art.Rays) { Size = new Vector2(840, 340), Color = Palette.Gold.WithAlpha(0.55f) };
+        rectStars.Add(light);
+        rectLayout.BringToFront();
+        Add(MenuParts.WithCoin(new Text($"+{FiveStarReward}", TextStyles.Heading(64)), 80)).Y = -150;
+
         buttons.DestroyChildren();
-        var rectRate = buttons.Add(new ButtonSlot(PairX)).Swing(Alignment.Right);
-        var rectLater = buttons.Add(new ButtonSlot(-PairX)).Swing(Alignment.Left);
+        var rectRate = buttons.Add(new ButtonSlot(rateX)).Swing(Alignment.Right);
+        var rectLater = buttons.Add(new ButtonSlot(laterX)).Swing(Alignment.Left);
         rectRate.AddButton("Rate Us", RateWithReward);
         rectLater.AddButton("Later", Close).SetSpriteType(ButtonNormal.Secondary);
 

@@ -5,7 +5,7 @@ public sealed partial class ButtonRewardContent : Node
 {
     public const string templateName = "Pre_ButtonRewardContent";
 
-    private const int DefaultFontSize = 54;
+    private const int DefaultFontSize = 48;
 
     private static readonly IReadOnlyDictionary<RewardMode, string> rewardModeKeys = new Dictionary<RewardMode, string>
     {

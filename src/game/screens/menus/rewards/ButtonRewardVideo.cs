@@ -52,7 +52,10 @@ public sealed class ButtonRewardVideo : Behaviour
 
         action = false;
         PayPendingFlight();
-        Fade(flag);
+        if (flag)
+            Show();
+        else
+            Hide();
     }
 
     protected override void OnApplicationQuit() => PayPendingFlight();

@@ -11,6 +11,8 @@ public sealed class PopBoxCheckin : VideoOfferBox
     private const float OpenedScale = 1.4f;
     private const float RiseHeight = 200;
     private const float SoloWidening = 86;
+    private const float collectX = -PairX;
+    private const float rewardX = PairX;
 
     private readonly Node rectPick = new(740, 90) { Y = 160 };
     private readonly Node rectCongratulations = new(740, 80) { Y = 208, Alpha = 0 };
@@ -185,7 +187,7 @@ public sealed class PopBoxCheckin : VideoOfferBox
     {
         if (ControlMain.Instance.IsRewardLoaded())
         {
-            (rectCollect.X, rectReward.X) = (-PairX, PairX);
+            (rectCollect.X, rectReward.X) = (collectX, rewardX);
             ShowGroup(rectReward, isInteractable: true, isPop: true);
         }
         else

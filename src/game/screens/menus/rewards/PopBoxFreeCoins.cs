@@ -6,6 +6,8 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
     private const float SlideTime = 0.5f;
     private const float watchX = PairX;
     private const float claimX = -PairX;
+    private const Alignment pivotWatchPopBoxAnim = Alignment.Right;
+    private const Alignment pivotClaimPopBoxAnim = Alignment.Left;
 
     private readonly Image coins = new(Art.CoinsSome);
     private readonly PopBoxTextNormal message = new();
@@ -145,8 +147,8 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
         var isReady = ControlMain.Instance.IsRewardLoaded();
         if (isReady)
         {
-            rectWatch.Swing(Alignment.Right);
-            rectClaim.Swing(Alignment.Left);
+            rectWatch.Swing(pivotWatchPopBoxAnim);
+            rectClaim.Swing(pivotClaimPopBoxAnim);
         }
         else
         {

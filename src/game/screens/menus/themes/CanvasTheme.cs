@@ -31,8 +31,10 @@ public sealed class CanvasTheme : StackedScreen<CanvasTheme>
     public void Show()
     {
         gameCanvas.EnableQuit = true;
-        if (themeContent is null)
-            GenerateThemeContent();
+
+        // A list that is still fading out marks the theme that was in use before the last choice.
+        HideComplete();
+        GenerateThemeContent();
         SetThemeContentMaskEnable(true);
     }
 

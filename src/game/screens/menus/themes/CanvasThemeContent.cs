@@ -45,7 +45,9 @@ public sealed class CanvasThemeContent : FadingPage
     public ThemeItem GenerateThemeItem(ThemeInfo themeInfo, bool isCurrent, bool isUnlock)
     {
         var path = $"{FileManager.Resource.themesBackground}/background{themeInfo.indexBackground}";
-        return rectScrollPlaneContent.Add(new ThemeItem(themeInfo, isCurrent, isUnlock, Resources.Require<Sprite>(path)));
+        var item = rectScrollPlaneContent.Add(new ThemeItem());
+        item.Init(themeInfo, isCurrent, isUnlock, Resources.Require<Sprite>(path));
+        return item;
     }
 
     public void KeepAboveBanner(bool isMasked, float bannerHeight)

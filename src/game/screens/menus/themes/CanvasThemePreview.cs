@@ -11,7 +11,7 @@ public sealed class CanvasThemePreview : FadingPage
     public CanvasThemePreview()
     {
         buttonUnlock = new Button(Art.ButtonPlay) { Y = -380, OnClicked = OnClickUnlockButton };
-        var plate = new Image(Art.NightPill) { Size = new Vector2(540, 124), Y = 170 };
+        var plate = new Image(Art.NightPill) { Size = new Vector2(540, 124), BorderScale = 1.5f, Y = 170 };
         var tiles = new Button { Size = new Vector2(ImageQuadUnlock.maxWidth, 180), Y = -130, OnClicked = OnClickUnlockButton };
         Add(plate.With(textThemeName), tiles.With(quadUnlock), buttonUnlock.With(MenuParts.WithCoin(textPrice, 100)));
     }

@@ -5,27 +5,38 @@ public sealed class ThemeItem : Button
 {
     private const float FootY = -260;
 
-    private readonly bool isUnlock;
+    private readonly Node content = new() { Anchor = Anchor.Fill };
+    private bool isCurrent;
+    private bool isUnlock;
+    private Sprite? spriteBackground;
 
-    public ThemeItem(ThemeInfo themeInfo, bool isCurrent, bool isUnlock, Sprite spriteBackground)
+    public ThemeItem()
     {
-        (this.themeInfo, this.isUnlock, Name, Size) = (themeInfo, isUnlock, themeInfo.themeName, CellSize);
+        Size = CellSize;
         Clicked += OnClickButton;
-
-        var content = Add(new Node { Anchor = Anchor.Fill });
-        content.Add(new Image(Art.Card) { Anchor = Anchor.Fill }, Scene(spriteBackground), NameRibbon());
-        content.Add(isCurrent ? InUseMark() : isUnlock ? Slab(ThemedArt.ButtonBlue, Label("Theme Use")) : PricePlate());
-        if (isCurrent)
-            content.Add(new Image(Themed(ThemedArt.Frame)) { Anchor = Anchor.Fill, Insets = new Padding(-8, -8, -8, 2) });
-        if (!isUnlock)
-            content.Add(new ImageThemeUnlock { Anchor = Anchor.TopLeft, Position = new Vector2(76, -82), Scale = 0.46f });
-
-        Add(new ScrollUIAutoActive(content));
+        Add(content, new ScrollUIAutoActive(content));
     }
 
     public static Vector2 CellSize => new(462, 716);
 
-    public ThemeInfo themeInfo { get; }
+    public ThemeInfo themeInfo { get; private set; } = new();
+
+    public void Init(ThemeInfo themeInfo, bool isCurrent, bool isUnlock, Sprite spriteBackground)
+    {
+        (this.themeInfo, this.isCurrent, this.isUnlock) = (themeInfo, isCurrent, isUnlock);
+        (Name, this.spriteBackground) = (themeInfo.themeName, spriteBackground);
+        GenerateUI();
+    }
+
+    public void GenerateUI()
+    {
+        content.Add(new Image(Art.Card) { Anchor = Anchor.Fill }, Scene(), NameRibbon());
+        content.Add(isCurrent ? InUseMark() : isUnlock ? Slab(ThemedArt.ButtonBlue, Label("Theme Use")) : PricePlate());
+        if (isCurrent)
+            content.Add(new Image(Themed(ThemedArt.Frame)) { Anchor = Anchor.Fill, Insets = new Padding(-8, -8, -8, 2) });
+        if (!isUnlock)
+            content.Add(Padlock());
+    }
 
     public void OnClickButton()
     {
@@ -57,14 +68,24 @@ public sealed class ThemeItem : Button
         new Image(Art.Ticked) { Size = new Vector2(68) },
         new Text(MenuParts.Translate("Theme In Use"), TextStyles.Heading(46)) { Fit = Axes.X | Axes.Y });
 
+    private static Image Padlock() => new Image(Art.Circle)
+    {
+        Anchor = Anchor.TopLeft,
+        Position = new Vector2(92, -92),
+        Size = new Vector2(120),
+        Color = Palette.Night.WithAlpha(0.75f),
+    }.With(new ImageThemeUnlock { Scale = 0.4f, Y = 2 });
+
     private Image PricePlate() => Slab(
         ThemedArt.ButtonGreen, MenuParts.WithCoin(new Text(MenuParts.Number(themeInfo.themePrice), TextStyles.Label(50)), 58));
 
-    private Node Scene(Sprite background)
+    private Node Scene()
     {
         // Sized, never scaled: a picture is rasterised at its own size, and a whole background takes a tenth of a second.
         var window = new Node(426, 526) { Anchor = Anchor.Top, Y = -281, ClipsChildren = true, ClipRadius = 30 };
-        var picture = new Image(background) { Size = background.Size * (window.Width / background.Size.X), Y = -30 };
+        var picture = new Image { Sprite = spriteBackground, Size = new Vector2(window.Width), Y = -30 };
+        if (spriteBackground is { Size: var size })
+            picture.Height *= size.Y / size.X;
         return window.With(picture);
     }
 

@@ -48,10 +48,17 @@ public sealed class PromptTests
     }
 
     [Fact]
-    public void TheFiveStarFormPaysOnce()
+    public void TheFiveStarFormPaysOnceAndNotForLater()
     {
         using var run = GameRun.AtHome(new GameSetup { Coins = 0 });
         var box = (PopBoxRate)run.ShowBox(PopBoxEnum.Rate);
+        box.GenerateFiveStarUI();
+        Assert.DoesNotContain(box.FindAll<Button>().Take(5), run.Settle().CanTap);
+        Assert.True(run.Shows("+200") && run.Shows("Later"));
+        run.TapText("Later");
+        Assert.Equal((0, null), (run.Settle().Main.GetGold(), run.Host.Stored("game_rate.txt")));
+
+        box = (PopBoxRate)run.ShowBox(PopBoxEnum.Rate);
         box.GenerateFiveStarUI();
         run.Settle().Tap(box.Find<ButtonNormal>()!);
         box.RateWithReward();

@@ -64,6 +64,23 @@ public sealed class VideoOfferTests
         Assert.Equal(40, next.Main.GetGold());
     }
 
+    [Theory]
+    [InlineData("Collect", 10)]
+    [InlineData("Triple", 30)]
+    public void AFullBonusMeterIsPaidOnceWhicheverButtonIsPressedFirst(string choice, int coins)
+    {
+        using var run = GameRun.InLevel(3, Broke with { Store = () => DataManager.SaveBonusWordsCount(5) });
+        var box = (PopBoxAskBonusReward)(run.OpenBox ?? run.ShowBox(PopBoxEnum.AskBonusReward));
+        run.TapText(choice);
+        box.OnClickButtonCollect();
+        box.OnClickButtonTriple();
+        if (choice == "Triple")
+            run.WatchVideo();
+
+        run.Settle().Settle().Settle().Settle();
+        Assert.Equal((ControlCanvasState.Game, coins), (run.State, run.Main.GetGold()));
+    }
+
     [Fact]
     public void AnItemIsUsedForAVideoOrForItsPrice()
     {
