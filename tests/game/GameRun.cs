@@ -63,13 +63,16 @@ public sealed partial class GameRun : TestRun
     public GameRun WaitForBoard() => Hurry(() => Until(ControlGame.Instance.IsStart)).Settle();
 
     /// <summary>Closes the window, or kills the game, and starts it again on the same host. Go on with the new run.</summary>
-    public GameRun Restart(bool kill = false, TimeSpan? away = null)
+    public GameRun Restart(bool kill = false, TimeSpan? away = null) => Reopen(kill, away).Boot().Settle();
+
+    /// <summary>Like <see cref="Restart"/>, but leaves the new run before its first frame.</summary>
+    public GameRun Reopen(bool kill = false, TimeSpan? away = null)
     {
         if (!kill)
             Quit();
         Dispose();
         Host.Time.Advance(away ?? TimeSpan.Zero);
-        return new GameRun(setup with { Host = Host }).Boot().Settle();
+        return new GameRun(setup with { Host = Host });
     }
 
     /// <summary>Runs the steps at four frames a second.</summary>

@@ -1,0 +1,152 @@
+using static Tavolin.Flow.ControlCanvasState;
+
+namespace Tavolin.Tests.Proof;
+
+// What must hold, whatever the player has done.
+internal sealed partial class RestlessPlayer
+{
+    /// <summary>Longer than the longest sequence that runs by itself, from a chapter's last word to its gift.</summary>
+    private const float RestTime = 9;
+
+    private const int MostSteps = 120;
+
+    private readonly Dictionary<LanguageId, int> unlocks = [];
+
+    /// <summary>The screens, boxes and tutorial steps that have been met.</summary>
+    public HashSet<string> Seen { get; } = [];
+
+    private static ControlGame Level => ControlGame.Instance;
+
+    private static CanvasGuide Guide => CanvasGuide.Instance;
+
+    private static GameCanvas? TopScreen => Tavolin.Flow.ControlCanvas.Instance.PeekCanvas();
+
+    private bool IsHome => run.State == Main && IsInReach(CanvasMain.Instance.startAndDaily.buttonStart);
+
+    private void CheckAnyMoment()
+    {
+        Assert.True(run.Main.gold >= 0 && run.Main.gold == DataManager.LoadGold(), "The coins are negative or not stored.");
+        Assert.True(DataManager.LoadItems.Values.All(count => count() >= 0), "An item's stock is negative.");
+        foreach (var language in Languages)
+        {
+            var unlock = DataManager.LoadUnlock(language, GameMode.Normal);
+            Assert.True(unlock >= unlocks.GetValueOrDefault(language), $"The progress in {language} has fallen.");
+            unlocks[language] = unlock;
+        }
+
+        Assert.Equal(unlocks[LocalizationManager.Instance.Language], run.Main.GetUnlock(GameMode.Normal));
+        Assert.True(run.Main.UseControlCanvas == TopScreen is not null, "The state disagrees with the screen stack.");
+        Assert.False(run.Shows("TEXT ERROR"), "A text is missing.");
+
+        object?[] sights = [TopScreen?.Node, run.OpenBox, run.Advert, run.BoardView, ControlAds.Instance.Find<BlackCover>()];
+        Seen.UnionWith(sights.OfType<Node>().Select(node => node.GetType().Name));
+        Node?[] layers =
+        [
+            CanvasMain.Instance, CanvasGameTips.Instance, CanvasBonusWord.Instance,
+            CanvasTheme.Instance.Find<CanvasThemePreview>(), CanvasGameText.Instance.Find<ButtonNext>(),
+        ];
+        Seen.UnionWith(layers.OfType<Node>().Where(run.IsVisible).Select(node => node.GetType().Name));
+        Seen.Add(Guide.PeekCurrentGuide().ToString());
+    }
+
+    /// <summary>Lets the game come to rest, and now and then proves that the level can be won and that a way leads home.</summary>
+    private void CheckWaysOn()
+    {
+        if (run.Stage.Input.IsHeld)
+            Do("let go", run.Release);
+        Do("rest", () => Rest(RestTime));
+        CheckAtRest();
+
+        if (Level.IsStart() && OneIn(2))
+            Reach("the level's end", () => !Level.IsStart(), StepToWin, () => Level.GetGameCore() is { IsWin: true });
+        else if (OneIn(3))
+            Reach("the home screen", () => IsHome, StepBack, () => true);
+    }
+
+    private void CheckAtRest()
+    {
+        if (FindFault() is { } fault)
+            Assert.Fail($"In state {run.State} {fault}.");
+    }
+
+    private string? FindFault()
+    {
+        if (run.Stage.IsInBackground)
+            return run.Advert is { } advert && IsInReach(advert.CloseButton) ? null : "the game is held, but by no advert";
+
+        var controls = Controls();
+        var showsHome = run.IsVisible(CanvasMain.Instance);
+        var showsLevel = run.IsVisible(CanvasGameText.Instance) && Level.GetGameCore() is not null;
+        var boxes = CanvasPopBox.Instance.boxContents.Count;
+        return run.State switch
+        {
+            _ when !ControlInput.InputEnable => "input is off",
+            _ when !ControlInput.EscapeEnable && Guide.GuideQueueCount == 0 => "Escape is off",
+            _ when controls.Count == 0 && !Guide.IsGuiding => "nothing can be pressed",
+            _ when controls.Find(control => control.TotalAlpha < 0.05f) is { } ghost => $"the unseen {ghost} can be pressed",
+            _ when run.Main.isShowBonusWord != run.IsVisible(CanvasBonusWord.Instance) => "the bonus list disagrees",
+            _ when TopScreen is { } top && !run.IsVisible(top.Node) => $"the top screen {top.Node} does not show",
+            _ when TopScreen?.Node is CanvasPopBox && boxes == 0 => "there is a dimmer without a box",
+            _ when TopScreen is null && (boxes > 0 || Guide.GuideQueueCount > 0) => "a box or a tutorial step is left over",
+            _ when run.Main.isShowNext && Level.IsStart() => "a level is both won and in play",
+            Main when !IsHome || !showsHome || showsLevel || run.Main.isShowBonusWord => "the home screen is not what shows",
+            Main when Level.GetGameCore() is not null || run.Main.isShowNext => "a level runs on",
+            Game when showsHome || !showsLevel => "the level is not what shows",
+            Game when !Level.IsStart() && !run.Main.isShowNext => "the level has not begun",
+            Game when Level.IsStart() && !run.Main.isShowBonusWord && Words(OpenTiles()).Count == 0 => "no word can be traced",
+            ControlCanvasState.ControlCanvas when IsInReach(CanvasMain.Instance.startAndDaily.buttonStart) => "Play can be pressed",
+            Other => "no board has come",
+            _ => null,
+        };
+    }
+
+    private void Reach(string goal, Func<bool> isOver, Action step, Func<bool> isReached)
+    {
+        var start = trail.Count;
+        Do($"make for {goal}", () => { });
+        for (var steps = 0; !isOver(); steps++)
+        {
+            if (steps == MostSteps)
+            {
+                // What led here matters more than the rest of the attempts.
+                trail.RemoveRange(start + 6, trail.Count - start - 6);
+                Assert.Fail($"There is no way to {goal}.");
+            }
+
+            step();
+            if (!isOver())
+                run.Settle();
+            CheckAnyMoment();
+        }
+
+        Assert.True(isReached(), $"The way to {goal} ended elsewhere.");
+    }
+
+    private void StepToWin()
+    {
+        if (run.State == Game && !run.Main.isShowBonusWord && run.Advert is null)
+            TraceAnyWord();
+        else
+            StepBack();
+    }
+
+    /// <summary>Escape, where the game takes it. A tutorial step or a gift wants to be answered instead.</summary>
+    private void StepBack()
+    {
+        var waitsForAnswer = !ControlInput.EscapeEnable || (run.Main.isShowNext && TopScreen is null);
+        if (run.Advert is { } advert && run.State == Main)
+            Tap(advert.CloseButton);
+        else if (run.Advert is not null || (!waitsForAnswer && run.State != Main))
+            Escape();
+        else if (Controls() is { Count: > 0 } controls)
+            Tap(Pick(controls));
+        else
+            TraceAnyWord();
+    }
+
+    private void TraceAnyWord()
+    {
+        if (Words(OpenTiles()) is { Count: > 0 } words)
+            Trace(Pick(words));
+    }
+}

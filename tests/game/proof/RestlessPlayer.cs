@@ -1,0 +1,242 @@
+using Tavolin.Tests.Screens;
+
+namespace Tavolin.Tests.Proof;
+
+/// <summary>Does anything at any moment, and waits for nothing. The seed decides the machine, the progress and every action.</summary>
+internal sealed partial class RestlessPlayer : IDisposable
+{
+    private static readonly LanguageId[] Languages = [LanguageId.English, LanguageId.French, LanguageId.Spanish];
+
+    private readonly int seed;
+    private readonly Random random;
+    private readonly List<string> trail = [];
+    private GameRun run;
+    private Vector2 lastTap;
+
+    public RestlessPlayer(int seed)
+    {
+        (this.seed, random) = (seed, new Random(seed));
+        var setup = ChooseSetup();
+        if (seed % 5 != 0)
+            setup.StoreProgress();
+        run = new GameRun(setup);
+    }
+
+    /// <summary>What has been done, oldest first.</summary>
+    public IReadOnlyList<string> Trail => trail;
+
+    public void Play(int actions)
+    {
+        run.Boot();
+        for (var i = 0; i < actions; i++)
+        {
+            Act();
+            Pause();
+            if (run.Stage.QuitRequested)
+                Restart(kill: false);
+            CheckAnyMoment();
+            if (OneIn(25))
+                CheckWaysOn();
+        }
+    }
+
+    public void Screenshot() => run.Screenshot($"restless-{seed}");
+
+    public void Dispose() => run.Dispose();
+
+    private GameSetup ChooseSetup()
+    {
+        // Every language has a hundred levels; English has three hundred.
+        var language = Languages[seed % Languages.Length];
+        var last = language == LanguageId.English ? 299 : 99;
+        var unlock = Pick([random.Next(9), random.Next(9), random.Next(9, 30), random.Next(last), last - random.Next(3)]);
+        var (hasExperiments, hasUpdate, bonusWords) = (seed % 4 == 0, OneIn(6), random.Next(5));
+        return new GameSetup
+        {
+            Host = new TestHost
+            {
+                Seed = seed,
+                ScreenSize = Pick<Vector2>([new(540, 960), new(540, 960), new(450, 975), new(1280, 720)]),
+                Device = new DeviceInfo(Pick(["en", "fr", "es", "de"]), "US", "Test machine", "Test system"),
+            },
+            Language = language,
+            Unlock = unlock,
+            Coins = Pick<int?>([null, 0, 5000]),
+            Items = Pick<int?>([null, 0, 20]),
+            TutorialsDone = unlock >= 30,
+            GiftTaken = OneIn(2),
+            BeforeStart = _ => ContrastStrategy.Switches.NewUser =
+                ContrastStrategy.Switches.ItemPopup = ContrastStrategy.Switches.SkipLevel = hasExperiments,
+            Store = () =>
+            {
+                DataManager.SaveBonusWordsCount(bonusWords);
+                if (hasUpdate)
+                    UpdateNotice.Store(UpdateNotice.Suggested);
+            },
+        };
+    }
+
+    private void Act()
+    {
+        run.FrameTime = Pick([1 / 60f, 1 / 30f]);
+
+        // A button that was left down usually comes up now, wherever the game has gone meanwhile.
+        if (run.Stage.Input.IsHeld && !OneIn(4))
+        {
+            Do("let go", run.Release);
+            return;
+        }
+
+        switch (random.Next(200))
+        {
+            case < 50 when IsHome:
+                Tap(CanvasMain.Instance.startAndDaily.buttonStart);
+                break;
+            case < 150 when run.State == ControlCanvasState.Other:
+                Do("read the clue", () => Rest(1));
+                break;
+            case < 100 when OpenTiles() is { Count: > 0 } tiles:
+                PlayBoard(tiles);
+                break;
+            case < 100 when run.Advert is VideoCard { IsFinished: false }:
+                Do("watch the video", () => Rest(VideoCard.Seconds));
+                break;
+            case < 140 when Controls() is { Count: > 0 } controls:
+                Tap(Pick(controls));
+                break;
+            case < 152:
+                Do($"tap {lastTap} again", () => run.Tap(lastTap));
+                break;
+            case < 162:
+                lastTap = AnyPoint();
+                Do($"tap {lastTap}", () => run.Tap(lastTap));
+                break;
+            case < 168:
+                Vector2[] points = [AnyPoint(), AnyPoint(), AnyPoint()];
+                Do($"drag over {string.Join(' ', points)}", () => run.Drag(points));
+                break;
+            case < 174 when Controls() is { Count: > 0 } controls:
+                var held = Pick(controls);
+                Do($"hold {held}", () => run.Hold(held.CanvasRect.Center));
+                break;
+            case < 178:
+                var notches = random.Next(-30, 30);
+                Do($"wheel {notches}", () => run.Wheel(run.Root, notches));
+                break;
+            case < 194 when run.State != ControlCanvasState.Main || OneIn(10):
+                Escape();
+                break;
+            case < 197:
+                var away = AnyAbsence();
+                Do($"minimise for {away}", () => run.Minimise(away));
+                break;
+            case < 199:
+                Do("wait for the next video", () => Rest(FullScreenSlot.ReloadTime));
+                break;
+            default:
+                Restart(kill: OneIn(2));
+                break;
+        }
+    }
+
+    private void PlayBoard(List<Letter> tiles)
+    {
+        var paths = random.Next(10) switch
+        {
+            < 6 => Words(tiles),
+            < 8 => [.. Enumerable.Range(0, 40).Select(_ => Wander(tiles)).Where(path => run.Main.CompareListBonusWord(Spell(path)))],
+            _ => [],
+        };
+        var path = paths.Count > 0 ? Pick(paths) : Wander(tiles);
+        if (OneIn(10))
+            Do($"trace {Spell(path)} and hold", () => run.Hold([.. path.Select(tile => tile.CanvasRect.Center)]));
+        else
+            Trace(path);
+    }
+
+    /// <summary>Mostly so short that the next action lands in the middle of whatever the last one set off.</summary>
+    private void Pause()
+    {
+        var (frames, frameTime) = random.Next(10) switch
+        {
+            < 3 => (0, 0),
+            < 6 => (1 + random.Next(8), 1 / 30f),
+            < 9 => (1 + random.Next(10), 0.1f),
+            _ => (1 + random.Next(16), 0.25f),
+        };
+        trail[^1] += $", then {frames * frameTime:0.00} s";
+        run.FrameTime = frameTime;
+        run.Frame(frames);
+        run.FrameTime = 1 / 30f;
+    }
+
+    private void Restart(bool kill)
+    {
+        var away = AnyAbsence();
+        Do($"{(kill ? "kill" : "quit")} and come back after {away}", () => run = run.Reopen(kill, away));
+
+        // Impatience begins on the loading screen.
+        run.Tap(AnyPoint());
+        run.Press(Key.Escape);
+        run.Boot();
+    }
+
+    private void Tap(Node control) => Do($"tap {control}", () => run.Tap(lastTap = control.CanvasRect.Center));
+
+    private void Trace(List<Letter> path) => Do($"trace {Spell(path)}", () => run.Drag(path));
+
+    private void Escape() => Do("Escape", () => run.Press(Key.Escape));
+
+    private void Rest(float seconds) => run.Hurry(() => run.Advance(seconds));
+
+    private void Do(string what, Action action)
+    {
+        trail.Add($"{trail.Count,5} {run.State}: {what}");
+        action();
+    }
+
+    private List<Button> Controls() =>
+        [.. run.Root.FindAll<Button>().Concat(run.Stage.Overlay.FindAll<Button>()).Where(IsInReach)];
+
+    private bool IsInReach(Node node) =>
+        node.IsInteractable && run.Root.CanvasRect.Contains(node.CanvasRect.Center)
+        && run.Stage.Input.HitTest(node.CanvasRect.Center)?.IsUnder(node) == true;
+
+    /// <summary>The tiles that are not frozen, also while they move; none when the board is out of reach.</summary>
+    private List<Letter> OpenTiles()
+    {
+        var tiles = run.BoardView?.CurrentSubArea?.FindAll<Letter>().FindAll(tile => !tile.isIce) ?? [];
+        return tiles.Exists(IsInReach) ? tiles : [];
+    }
+
+    /// <summary>Every way in which these tiles spell a word that is still to be found.</summary>
+    private List<List<Letter>> Words(List<Letter> tiles)
+    {
+        return tiles.Count == 0 ? [] : [.. run.SubLevel.wordExists.SelectMany(word => Extend([], word.content))];
+
+        IEnumerable<List<Letter>> Extend(List<Letter> path, string rest) => rest.Length == 0
+            ? [path]
+            : NextTiles(tiles, path).Where(tile => tile.Value[0] == rest[0]).SelectMany(tile => Extend([.. path, tile], rest[1..]));
+    }
+
+    private List<Letter> Wander(List<Letter> tiles)
+    {
+        var path = new List<Letter>();
+        for (var left = random.Next(2, 5); left > 0 && NextTiles(tiles, path) is { Count: > 0 } next; left--)
+            path.Add(Pick(next));
+        return path;
+    }
+
+    private static List<Letter> NextTiles(List<Letter> tiles, List<Letter> path) => tiles.FindAll(tile =>
+        path is not [.., var end] || (!path.Contains(tile) && CommonMethod.IsNext(end.point, tile.point, GameCore.searchDirections)));
+
+    private static string Spell(List<Letter> path) => string.Concat(path.Select(tile => tile.Value));
+
+    private Vector2 AnyPoint() => Vector2.Round(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * run.Root.Size);
+
+    private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(Pick([0.05, 10, 24 * 60]));
+
+    private bool OneIn(int count) => random.Next(count) == 0;
+
+    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+}
