@@ -1,3 +1,5 @@
+using static Tavolin.Devaz.GameCore;
+
 namespace Tavolin.Tests;
 
 // Playing a level with the pointer. The model is only read, to learn where the words lie.
@@ -117,5 +119,38 @@ public sealed partial class GameRun
             : tiles.Except(path)
                 .Where(tile => CommonMethod.IsNext(path[^1].point, tile.point, GameCore.searchDirections))
                 .SelectMany(tile => Extend([.. path, tile]));
+    }
+
+    /// <summary>Holds the tiles and the word list against the model.</summary>
+    public void AssertViewsMatchModel()
+    {
+        var subLevel = SubLevel;
+        var tips = subLevel.GetTipsMap();
+        var expected =
+            from point in subLevel.letterDatas.GetPoints()
+            from data in subLevel.letterDatas[point.x, point.y] ?? []
+            let identity = new IntVector2(data.index, data.pos)
+            let tip = tips.TryGetValue(identity, out var placed) ? placed : (Tips?)null
+            let isMarked = data.index == subLevel.hintIndex && subLevel.magnifiterPos.Contains(data.pos)
+            let status = isMarked || tip == Tips.HintLetter ? Letter.Status.HintLetter
+                : tip == Tips.HintPos ? Letter.Status.HintPos
+                : Letter.Status.Normal
+            select (point, identity, data.content.ToString(), tip == Tips.Ice, status);
+        Assert.Equal(
+            expected,
+            Board.FindAll<Letter>().Select(tile => (tile.point, tile.DataPos, tile.Value, tile.isIce, tile.CurrentStatus)));
+
+        foreach (var word in subLevel.wordDatas)
+        {
+            var button = ListedWord(word.content);
+            var filled = string.Concat(button.FindAll<Letter>().Select(tile => tile.Value));
+            Assert.Equal(subLevel.IsRemoved(word.content) ? word.content : "", filled);
+            foreach (var (pos, slot) in button.FindAll<LetterTextButtonItem>().Index().Where(_ => !button.IsComplete))
+            {
+                var isHinted = word.index == subLevel.hintIndex && subLevel.hintPos.Contains(pos);
+                var isTipped = subLevel.tips!.Contains((new IntVector2(word.index, pos), Tips.HintLetter));
+                Assert.Equal(isHinted || isTipped, slot.IsRevealed);
+            }
+        }
     }
 }

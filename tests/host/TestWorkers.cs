@@ -8,7 +8,9 @@ public sealed class TestWorkers : IWorkers
 {
     private readonly ConcurrentQueue<Task> waiting = [];
 
-    public TimeProvider BudgetClock { get; } = new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromMilliseconds(5) };
+    public FakeTimeProvider BudgetClock { get; } = new() { AutoAdvanceAmount = TimeSpan.FromMilliseconds(5) };
+
+    TimeProvider IWorkers.BudgetClock => BudgetClock;
 
     /// <summary>While set, started work waits, as on a slow machine.</summary>
     public bool Held { get; set; }

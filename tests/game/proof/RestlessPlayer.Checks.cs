@@ -67,6 +67,8 @@ internal sealed partial class RestlessPlayer
     {
         if (FindFault() is { } fault)
             Assert.Fail($"In state {run.State} {fault}.");
+        if (Level.IsStart() && !run.Stage.IsInBackground)
+            run.AssertViewsMatchModel();
     }
 
     private string? FindFault()
@@ -78,6 +80,10 @@ internal sealed partial class RestlessPlayer
         var showsHome = run.IsVisible(CanvasMain.Instance);
         var showsLevel = run.IsVisible(CanvasGameText.Instance) && Level.GetGameCore() is not null;
         var boxes = CanvasPopBox.Instance.boxContents.Count;
+        var (back, shop) = (CanvasButtonBack.Instance.buttonBack, CanvasButtonShop.Instance.buttonShop);
+        var isPlaying = run.State == Game && Level.IsStart() && !run.Main.isShowBonusWord;
+        var theme = ControlTheme.Instance.GetCurrentTheme().index;
+        var items = CanvasGameButton.Instance.FindAll<ButtonGameItem>();
         return run.State switch
         {
             _ when !ControlInput.InputEnable => "input is off",
@@ -88,16 +94,27 @@ internal sealed partial class RestlessPlayer
             _ when TopScreen is { } top && !run.IsVisible(top.Node) => $"the top screen {top.Node} does not show",
             _ when TopScreen?.Node is CanvasPopBox && boxes == 0 => "there is a dimmer without a box",
             _ when TopScreen is null && (boxes > 0 || Guide.GuideQueueCount > 0) => "a box or a tutorial step is left over",
+            _ when Guide.GuideQueueCount > 0 && TopScreen?.Node is CanvasGuide && !Level.IsStart() => "a tutorial step has no level",
+            _ when CanvasButtonShop.Instance.gold != run.Main.gold => "the counter shows other coins",
+            _ when !CanvasTheme.Instance.isShowPreview && !ControlTheme.Instance.GetUnlockThemes()[theme] => "the theme is not owned",
             _ when run.Main.isShowNext && Level.IsStart() => "a level is both won and in play",
             Main when !IsHome || !showsHome || showsLevel || run.Main.isShowBonusWord => "the home screen is not what shows",
             Main when Level.GetGameCore() is not null || run.Main.isShowNext => "a level runs on",
             Game when showsHome || !showsLevel => "the level is not what shows",
             Game when !Level.IsStart() && !run.Main.isShowNext => "the level has not begun",
-            Game when Level.IsStart() && !run.Main.isShowBonusWord && Words(OpenTiles()).Count == 0 => "no word can be traced",
+            _ when isPlaying && Words(OpenTiles()).Count == 0 => "no word can be traced",
+            _ when isPlaying && !(IsInReach(back) && IsInReach(shop)) => "Back or the shop cannot be pressed",
+            _ when isPlaying && (items.Count == 0 || items.Exists(IsOutOfReach)) => "an item cannot be pressed",
+            Game when run.Main.isShowNext && (items.Count > 0 || run.Main.isShowBonusWord) => "the won level keeps its buttons",
+            Main when !IsInReach(shop) || run.IsVisible(back) => "the corner buttons are not the home screen's",
+            _ when TopScreen?.Node is CanvasLevel or CanvasShop or CanvasTheme && (showsHome || showsLevel || !IsInReach(back)) =>
+                "the menu does not have the window to itself",
             ControlCanvasState.ControlCanvas when IsInReach(CanvasMain.Instance.startAndDaily.buttonStart) => "Play can be pressed",
             Other => "no board has come",
             _ => null,
         };
+
+        bool IsOutOfReach(ButtonGameItem item) => DataManager.LoadGameItemEnable(item.buttonType) && !IsInReach(item.button);
     }
 
     private void Reach(string goal, Func<bool> isOver, Action step, Func<bool> isReached)

@@ -58,11 +58,14 @@ internal sealed partial class RestlessPlayer : IDisposable
                 Seed = seed,
                 ScreenSize = Pick<Vector2>([new(540, 960), new(540, 960), new(450, 975), new(1280, 720)]),
                 Device = new DeviceInfo(Pick(["en", "fr", "es", "de"]), "US", "Test machine", "Test system"),
+
+                // A slow machine settles for an earlier layout, which leaves the time for playing.
+                Workers = { BudgetClock = { AutoAdvanceAmount = TimeSpan.FromMilliseconds(100) } },
             },
             Language = language,
             Unlock = unlock,
             Coins = Pick<int?>([null, 0, 5000]),
-            Items = Pick<int?>([null, 0, 20]),
+            Items = Pick<int?>([null, 0, 50]),
             TutorialsDone = unlock >= 30,
             GiftTaken = OneIn(2),
             BeforeStart = _ => ContrastStrategy.Switches.NewUser =
@@ -104,6 +107,9 @@ internal sealed partial class RestlessPlayer : IDisposable
             case < 140 when Controls() is { Count: > 0 } controls:
                 Tap(Pick(controls));
                 break;
+            case < 142:
+                Hammer();
+                break;
             case < 152:
                 Do($"tap {lastTap} again", () => run.Tap(lastTap));
                 break;
@@ -119,7 +125,7 @@ internal sealed partial class RestlessPlayer : IDisposable
                 var held = Pick(controls);
                 Do($"hold {held}", () => run.Hold(held.CanvasRect.Center));
                 break;
-            case < 178:
+            case < 177:
                 var notches = random.Next(-30, 30);
                 Do($"wheel {notches}", () => run.Wheel(run.Root, notches));
                 break;
@@ -157,7 +163,8 @@ internal sealed partial class RestlessPlayer : IDisposable
     /// <summary>Mostly so short that the next action lands in the middle of whatever the last one set off.</summary>
     private void Pause()
     {
-        var (frames, frameTime) = random.Next(10) switch
+        var isFrantic = seed % 7 < 2 && !OneIn(4);
+        var (frames, frameTime) = random.Next(isFrantic ? 6 : 10) switch
         {
             < 3 => (0, 0),
             < 6 => (1 + random.Next(8), 1 / 30f),
@@ -170,15 +177,22 @@ internal sealed partial class RestlessPlayer : IDisposable
         run.FrameTime = 1 / 30f;
     }
 
+    private void Hammer() => Do($"hammer on {lastTap}", () =>
+    {
+        for (var taps = random.Next(5, 20); taps > 0; taps--)
+            run.Tap(lastTap);
+    });
+
     private void Restart(bool kill)
     {
-        var away = AnyAbsence();
+        var (away, coins) = (AnyAbsence(), run.Main.gold);
         Do($"{(kill ? "kill" : "quit")} and come back after {away}", () => run = run.Reopen(kill, away));
 
         // Impatience begins on the loading screen.
         run.Tap(AnyPoint());
         run.Press(Key.Escape);
         run.Boot();
+        Assert.True(run.Main.gold >= coins, "The restart has cost coins.");
     }
 
     private void Tap(Node control) => Do($"tap {control}", () => run.Tap(lastTap = control.CanvasRect.Center));

@@ -29,7 +29,7 @@ public class RandomPlayTests
                     run.FrameTime = 0.05f;
                     run.Frame(1 + random.Next(3) * random.Next(8));
                     if (run.BoardView is { IsPlayAnim: false })
-                        AssertViewsMatchModel(run);
+                        run.AssertViewsMatchModel();
                 }
 
                 Assert.True(run.Main.GetUnlock(GameMode.Normal) > level || run.Main.GetIsAllComplete(GameMode.Normal));
@@ -97,37 +97,5 @@ public class RandomPlayTests
                 .Where(tile => tile.Value[0] == rest[0])
                 .Where(tile => path.Length == 0 || CommonMethod.IsNext(path[^1].point, tile.point, searchDirections))
                 .SelectMany(tile => Spell([.. path, tile], rest[1..]));
-    }
-
-    private static void AssertViewsMatchModel(GameRun run)
-    {
-        var subLevel = run.SubLevel;
-        var tips = subLevel.GetTipsMap();
-        var expected =
-            from point in subLevel.letterDatas.GetPoints()
-            from data in subLevel.letterDatas[point.x, point.y] ?? []
-            let identity = new IntVector2(data.index, data.pos)
-            let tip = tips.TryGetValue(identity, out var placed) ? placed : (Tips?)null
-            let isMarked = data.index == subLevel.hintIndex && subLevel.magnifiterPos.Contains(data.pos)
-            let status = isMarked || tip == Tips.HintLetter ? Letter.Status.HintLetter
-                : tip == Tips.HintPos ? Letter.Status.HintPos
-                : Letter.Status.Normal
-            select (point, identity, data.content.ToString(), tip == Tips.Ice, status);
-        Assert.Equal(
-            expected,
-            run.Board.FindAll<Letter>().Select(tile => (tile.point, tile.DataPos, tile.Value, tile.isIce, tile.CurrentStatus)));
-
-        foreach (var word in subLevel.wordDatas)
-        {
-            var button = run.ListedWord(word.content);
-            var filled = string.Concat(button.FindAll<Letter>().Select(tile => tile.Value));
-            Assert.Equal(subLevel.IsRemoved(word.content) ? word.content : "", filled);
-            foreach (var (pos, slot) in button.FindAll<LetterTextButtonItem>().Index().Where(_ => !button.IsComplete))
-            {
-                var isHinted = word.index == subLevel.hintIndex && subLevel.hintPos.Contains(pos);
-                var isTipped = subLevel.tips!.Contains((new IntVector2(word.index, pos), Tips.HintLetter));
-                Assert.Equal(isHinted || isTipped, slot.IsRevealed);
-            }
-        }
     }
 }
