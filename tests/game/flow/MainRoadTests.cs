@@ -86,6 +86,18 @@ public sealed class MainRoadTests
     }
 
     [Fact]
+    public void The_list_after_the_last_level_has_its_Back_button_also_when_a_meaning_is_open()
+    {
+        using var run = GameRun.InLevel(99, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
+        run.TapText(LocalizationManager.Instance.GetText("Collect"));
+        run.Tap(run.Root.FindAll<LetterTextButton>().First(run.CanTap));
+        run.Settle().Settle();
+
+        Assert.True(run.IsVisible(CanvasLevel.Instance) && run.IsVisible(CanvasButtonBack.Instance.buttonBack));
+        Assert.False(run.IsVisible(CanvasGameText.Instance));
+    }
+
+    [Fact]
     public void The_shop_hides_a_level_and_gives_it_back()
     {
         using var run = GameRun.InLevel(3, new() { Config = NoAds });

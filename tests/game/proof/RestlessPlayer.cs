@@ -35,6 +35,8 @@ internal sealed partial class RestlessPlayer : IDisposable
             if (run.Stage.QuitRequested)
                 Restart(kill: false);
             CheckAnyMoment();
+            if (OneIn(400))
+                Do("draw", () => run.Draw().Dispose());
             if (OneIn(25))
                 CheckWaysOn();
         }
@@ -73,6 +75,12 @@ internal sealed partial class RestlessPlayer : IDisposable
             Store = () =>
             {
                 DataManager.SaveBonusWordsCount(bonusWords);
+                if (hasExperiments)
+                {
+                    var offer = new SkipLevelButtonListenerBase.Data { level = last };
+                    DataManager.SaveData(FileManager.Prefs.skipLevelButtonEnable, offer, language, GameMode.Normal);
+                }
+
                 if (hasUpdate)
                     UpdateNotice.Store(UpdateNotice.Suggested);
             },
@@ -209,8 +217,8 @@ internal sealed partial class RestlessPlayer : IDisposable
         action();
     }
 
-    private List<Button> Controls() =>
-        [.. run.Root.FindAll<Button>().Concat(run.Stage.Overlay.FindAll<Button>()).Where(IsInReach)];
+    /// <summary>The banner's buttons are always there and would draw half the taps, so they are left to chance.</summary>
+    private List<Button> Controls() => [.. (run.Advert ?? run.Root).FindAll<Button>().Where(IsInReach)];
 
     private bool IsInReach(Node node) =>
         node.IsInteractable && run.Root.CanvasRect.Contains(node.CanvasRect.Center)

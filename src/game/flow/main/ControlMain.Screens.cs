@@ -97,12 +97,9 @@ public sealed partial class ControlMain
 
     public void ShowCanvasLevel()
     {
-        if (!UseControlCanvas)
-        {
-            HideAllCanvas();
-            CanvasButtonBack.Instance.Display();
-        }
-
+        // Also over a box: a word's meaning may be open at the moment the last level's panel is left.
+        HideAllCanvas();
+        CanvasButtonBack.Instance.Display();
         ControlCanvas.Instance.ShowCanvas(CanvasLevel.Instance.gameCanvas);
     }
 
