@@ -44,6 +44,29 @@ public sealed class AnalyticsTests
         Assert.DoesNotContain(GameConfig.Current.analytics.androidKey, written);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(LanguageId.French)]
+    [InlineData(LanguageId.English)]
+    public void The_experiments_report_only_in_the_language_that_they_are_switched_on_for(LanguageId? language)
+    {
+        using var game = GameRun.FirstStart(new() { BeforeStart = _ => ContrastStrategy.Switches.ReportingLanguage = language });
+        ContrastStrategy.LogLevelPassed(GameMode.Normal, 0);
+        ContrastStrategy.LogFullAds();
+        ContrastStrategy.LogRewardStyle();
+        game.UseUpVideo();
+
+        string[] reports =
+        [
+            "LevelTestPlayer |which=our", "UserRewardContrast|source=OldButton", "LevelTestOurPassed|group1=1",
+            "LevelTestLayoutPassed|group1=1", "LevelTestFullAds|which=our", "NewDoubleReward|source=OldButton",
+            "LevelTestVideoAds|which=our",
+        ];
+        Assert.Equal(
+            language == LanguageId.English ? reports : [],
+            Events(game).Where(line => line.Contains("LevelTest") || line.Contains("Reward")));
+    }
+
     [Fact]
     public void An_event_before_the_start_and_a_second_start_are_refused()
     {

@@ -21,7 +21,14 @@ public sealed class ButtonAppAdTests
 
         game.Tap(button);
         Assert.Equal("?id=app.c", Assert.Single(game.Host.OpenedLinks).Query);
-        game.Host.InstalledApps.Add("app.c");
+
+        // A press that cuts the swap short must not leave the old icon on the new app.
+        button.NextApp();
+        game.Tap(button);
+        Assert.Equal((Art.Coin, "?id=app.a"), (button.icon.Sprite, game.Host.OpenedLinks[^1].Query));
+
+        button.NextApp();
+        game.Settle().Host.InstalledApps.Add("app.c");
         game.Minimise();
         Assert.Equal((Art.Coin, null), (button.icon.Sprite, game.Root.Find<BlackCover>()));
 

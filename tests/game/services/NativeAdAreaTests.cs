@@ -12,18 +12,13 @@ public sealed class NativeAdAreaTests
     [InlineData(LanguageId.Spanish)]
     public void Switched_on_the_panel_shows_a_tip_and_the_library_views_come_and_go_with_it(LanguageId language)
     {
-        using var game = GameRun.AtHome(new GameSetup { Language = language });
-        Assert.Null(ControlAds.Instance.GetValidNativeAd());
-        var client = new ConfigUtilityClient(TipAdLibrary.Current) { USENATIVE = true, USEBANNER = false };
-        client.initialize();
-        var ads = ControlAds.Instance;
-        client.nativeListener!.OnShow += (sender, args) => ads.AddAction(() => ads.NativeAdShow(sender, args));
-        client.LoadNativeAd();
-        game.Frame();
-
-        var panel = Open(game, client.GetValidNativeAd());
+        var setup = new GameSetup { Language = language, BeforeStart = _ => ContrastStrategy.Switches.NativeAds = true };
+        using var game = GameRun.InLevel(11, setup).WinLevel().CloseInterstitial();
         bool ViewsShow() => game.Stage.Overlay.Find<TipPicture>() is not null;
-        game.Settle().Settle().Screenshot($"native-{language}");
+        game.Settle().Settle().Settle().Screenshot($"native-{language}");
+
+        var panel = game.Root.Find<NativeAdArea>()!;
+        Assert.Equal(panel.Find<Box>()!.CanvasPosition, game.Stage.Overlay.Find<TipPicture>()!.CanvasPosition);
         Assert.Equal((true, null), (ViewsShow(), panel.Find<LoadingImage>()));
         Assert.DoesNotContain(panel.FindAll<Text>(), text => text.Overflows);
 
@@ -32,7 +27,7 @@ public sealed class NativeAdAreaTests
         Assert.Equal((false, null), (ViewsShow(), panel.Find<Text>()));
         game.Until(ViewsShow, limit: 3);
 
-        panel.Hide();
+        game.Press(Key.Escape);
         game.Settle();
         Assert.Equal((false, true), (ViewsShow(), panel.IsDestroyed));
     }
@@ -43,6 +38,7 @@ public sealed class NativeAdAreaTests
     public void What_comes_from_outside_is_shortened_and_checked(int nameLength, string ending, string address, bool isUsed)
     {
         using var game = GameRun.AtHome(new GameSetup { Host = new TestHost { Network = new PictureServer() } });
+        Assert.Null(ControlAds.Instance.GetValidNativeAd());
         var panel = Open(game, new FixedAd(new NativeAdData
         {
             AdvertiserName = new string('n', nameLength),

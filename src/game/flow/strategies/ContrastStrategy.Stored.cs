@@ -23,6 +23,8 @@ public static partial class ContrastStrategy
             return;
         var info = new ContrastInfo(PlatformUtility.CountryCode, language, LevelMode.Our, ButtonRewardContent.RewardStyle.Old);
         DataManager.SaveContrastInfo(info);
+        Log(language, FlurryAnalyticsManager.LogLevelTestPlayer);
+        Log(language, () => FlurryAnalyticsManager.LogUserRewardContrast(info.rewardStyle));
     }
 
     public static ContrastInfo? GetContrastInfo() => DataManager.LoadContrastInfo();

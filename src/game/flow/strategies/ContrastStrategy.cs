@@ -42,16 +42,6 @@ public static partial class ContrastStrategy
 
     public static int GetNowBonusReward() => ControlGame.Instance.GetBonusGold();
 
-    // Where an experiment would report. None is running, so they send nothing.
-
-    public static void LogLevelPassed(GameMode mode, int level) { }
-
-    public static void LogFullAds() { }
-
-    public static void LogVideoAds() { }
-
-    public static void LogRewardStyle() { }
-
     /// <summary>The switches of one run. The game never turns one on; a test may.</summary>
     public sealed class Experiments
     {
@@ -60,5 +50,10 @@ public static partial class ContrastStrategy
         public bool ItemPopup { get; set; }
 
         public bool SkipLevel { get; set; }
+
+        public bool NativeAds { get; set; }
+
+        /// <summary>The language whose players send the experiments' analytics events; none while no experiment runs.</summary>
+        public LanguageId? ReportingLanguage { get; set; }
     }
 }

@@ -30,16 +30,15 @@ public static class GuideStrategy
 
     public static void CheckGuideLevel(GameMode mode, int level, Action<GuideType>? callback)
     {
-        if (mode == GameMode.DailyChallenge && FirstEntry.Claim(nameof(GameMode.DailyChallenge), GameMode.Normal))
-            DataManager.SaveGuideInfo(GuideType.DailyChallengeCategory, mode);
+        if (mode == GameMode.DailyChallenge)
+            CheckGuideDailyChallenge();
         else if (mode == GameMode.Normal)
-            CheckTable(guideLevels, level);
-        CheckGuide(mode, callback);
+            CheckGuideNormal(level);
+        InvokeAction(mode, callback);
     }
 
     /// <summary>Hands the pending step, whatever it is, to the callback, which picks out the kinds that it shows.</summary>
-    public static void CheckGuide(GameMode mode, Action<GuideType>? callback) =>
-        callback?.Invoke(DataManager.LoadGuideInfo(mode));
+    public static void CheckGuide(GameMode mode, Action<GuideType>? callback) => InvokeAction(mode, callback);
 
     public static void CheckGuideShowWordDefinition(GameMode mode, int level, Action<GuideType>? callback)
     {
@@ -51,7 +50,7 @@ public static class GuideStrategy
             FileManager.SetPrefInt(FileManager.Prefs.guideWordDefinition, 1);
         }
 
-        CheckGuide(mode, callback);
+        InvokeAction(mode, callback);
     }
 
     /// <param name="mode">The mode whose pending step the callback gets.</param>
@@ -69,7 +68,7 @@ public static class GuideStrategy
             DataManager.SaveBonusButtonGuide(true);
         }
 
-        CheckGuide(mode, callback);
+        InvokeAction(mode, callback);
     }
 
     public static void CheckGuideGameItem(GameMode mode, int level, Action<GuideType>? callback)
@@ -88,12 +87,14 @@ public static class GuideStrategy
                 DataManager.SaveGuideInfo(step, mode);
         }
 
-        CheckGuide(mode, callback);
+        InvokeAction(mode, callback);
     }
 
     public static void GuideComplete(GameMode mode) => DataManager.ClearGuideInfo(mode);
 
-    public static bool IsRemoveWordGuide(GameMode mode) => DataManager.LoadGuideInfo(mode) == GuideType.RemoveWord;
+    /// <summary>The step falls due on the first level alone, so <paramref name="onlyFirstLevel"/> changes nothing.</summary>
+    public static bool IsRemoveWordGuide(GameMode mode, bool onlyFirstLevel = false) =>
+        DataManager.LoadGuideInfo(mode) == GuideType.RemoveWord;
 
     public static void ClearRemoveWordGuide(GameMode mode)
     {
@@ -124,6 +125,17 @@ public static class GuideStrategy
     }
 
     public static bool IsNewUser() => DataManager.LoadFirstInstallVersion() > LastVersionWithoutItemGuides;
+
+    private static void InvokeAction(GameMode mode, Action<GuideType>? callback) =>
+        callback?.Invoke(DataManager.LoadGuideInfo(mode));
+
+    private static void CheckGuideDailyChallenge()
+    {
+        if (FirstEntry.Claim(nameof(GameMode.DailyChallenge), GameMode.Normal))
+            DataManager.SaveGuideInfo(GuideType.DailyChallengeCategory, GameMode.DailyChallenge);
+    }
+
+    private static void CheckGuideNormal(int level) => CheckTable(guideLevels, level);
 
     private static void CheckTable(Dictionary<int, GuideType> steps, int level)
     {

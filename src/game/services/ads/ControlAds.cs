@@ -82,7 +82,7 @@ public sealed partial class ControlAds : Singleton<ControlAds>
             actionQueue.Enqueue(action);
     }
 
-    // Native adverts are switched off with the client's USENATIVE, so it has none to load or hand out.
+    // While native adverts are switched off, the client has none to load or hand out.
 
     public void LoadNativeAd() => configClient.LoadNativeAd();
 
@@ -100,7 +100,7 @@ public sealed partial class ControlAds : Singleton<ControlAds>
         if (!ads.useDummyClient)
         {
             IAdLibrary library = TipAdLibrary.Current;
-            configClient = new ConfigUtilityClient(library);
+            configClient = new ConfigUtilityClient(library) { USENATIVE = ContrastStrategy.Switches.NativeAds };
             library.AddTestDevice(ads.testDeviceId);
             PlatformUtility.SetBannerHeightSource(library.GetSuggestBannerAdHeight);
         }
@@ -119,6 +119,9 @@ public sealed partial class ControlAds : Singleton<ControlAds>
         reward.OnShow += OnGameThread(() => isFinished = false);
         reward.OnSuccess += OnGameThread(() => OnRewardSuccess?.Invoke());
         configClient.LoadRewardVideo();
+
+        configClient.nativeListener?.OnShow += (sender, args) => AddAction(() => NativeAdShow(sender, args));
+        LoadNativeAd();
     }
 
     protected override void Update()

@@ -21,22 +21,29 @@ public sealed partial class ConfigUtilityClient(IAdLibrary admanager) : IConfigU
 
     public bool USENATIVE { get; init; }
 
+    private static GameConfig.Ads Config => GameConfig.Current.ads;
+
+    private static string[] admobbanner => [Config.bannerUnitId];
+
+    private static string[] admobinter => [Config.interstitialUnitId];
+
+    private static string admobreward => Config.rewardUnitId;
+
     /// <summary>The ad configuration that serves until the library has fetched its own.</summary>
     public static string getLocalConfig()
     {
         static JsonNode Unit(string type, string id) => new JsonObject { ["type"] = type, ["id"] = id };
         static JsonArray Only(string type, string id) => new(Unit(type, id));
 
-        var ads = GameConfig.Current.ads;
-        var (banner, inter) = (Only("google", ads.bannerUnitId), Only("google", ads.interstitialUnitId));
+        var (banner, inter) = (Only("google", admobbanner[0]), Only("google", admobinter[0]));
         var document = new JsonObject
         {
             ["ad"] = new JsonObject
             {
                 [Banner] = new JsonObject { ["type"] = "priority", ["_orient"] = true, ["ad"] = banner },
                 [Inter] = new JsonObject { ["type"] = "priority", ["ad"] = inter, ["_orient"] = true },
-                ["_rewarded"] = Unit("google", ads.rewardUnitId),
-                [Native] = new JsonObject { ["type"] = "priority", ["ad"] = Only("facebook", ads.nativeUnitId) },
+                ["_rewarded"] = Unit("google", admobreward),
+                [Native] = new JsonObject { ["type"] = "priority", ["ad"] = Only("facebook", Config.nativeUnitId) },
             },
         }.ToJsonString();
         Log.Info(document);
@@ -131,8 +138,7 @@ public sealed partial class ConfigUtilityClient(IAdLibrary admanager) : IConfigU
 
     private void initialConfigUtility()
     {
-        admanager.Initialize(
-            GameConfig.Current.ads.configDomain, getLocalConfig(), [AdParser.Google, AdParser.Priority, AdParser.Facebook]);
+        admanager.Initialize(Config.configDomain, getLocalConfig(), [AdParser.Google, AdParser.Priority, AdParser.Facebook]);
         admanager.CheckConfigUD();
     }
 

@@ -3,6 +3,10 @@ namespace ConfigUtility;
 /// <summary>The client for a game without an ad library: nothing is ever loaded.</summary>
 public sealed class DummyConfigUtilityClient : IConfigUtilityClient
 {
+    private const bool isBannerLoaded = false;
+    private const bool isInterstitialLoaded = false;
+    private const bool isRewardLoaded = false;
+
     public override void initialize()
     {
         interadListener = new DummyInterstitialAdListener();
@@ -22,23 +26,23 @@ public sealed class DummyConfigUtilityClient : IConfigUtilityClient
 
     public override void ForceUpdateBannerPosition(BannerPosition pos) { }
 
-    public override bool IsBannerLoaded() => false;
+    public override bool IsBannerLoaded() => isBannerLoaded;
 
     public override IEnumerator<Wait> IsBannerLoadedCo(Action<bool>? callback) => AnswerNoNextFrame(callback);
 
     public override void LoadInterstitial() { }
 
-    public override bool IsInterstitialLoaded(int placeid) => false;
+    public override bool IsInterstitialLoaded(int placeid) => isInterstitialLoaded;
 
     public override IEnumerator<Wait> IsInterstitialLoadedCo(int placeid, Action<bool>? callback) => AnswerNoNextFrame(callback);
 
-    public override bool ShowInterstitial(int placeid) => false;
+    public override bool ShowInterstitial(int placeid) => isInterstitialLoaded;
 
     public override IEnumerator<Wait> ShowInterstitialCo(int placeid, Action<bool>? callback) => AnswerNoNextFrame(callback);
 
     public override void LoadRewardVideo() { }
 
-    public override bool IsRewardLoaded() => false;
+    public override bool IsRewardLoaded() => isRewardLoaded;
 
     public override IEnumerator<Wait> IsRewardLoadedCo(Action<bool>? callback) => AnswerNoNextFrame(callback);
 
