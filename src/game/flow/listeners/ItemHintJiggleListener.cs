@@ -9,14 +9,16 @@ public sealed class ItemHintJiggleListener : UserActionListenerBase
 
     protected override bool AutoRestart => true;
 
+    public void WordInvaild() => wordInvaildCount++;
+
     protected override void InitHandler()
     {
-        Listen(Manager.onGameStart, (_, _) => Start(), enableWhenStop: true);
-        Listen(Manager.onGameStop, (_, _) => Reset());
-        Listen(Manager.onGameWordVaild, _ => Restart());
-        Listen(Manager.onGameBonusFound, _ => Restart());
-        Listen(Manager.onGameWordInvaild, _ => wordInvaildCount++);
-        Listen(Manager.onGameBonusExist, _ => wordInvaildCount++);
+        Listen(Manager.onGameStart, OnGameStart, enableWhenStop: true);
+        Listen(Manager.onGameStop, OnGameStop);
+        Listen(Manager.onGameWordVaild, OnWordVaild);
+        Listen(Manager.onGameBonusFound, OnWordVaild);
+        Listen(Manager.onGameWordInvaild, OnWordInvaild);
+        Listen(Manager.onGameBonusExist, OnWordInvaild);
     }
 
     protected override void UpdateHandler()
@@ -28,4 +30,12 @@ public sealed class ItemHintJiggleListener : UserActionListenerBase
     protected override void InvokeHandler() => CanvasGameButton.Instance.RandomHintJiggle();
 
     protected override void ResetHandler() => wordInvaildCount = 0;
+
+    private void OnGameStart(GameMode mode, int level) => Start();
+
+    private void OnGameStop(GameMode mode, int level) => Reset();
+
+    private void OnWordVaild(string word) => Restart();
+
+    private void OnWordInvaild(string word) => WordInvaild();
 }

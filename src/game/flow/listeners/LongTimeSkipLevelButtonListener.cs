@@ -19,16 +19,16 @@ public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBas
     protected override void InitHandler()
     {
         base.InitHandler();
-        ListenToInput(intervalTimer.Stop);
+        ListenToInput(OnUserInput);
         totalTimeDatas.Load();
     }
 
     protected override void StartHandler()
     {
-        if (totalTimeDatas[Slot].Level != currentLevel)
-            totalTimeDatas[Slot] = (0, 0);
+        if (GetTimerElapsed().Level != currentLevel)
+            ClearTotalTime();
 
-        totalTimer = new Timer(useRealTime: false, totalTimeDatas[Slot].Time);
+        totalTimer = new Timer(useRealTime: false, GetTimerElapsed().Time);
         totalTimer.Start();
         intervalTimer.Start();
         saveIntervalTimer.Start();
@@ -36,7 +36,7 @@ public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBas
 
     protected override void UpdateHandler()
     {
-        if (totalTimer.Elapsed > limitTime)
+        if (CheckTotalTimer())
             Done();
         else
             CheckIntervalTimer();
@@ -52,9 +52,19 @@ public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBas
 
     protected override void OnGameWin()
     {
-        totalTimeDatas[Slot] = (0, 0);
+        ClearTotalTime();
         base.OnGameWin();
     }
+
+    private (int Level, float Time) GetTimerElapsed() => totalTimeDatas[Slot];
+
+    private void SetTimerElapsed(int level, float time) => totalTimeDatas[Slot] = (level, time);
+
+    private void ClearTotalTime() => SetTimerElapsed(0, 0);
+
+    private void OnUserInput() => intervalTimer.Stop();
+
+    private bool CheckTotalTimer() => totalTimer.Elapsed > limitTime;
 
     private void CheckIntervalTimer()
     {
@@ -64,7 +74,7 @@ public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBas
         }
         else if (intervalTimer.Elapsed > maxInputInterval)
         {
-            totalTimeDatas[Slot] = (currentLevel, 0);
+            SetTimerElapsed(currentLevel, 0);
             Restart();
         }
     }
@@ -74,7 +84,7 @@ public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBas
         if (saveIntervalTimer.Elapsed <= saveInterval)
             return;
 
-        totalTimeDatas[Slot] = (currentLevel, totalTimer.Elapsed);
+        SetTimerElapsed(currentLevel, totalTimer.Elapsed);
         saveIntervalTimer.Restart();
     }
 }

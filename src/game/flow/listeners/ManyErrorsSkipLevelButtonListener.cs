@@ -32,7 +32,7 @@ public sealed class ManyErrorsSkipLevelButtonListener : SkipLevelButtonListenerB
 
     protected override void UpdateHandler()
     {
-        if (totalTimer.Elapsed <= limitTime)
+        if (!CheckTotalTimer())
             return;
 
         CheckInputQueue();
@@ -45,6 +45,14 @@ public sealed class ManyErrorsSkipLevelButtonListener : SkipLevelButtonListenerB
         inputPauseTimer.Reset();
         inputQueue.Clear();
     }
+
+    private static bool RandomDone(float probability) => probability > Chance.Range(0, 1);
+
+    private float GetProbability() => probabilityDatas[Slot];
+
+    private void SetProbability(float probability) => probabilityDatas[Slot] = probability;
+
+    private bool CheckTotalTimer() => totalTimer.Elapsed > limitTime;
 
     private void OnUserInput()
     {
@@ -59,16 +67,16 @@ public sealed class ManyErrorsSkipLevelButtonListener : SkipLevelButtonListenerB
         if (inputQueue.Count <= inputLimit)
             return;
 
-        var probability = probabilityDatas[Slot];
-        if (probability > Chance.Range(0, 1))
+        var probability = GetProbability();
+        if (RandomDone(probability))
         {
             Done();
-            probabilityDatas[Slot] = probability / 2;
+            SetProbability(probability / 2);
         }
         else
         {
             InputPause();
-            probabilityDatas[Slot] = defaultProbability;
+            SetProbability(defaultProbability);
         }
     }
 

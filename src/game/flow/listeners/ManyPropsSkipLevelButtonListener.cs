@@ -15,19 +15,19 @@ public sealed class ManyPropsSkipLevelButtonListener : SkipLevelButtonListenerBa
     protected override void InitHandler()
     {
         base.InitHandler();
-        Listen(Manager.onUseGameItem, _ => propCountDatas[Slot] = (currentLevel, propCountDatas[Slot].Count + 1));
+        Listen(Manager.onUseGameItem, OnUserGameItem);
         propCountDatas.Load();
     }
 
     protected override void StartHandler()
     {
-        if (propCountDatas[Slot].Level != currentLevel)
-            propCountDatas[Slot] = (0, 0);
+        if (GetPropCount().Level != currentLevel)
+            ClearPropsCount();
     }
 
     protected override void UpdateHandler()
     {
-        if (propCountDatas[Slot].Count > limitProp)
+        if (CheckProps())
             Done();
     }
 
@@ -40,7 +40,17 @@ public sealed class ManyPropsSkipLevelButtonListener : SkipLevelButtonListenerBa
 
     protected override void OnGameWin()
     {
-        propCountDatas[Slot] = (0, 0);
+        ClearPropsCount();
         base.OnGameWin();
     }
+
+    private (int Level, int Count) GetPropCount() => propCountDatas[Slot];
+
+    private void SetPropCount(int level, int count) => propCountDatas[Slot] = (level, count);
+
+    private void ClearPropsCount() => SetPropCount(0, 0);
+
+    private bool CheckProps() => GetPropCount().Count > limitProp;
+
+    private void OnUserGameItem(GameItemType type) => SetPropCount(currentLevel, GetPropCount().Count + 1);
 }

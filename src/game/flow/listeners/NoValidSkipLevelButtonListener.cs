@@ -15,7 +15,7 @@ public sealed class NoValidSkipLevelButtonListener : SkipLevelButtonListenerBase
     protected override void InitHandler()
     {
         base.InitHandler();
-        ListenToInput(intervalTimer.Stop);
+        ListenToInput(OnUserInput);
         RestartOnValidWord();
     }
 
@@ -27,18 +27,28 @@ public sealed class NoValidSkipLevelButtonListener : SkipLevelButtonListenerBase
 
     protected override void UpdateHandler()
     {
-        var hadInput = !intervalTimer.IsRunning;
-        if (totalTimer.Elapsed > limitTime)
+        if (CheckTotalTimer())
             Done();
-        else if (hadInput ? intervalTimer.Elapsed < minInputInterval : intervalTimer.Elapsed > maxInputInterval)
-            Restart();
-        else if (hadInput)
-            intervalTimer.Restart();
+        else
+            CheckIntervalTimer();
     }
 
     protected override void StopHandler()
     {
         totalTimer.Stop();
         intervalTimer.Stop();
+    }
+
+    private void OnUserInput() => intervalTimer.Stop();
+
+    private bool CheckTotalTimer() => totalTimer.Elapsed > limitTime;
+
+    private void CheckIntervalTimer()
+    {
+        var hadInput = !intervalTimer.IsRunning;
+        if (hadInput ? intervalTimer.Elapsed < minInputInterval : intervalTimer.Elapsed > maxInputInterval)
+            Restart();
+        else if (hadInput)
+            intervalTimer.Restart();
     }
 }

@@ -19,8 +19,8 @@ public abstract partial class SkipLevelButtonListenerBase : UserActionListenerBa
     protected override void InitHandler()
     {
         Listen(Manager.onGameStart, OnGameStart, enableWhenStop: true);
-        Listen(Manager.onGameStop, (_, _) => Stop());
-        Listen(Manager.onSkipLevelButtonShow, Stop);
+        Listen(Manager.onGameStop, OnGameStop);
+        Listen(Manager.onSkipLevelButtonShow, OnSkipLevelButtonShow);
         Listen(Manager.onGameWin, (_, _) => OnGameWin(), enableWhenStop: true);
     }
 
@@ -43,6 +43,10 @@ public abstract partial class SkipLevelButtonListenerBase : UserActionListenerBa
         Start();
     }
 
+    protected virtual void OnGameStop(GameMode mode, int level) => Stop();
+
+    protected virtual void OnSkipLevelButtonShow() => Stop();
+
     protected virtual void OnGameWin() => Stop();
 
     /// <summary>Subscribes to every click and every press of the escape key.</summary>
@@ -55,7 +59,9 @@ public abstract partial class SkipLevelButtonListenerBase : UserActionListenerBa
     /// <summary>Makes a found word, or a new bonus word, start the watch anew.</summary>
     protected void RestartOnValidWord()
     {
-        Listen(Manager.onGameWordVaild, _ => Restart());
-        Listen(Manager.onGameBonusFound, _ => Restart());
+        Listen(Manager.onGameWordVaild, OnWordVaild);
+        Listen(Manager.onGameBonusFound, OnWordVaild);
     }
+
+    private void OnWordVaild(string word) => Restart();
 }

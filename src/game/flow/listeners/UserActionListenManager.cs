@@ -16,57 +16,23 @@ public sealed class UserActionListenManager : Singleton<UserActionListenManager>
     public readonly UserActionEvent onUserPressEscape = new();
     public readonly UserActionEvent onSkipLevelButtonShow = new();
 
-    private readonly IUserActionListener[] userActionListenerList =
-    [
-        new ItemHintJiggleListener(),
-        new LongTimeSkipLevelButtonListener(),
-        new NoValidSkipLevelButtonListener(),
-        new ManyErrorsSkipLevelButtonListener(),
-        new ManyPropsSkipLevelButtonListener(),
-    ];
-
-    private Action? clearActionListen;
+    private readonly ItemHintJiggleListener itemHintJiggleListener = new();
+    private readonly LongTimeSkipLevelButtonListener longTimeSkipLevelButtonListener = new();
+    private readonly NoValidSkipLevelButtonListener noValidSkipLevelButtonListener = new();
+    private readonly ManyErrorsSkipLevelButtonListener manyErrorsSkipLevelButtonListener = new();
+    private readonly ManyPropsSkipLevelButtonListener manyPropsSkipLevelButtonListener = new();
+    private IUserActionListener[] userActionListenerList = [];
 
     public IReadOnlyList<IUserActionListener> Listeners => userActionListenerList;
 
     protected override void Awake()
     {
+        InitListenerList();
         foreach (var listener in userActionListenerList)
             listener.Init();
     }
 
-    protected override void Start()
-    {
-        var (main, game, buttons) = (ControlMain.Instance, ControlGame.Instance, CanvasGameButton.Instance);
-        main.OnGameStart += onGameStart.Invoke;
-        main.OnGameStop += onGameStop.Invoke;
-        main.OnGameWin += onGameWin.Invoke;
-        game.OnWordVaild += onGameWordVaild.Invoke;
-        game.OnWordInvaild += onGameWordInvaild.Invoke;
-        game.OnBonusFound += onGameBonusFound.Invoke;
-        game.OnBonusExist += onGameBonusExist.Invoke;
-        game.OnUseGameItem += onUseGameItem.Invoke;
-        ControlInput.OnTouch += OnUserTouch;
-        ControlInput.OnClick += OnUserClick;
-        ControlInput.OnEscape += onUserPressEscape.Invoke;
-        buttons.OnSkipLevelButtonShow += onSkipLevelButtonShow.Invoke;
-
-        clearActionListen = () =>
-        {
-            main.OnGameStart -= onGameStart.Invoke;
-            main.OnGameStop -= onGameStop.Invoke;
-            main.OnGameWin -= onGameWin.Invoke;
-            game.OnWordVaild -= onGameWordVaild.Invoke;
-            game.OnWordInvaild -= onGameWordInvaild.Invoke;
-            game.OnBonusFound -= onGameBonusFound.Invoke;
-            game.OnBonusExist -= onGameBonusExist.Invoke;
-            game.OnUseGameItem -= onUseGameItem.Invoke;
-            ControlInput.OnTouch -= OnUserTouch;
-            ControlInput.OnClick -= OnUserClick;
-            ControlInput.OnEscape -= onUserPressEscape.Invoke;
-            buttons.OnSkipLevelButtonShow -= onSkipLevelButtonShow.Invoke;
-        };
-    }
+    protected override void Start() => InitActionListen();
 
     protected override void Update()
     {
@@ -78,9 +44,70 @@ public sealed class UserActionListenManager : Singleton<UserActionListenManager>
         }
     }
 
-    protected override void OnDestroy() => clearActionListen?.Invoke();
+    protected override void OnDestroy() => ClearActionListen();
+
+    private void InitListenerList() => userActionListenerList =
+    [
+        itemHintJiggleListener,
+        longTimeSkipLevelButtonListener,
+        noValidSkipLevelButtonListener,
+        manyErrorsSkipLevelButtonListener,
+        manyPropsSkipLevelButtonListener,
+    ];
+
+    private void InitActionListen()
+    {
+        ControlMain.Instance.OnGameStart += OnGameStart;
+        ControlMain.Instance.OnGameStop += OnGameStop;
+        ControlMain.Instance.OnGameWin += OnGameWin;
+        ControlGame.Instance.OnWordVaild += OnGameWordVaild;
+        ControlGame.Instance.OnWordInvaild += OnGameWordInvaild;
+        ControlGame.Instance.OnBonusFound += OnGameBonusFound;
+        ControlGame.Instance.OnBonusExist += OnGameBonusExist;
+        ControlGame.Instance.OnUseGameItem += OnUseGameItem;
+        ControlInput.OnTouch += OnUserTouch;
+        ControlInput.OnClick += OnUserClick;
+        ControlInput.OnEscape += OnUserPressEscape;
+        CanvasGameButton.Instance.OnSkipLevelButtonShow += OnSkipLevelButtonShow;
+    }
+
+    private void ClearActionListen()
+    {
+        ControlMain.Existing?.OnGameStart -= OnGameStart;
+        ControlMain.Existing?.OnGameStop -= OnGameStop;
+        ControlMain.Existing?.OnGameWin -= OnGameWin;
+        ControlGame.Existing?.OnWordVaild -= OnGameWordVaild;
+        ControlGame.Existing?.OnWordInvaild -= OnGameWordInvaild;
+        ControlGame.Existing?.OnBonusFound -= OnGameBonusFound;
+        ControlGame.Existing?.OnBonusExist -= OnGameBonusExist;
+        ControlGame.Existing?.OnUseGameItem -= OnUseGameItem;
+        ControlInput.OnTouch -= OnUserTouch;
+        ControlInput.OnClick -= OnUserClick;
+        ControlInput.OnEscape -= OnUserPressEscape;
+        CanvasGameButton.Existing?.OnSkipLevelButtonShow -= OnSkipLevelButtonShow;
+    }
+
+    private void OnGameStart(GameMode mode, int level) => onGameStart.Invoke(mode, level);
+
+    private void OnGameStop(GameMode mode, int level) => onGameStop.Invoke(mode, level);
+
+    private void OnGameWin(GameMode mode, int level) => onGameWin.Invoke(mode, level);
+
+    private void OnGameWordVaild(string word) => onGameWordVaild.Invoke(word);
+
+    private void OnGameWordInvaild(string word) => onGameWordInvaild.Invoke(word);
+
+    private void OnGameBonusFound(string word) => onGameBonusFound.Invoke(word);
+
+    private void OnGameBonusExist(string word) => onGameBonusExist.Invoke(word);
+
+    private void OnUseGameItem(GameItemType type) => onUseGameItem.Invoke(type);
 
     private void OnUserTouch() => onUserTouch.Invoke(ControlInput.TouchPosition);
 
     private void OnUserClick() => onUserClick.Invoke(ControlInput.TouchPosition);
+
+    private void OnUserPressEscape() => onUserPressEscape.Invoke();
+
+    private void OnSkipLevelButtonShow() => onSkipLevelButtonShow.Invoke();
 }
