@@ -9,7 +9,6 @@ namespace Tavolin.Tools;
 public sealed partial class CanvasTest : Node
 {
     private const int GoldGift = 1000;
-    private const int LevelsInChapter = 10;
     private const float FpsWindow = 1;
 
     private float frame;
@@ -44,6 +43,9 @@ public sealed partial class CanvasTest : Node
 
     public static void OnClickButtonHint() => Game.HintRemove();
 
+    /// <summary>There is no short cut to a bonus word, so its button is greyed out.</summary>
+    public static void OnClickButtonBonus() { }
+
     public static void OnClickButtonSkip() => Game.SkipLevel();
 
     public static void OnEndEditInputFieldNormal(string value) => UnlockLevel(value, GameMode.Normal);
@@ -53,8 +55,7 @@ public sealed partial class CanvasTest : Node
     /// <summary>Unlocks and selects the level of that number. Any other text is ignored.</summary>
     public static void UnlockLevel(string value, GameMode mode)
     {
-        var language = LocalizationManager.Instance.LanguageInfo;
-        var limit = (mode == GameMode.Bible ? language.bibleChapter : language.chapter) * LevelsInChapter;
+        var limit = Main.GetChapter(mode) * GameConfig.Current.general.chapterLevelCount;
         if (!int.TryParse(value, CultureInfo.InvariantCulture, out var number) || number < 1 || number > limit)
             return;
 
@@ -68,6 +69,7 @@ public sealed partial class CanvasTest : Node
         buttonTest1.Clicked += OnClickButtonGold;
         buttonTest2.Clicked += OnClickButtonNext;
         buttonTest3.Clicked += OnClickButtonHint;
+        buttonTest4.Clicked += OnClickButtonBonus;
         buttonTest5.Clicked += OnClickButtonGold;
         buttonTest6.Clicked += OnClickButtonSkip;
         dragTestPlane.onEndDrag += OnEndDragPlane;

@@ -7,15 +7,19 @@ public sealed class DragTestPlane : Node, IDragHandler, IPressHandler
 
     public DragTestPlane() => CatchesPointer = true;
 
-    /// <summary>A swipe has ended; the argument is how far it went.</summary>
-    public event Action<Vector2>? onEndDrag;
+    /// <summary>A swipe has ended, this far from where it began.</summary>
+    public delegate void DragEvent(Vector2 delta);
+
+    public event DragEvent? onEndDrag;
 
     public event Action? onClick;
+
+    public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke();
 
     // Measured from the press: a quick swipe may already be at its end when it first counts as a drag.
     void IPressHandler.OnPointerDown(PointerEvent pointer) => beginPoint = pointer.Position;
 
-    void IPressHandler.OnClick(PointerEvent pointer) => onClick?.Invoke();
+    void IPressHandler.OnClick(PointerEvent pointer) => OnPointerClick(pointer);
 
     void IDragHandler.OnDrag(PointerEvent pointer) { }
 

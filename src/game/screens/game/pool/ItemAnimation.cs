@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Game;
 /// <summary>The flash on a letter that an item reveals: light closes in on it, stars fly out and a glitter rises.</summary>
 public sealed class ItemAnimation : RecycleableBase
 {
-    private const float LightDuration = 0.5f;
+    private const float lightDuration = 0.5f;
     private const float LightStartScale = 2;
     private const float LingerTime = 0.5f;
 
@@ -77,8 +77,8 @@ public sealed class ItemAnimation : RecycleableBase
         particle1.Play();
         particle2.Play();
         imageLight.Alpha = 1;
-        imageLight.FadeTo(0, LightDuration);
-        imageLight.Shrink(LightDuration);
+        imageLight.FadeTo(0, lightDuration);
+        imageLight.Shrink(lightDuration);
         this.StartWaitAndDo(CalculateAnimationLength() + LingerTime, () => ObjectPoolManager.Instance.RecycleObject(this));
     }
 
@@ -90,7 +90,7 @@ public sealed class ItemAnimation : RecycleableBase
         imageLight.Alpha = 0;
     }
 
-    public float CalculateAnimationLength() => Math.Max(LightDuration, Math.Max(particle1.Length, particle2.Length));
+    public float CalculateAnimationLength() => Math.Max(lightDuration, Math.Max(particle1.Length, particle2.Length));
 
     protected override RecycleableBase CreateAnother() => new ItemAnimation();
 }

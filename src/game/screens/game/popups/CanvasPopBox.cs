@@ -3,7 +3,12 @@ namespace Tavolin.Screens.Game;
 /// <summary>The host of every pop-up. It is one screen, pushed on the stack once for each open box.</summary>
 public sealed class CanvasPopBox : Singleton<CanvasPopBox>
 {
+    public const string prePopBoxContentName = "Pre_PopBoxContent";
+
     private const float DimmerAlpha = 0.65f;
+
+    private static readonly Dictionary<PopBoxEnum, string> popBoxNames =
+        Enum.GetValues<PopBoxEnum>().ToDictionary(key => key, key => $"Pre_PopBox{key}");
 
     private readonly List<PopBoxContent> frames = [];
 
@@ -29,7 +34,7 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
 
     public void ShowPopBox(PopBoxEnum popBoxEnum, object? popBoxData = null)
     {
-        var name = NameOf(popBoxEnum);
+        var name = popBoxNames[popBoxEnum];
         if (FileManager.LoadResource<Template>(FileManager.Resource.popBoxTemplates, name) is { } template)
             ShowPopBox((PopBox)template.Instantiate(), popBoxData);
         else
@@ -46,7 +51,7 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
         frames.Add(frame);
         Follow(box);
 
-        frame.groupItem.onShowComplete += frame.ShowComplete;
+        frame.groupItem.onShowComplete += () => ShowComplete(frame);
         frame.groupItem.onHideComplete += () => HideComplete(frame);
         frame.groupItem.Show();
         ControlCanvas.Instance.ShowCanvas(gameCanvas);
@@ -72,12 +77,25 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
 
     public void SetEnableClickBackgroundEscape(bool enable) => gameCanvas.EnableClickBlackEscape = enable;
 
-    private static string NameOf(PopBoxEnum key) => $"Pre_PopBox{key}";
+    /// <summary>Asks for the frame and the most used box ahead of their first opening.</summary>
+    public void PreLoad()
+    {
+        _ = FileManager.LoadResourceAsync<Template>(FileManager.Resource.canvasContentTemplates, prePopBoxContentName);
+        _ = FileManager.LoadResourceAsync<Template>(FileManager.Resource.popBoxTemplates, popBoxNames[PopBoxEnum.Settings]);
+    }
+
+    protected override void Start() => PreLoad();
 
     private void Follow(PopBox box)
     {
         SetEnableClickBackgroundEscape(box.enableClickBackgrounEscape);
         SetSortingOrder(box.sortintOrder);
+    }
+
+    private void ShowComplete(PopBoxContent frame)
+    {
+        if (frames.Contains(frame))
+            frame.ShowComplete();
     }
 
     private void HideComplete(PopBoxContent frame)

@@ -3,6 +3,10 @@ namespace Tavolin.Screens.Game;
 /// <summary>Shows and hides its node with a fade and, if asked, a pop.</summary>
 public sealed class GroupItem : Behaviour
 {
+    private const float duration = Motions.FadeTime;
+    private const float durationPop = Motions.PopTime;
+    private const float popFactor = Motions.PopRiseShare;
+
     public event Action? onShowComplete;
 
     public event Action? onHideComplete;
@@ -18,7 +22,7 @@ public sealed class GroupItem : Behaviour
     public bool isDefaultHide { get; set; }
 
     /// <summary>The time the pop takes to reach its overshoot.</summary>
-    public float PopTimeInMax { get; } = Motions.PopTime * Motions.PopRiseShare;
+    public float PopTimeInMax { get; } = durationPop * popFactor;
 
     /// <summary>Puts the node in its starting state and drops all listeners, so subscribe afterwards.</summary>
     public void Init()
@@ -33,25 +37,25 @@ public sealed class GroupItem : Behaviour
     public void Show()
     {
         Interrupt();
-        Node.FadeTo(1, isPop ? Motions.PopTime : Motions.FadeTime).OnComplete(() =>
+        Node.FadeTo(1, isPop ? durationPop : duration).OnComplete(() =>
         {
             Node.Interactable |= interactable;
             onShowComplete?.Invoke();
         });
         if (isPop)
-            Node.Pop();
+            Node.Pop(durationPop, riseShare: popFactor);
     }
 
     public void Hide()
     {
         Interrupt();
-        Node.FadeTo(0).OnComplete(() =>
+        Node.FadeTo(0, duration).OnComplete(() =>
         {
             Node.BlocksRaycasts = false;
             onHideComplete?.Invoke();
         });
         if (isPop)
-            Node.Shrink();
+            Node.Shrink(duration);
     }
 
     private void Interrupt()

@@ -3,12 +3,14 @@ namespace Tavolin.Animation;
 /// <summary>The entrance of one element of a box: it waits collapsed, and springs back to how it was built.</summary>
 public sealed class PopBoxAnimation : Behaviour
 {
-    private const float Duration = 0.5f;
+    private const float duration = 0.5f;
+    private const Ease ease = Ease.OutBack;
     private const float Turn = 60;
 
     private bool isInitialized;
     private float presetAlpha;
-    private Vector2 presetScale;
+    private float presetScaleX;
+    private float presetScaleY;
     private float presetRotate;
 
     public bool scaleX { get; set; }
@@ -36,8 +38,8 @@ public sealed class PopBoxAnimation : Behaviour
         if (isInitialized)
             return;
 
-        (presetScale, presetRotate, presetAlpha) = (Node.ScaleXY, Node.Rotation, Node.Alpha);
-        Node.ScaleXY = new Vector2(scaleX ? Motions.Tiny : presetScale.X, scaleY ? Motions.Tiny : presetScale.Y);
+        (presetScaleX, presetScaleY, presetRotate, presetAlpha) = (Node.ScaleXY.X, Node.ScaleXY.Y, Node.Rotation, Node.Alpha);
+        Node.ScaleXY = new Vector2(scaleX ? Motions.Tiny : presetScaleX, scaleY ? Motions.Tiny : presetScaleY);
         if (rotate)
             Node.Rotation += Turn;
         if (fade)
@@ -54,14 +56,14 @@ public sealed class PopBoxAnimation : Behaviour
         }
 
         if (scaleX)
-            Node.TweenScaleX(presetScale.X, Duration).SetEase(Ease.OutBack);
+            Node.TweenScaleX(presetScaleX, duration).SetEase(ease);
         if (scaleY)
-            Node.TweenScaleY(presetScale.Y, Duration).SetEase(Ease.OutBack);
+            Node.TweenScaleY(presetScaleY, duration).SetEase(ease);
         if (rotate)
-            Node.TweenRotation(presetRotate, Duration).SetEase(Ease.OutBack);
+            Node.TweenRotation(presetRotate, duration).SetEase(ease);
         if (fade)
-            Node.TweenAlpha(presetAlpha, Duration / 2);
-        Invoke(nameof(IsCompleted), Duration, () => IsCompleted = true);
+            Node.TweenAlpha(presetAlpha, duration / 2);
+        Invoke(nameof(IsCompleted), duration, () => IsCompleted = true);
     }
 
     protected override void Awake()

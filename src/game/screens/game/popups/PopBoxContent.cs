@@ -10,7 +10,7 @@ public sealed class PopBoxContent : Node
 
     private const float MinHeight = 550;
     private const float PaperEdge = 24;
-    private const int TitleSize = 64;
+    private const int titleSize = 64;
 
     private readonly Node rectPlane = new() { Anchor = Anchor.Fill };
     private readonly Node rectContent = new() { Anchor = Anchor.Fill };
@@ -26,7 +26,8 @@ public sealed class PopBoxContent : Node
         buttonClose.Clicked += OnClickButtonClose;
     }
 
-    public static Template<PopBoxContent> Template { get; } = Templates.CanvasContent<PopBoxContent>("Pre_PopBoxContent");
+    public static Template<PopBoxContent> Template { get; } =
+        Templates.CanvasContent<PopBoxContent>(CanvasPopBox.prePopBoxContentName);
 
     public GroupItem groupItem { get; } =
         new() { blocksRaycasts = true, interactable = true, isPop = true, isDefaultHide = true };
@@ -114,8 +115,8 @@ public sealed class PopBoxContent : Node
 
     private void InitTitle()
     {
-        (textTitle.Style, textTitle.Insets, textTitle.Wrap) = (TextStyles.Label(TitleSize), new Padding(44, 28), false);
-        textTitle.SetTextSize(TitleSize, bestFit: true, 1, TitleSize).SetAlignByGeometry(true);
+        (textTitle.Style, textTitle.Insets, textTitle.Wrap) = (TextStyles.Label(titleSize), new Padding(44, 28), false);
+        textTitle.SetTextSize(titleSize, bestFit: true, 1, titleSize).SetAlignByGeometry(true);
     }
 
     private IEnumerator<Wait> PlayElements()

@@ -11,25 +11,9 @@ public sealed class ButtonBible : Button
 
     public float duration { get; set; } = Motions.PopTime;
 
-    public void Show()
-    {
-        Appear();
-        KillTweens(TweenKind.Scale);
-        Scale = 1;
-    }
+    public void Show() => HomeMotions.Show(this, duration);
 
-    public void Hide()
-    {
-        Interactable = false;
-        this.FadeTo(0, duration);
-        this.Shrink(duration);
-    }
+    public void Hide() => HomeMotions.Hide(this, duration);
 
-    public void Pop()
-    {
-        Appear();
-        this.Pop(duration, peak: 1.2f);
-    }
-
-    private void Appear() => this.FadeTo(1, duration).OnComplete(() => Interactable = true);
+    public void Pop() => HomeMotions.Pop(this, duration);
 }

@@ -13,7 +13,7 @@ public sealed class CanvasBackground : Singleton<CanvasBackground>
     }
 
     /// <summary>The size at which the picture covers the canvas.</summary>
-    public Vector2 BackgroundSize { get; } = ScreenFit.Cover;
+    public Vector2 BackgroundSize { get; private set; }
 
     public void Display() => canvasAlpha.Display();
 
@@ -28,9 +28,13 @@ public sealed class CanvasBackground : Singleton<CanvasBackground>
         imageBackground.Show();
     }
 
+    protected override void Awake() => InitImageBackground();
+
     protected override void Start()
     {
         ControlTheme.Instance.SetCanvasBackground(this);
         RefreshBackground();
     }
+
+    private void InitImageBackground() => BackgroundSize = ScreenFit.Cover;
 }

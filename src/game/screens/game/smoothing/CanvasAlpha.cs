@@ -5,17 +5,19 @@ public sealed class CanvasAlpha : Behaviour
 {
     private float targetAlpha;
     private float velocity;
-    private bool isMoving;
 
-    public void Display() => (isMoving, targetAlpha, Node.BlocksRaycasts) = (true, 1, true);
+    /// <summary>Whether it is still on its way.</summary>
+    private bool flag;
 
-    public void Disappear() => (isMoving, targetAlpha, Node.BlocksRaycasts) = (true, 0, false);
+    public void Display() => (flag, targetAlpha, Node.BlocksRaycasts) = (true, 1, true);
+
+    public void Disappear() => (flag, targetAlpha, Node.BlocksRaycasts) = (true, 0, false);
 
     protected override void Awake() => Disappear();
 
     protected override void Update()
     {
-        if (isMoving)
-            isMoving = !Smoothing.StepAlpha(Node, targetAlpha, ref velocity, Smoothing.Time);
+        if (flag)
+            flag = !Smoothing.StepAlpha(Node, targetAlpha, ref velocity, Smoothing.Time);
     }
 }

@@ -5,9 +5,11 @@ public sealed class UIPosition : Behaviour
 {
     private Vector2 targetPosition;
     private Vector2 velocity;
-    private bool isMoving;
 
-    public void SetTargetPosition(Vector2 position) => (targetPosition, isMoving) = (position, true);
+    /// <summary>Whether it is still on its way.</summary>
+    private bool flag;
+
+    public void SetTargetPosition(Vector2 position) => (targetPosition, flag) = (position, true);
 
     public void MoveUp(float distance) => SetTargetPosition(Node.Position + new Vector2(0, distance));
 
@@ -15,10 +17,10 @@ public sealed class UIPosition : Behaviour
 
     protected override void Update()
     {
-        if (!isMoving)
+        if (!flag)
             return;
 
         Node.Position = Smooth.Damp(Node.Position, targetPosition, ref velocity, Smoothing.Time);
-        isMoving = !Smoothing.IsWithin(Node.Position, targetPosition, Smoothing.NearPosition);
+        flag = !Smoothing.IsWithin(Node.Position, targetPosition, Smoothing.NearPosition);
     }
 }

@@ -11,8 +11,9 @@ public sealed class ButtonNormal : Button
     /// <summary>The sprite type of a second choice: blue.</summary>
     public const int Secondary = 1;
 
-    private static readonly (string Normal, string Pressed)[] Looks =
-        [(ThemedArt.ButtonGreen, ThemedArt.ButtonGreenPressed), (ThemedArt.ButtonBlue, ThemedArt.ButtonBluePressed)];
+    private static readonly string[] spriteNormal = [ThemedArt.ButtonGreen, ThemedArt.ButtonBlue];
+    private static readonly string[] spritePress = [ThemedArt.ButtonGreenPressed, ThemedArt.ButtonBluePressed];
+    private static readonly string[] spriteDisable = [ThemedArt.ButtonGrey, ThemedArt.ButtonGrey];
 
     private readonly ImageTheme imageTheme;
     private Action? onClick;
@@ -128,9 +129,9 @@ public sealed class ButtonNormal : Button
 
     private void UpdateSprite()
     {
-        Sprite = ThemedArt.Default(Interactable ? Looks[spriteType].Normal : ThemedArt.ButtonGrey);
+        Sprite = ThemedArt.Default(Interactable ? spriteNormal[spriteType] : spriteDisable[spriteType]);
         if (Interactable)
             imageTheme.RefreshThemeUI();
-        PressedSprite = ThemedArt.Default(Looks[spriteType].Pressed);
+        PressedSprite = ThemedArt.Default(spritePress[spriteType]);
     }
 }

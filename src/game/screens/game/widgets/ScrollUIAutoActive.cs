@@ -19,6 +19,16 @@ public sealed class ScrollUIAutoActive(Node content) : Behaviour
         return y + Node.Rect.Max.Y > -visibleHeight / 2 && y + Node.Rect.Min.Y < visibleHeight / 2;
     }
 
+    public void OnVisible() => Content.Active = true;
+
+    public void OnInvisible() => Content.Active = false;
+
     // Late, so that a row which a fast scroll brings in is never drawn empty.
-    protected override void LateUpdate() => Content.Active = IsVisible();
+    protected override void LateUpdate()
+    {
+        if (IsVisible())
+            OnVisible();
+        else
+            OnInvisible();
+    }
 }

@@ -65,7 +65,7 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
 
     protected override void Start()
     {
-        (rectLogo.Y, rectLogo.Scale) = (Height * LogoRise, ScreenFit.CoverScale);
+        InitLogo();
         rectBackground.Sprite = ControlTheme.Instance.GetBackground();
         title.Sprite = ControlTheme.Instance.GetSprite(ThemedArt.Logo);
     }
@@ -75,4 +75,6 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
         yield return Wait.Until(() => Input.Current.EscapePressed);
         Stage.Current.QuitRequested = true;
     }
+
+    private void InitLogo() => (rectLogo.Y, rectLogo.Scale) = (Height * LogoRise, ScreenFit.CoverScale);
 }

@@ -48,14 +48,8 @@ public sealed class CanvasMain : Singleton<CanvasMain>
     /// <summary>Takes over from the loading screen: the logo glides to its place and the buttons slide in.</summary>
     public void Init()
     {
-        var loadingLogo = CanvasLoading.Instance.rectLogo;
-        logoAnimation.Init(loadingLogo.Position, loadingLogo.Scale);
-        logoAnimation.PlayAnimation();
-
-        ButtonShow(rectSettings, 0);
-        ButtonShow(rectLevels, 1);
-        ButtonShow(rectTheme, 0);
-        ButtonShow(buttonAppAd, 0);
+        InitLogo();
+        PlayButtonShowAnimation();
         Alpha = 1;
     }
 
@@ -64,6 +58,7 @@ public sealed class CanvasMain : Singleton<CanvasMain>
         canvasAlpha.Display();
         StartRoutine(DisplayButton());
         buttonAppAd.Show();
+        logoAnimation.PlayJump();
     }
 
     public void DisplayWithoutAnimation()
@@ -72,6 +67,7 @@ public sealed class CanvasMain : Singleton<CanvasMain>
         startAndDaily.Show();
         buttonBible.Show();
         buttonAppAd.Show();
+        logoAnimation.PlayJump();
     }
 
     public void Disappear()
@@ -181,6 +177,21 @@ public sealed class CanvasMain : Singleton<CanvasMain>
             controlMain.BeforeFirstDisplayCanvasMain();
             controlMain.DisplayCanvasMain(needCheckUpdate: true);
         });
+    }
+
+    private void InitLogo()
+    {
+        var loadingLogo = CanvasLoading.Instance.rectLogo;
+        logoAnimation.Init(loadingLogo.Position, loadingLogo.Scale);
+        logoAnimation.PlayAnimation();
+    }
+
+    private void PlayButtonShowAnimation()
+    {
+        ButtonShow(rectSettings, 0);
+        ButtonShow(rectLevels, 1);
+        ButtonShow(rectTheme, 0);
+        ButtonShow(buttonAppAd, 0);
     }
 
     private IEnumerator<Wait> DisplayButton()

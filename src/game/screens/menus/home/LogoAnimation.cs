@@ -50,7 +50,10 @@ public sealed class LogoAnimation : Node, ILocalizedText
         subtitle.TweenAlpha(1, GlideTime);
     }
 
-    /// <summary>Sends a wave through the letters every few seconds. The home screen leaves them at rest.</summary>
+    /// <summary>Called whenever the home screen shows. The letters stay at rest, so that an idle screen draws nothing.</summary>
+    public void PlayJump() { }
+
+    /// <summary>Sends a wave through the letters every few seconds.</summary>
     public IEnumerator<Wait> LetterJump()
     {
         foreach (var animator in letterAnimators.Concat(letterSearchAnimators))

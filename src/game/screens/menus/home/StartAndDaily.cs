@@ -24,31 +24,15 @@ public sealed class StartAndDaily : Node
 
     public ButtonDaily buttonDaily { get; } = new() { Y = DailyY };
 
-    public void Show()
-    {
-        Appear();
-        KillTweens(TweenKind.Scale);
-        Scale = 1;
-    }
+    public void Show() => HomeMotions.Show(this, duration);
 
-    public void Hide()
-    {
-        Interactable = false;
-        this.FadeTo(0, duration);
-        this.Shrink(duration);
-    }
+    public void Hide() => HomeMotions.Hide(this, duration);
 
-    public void Pop()
-    {
-        Appear();
-        this.Pop(duration, peak: 1.2f);
-    }
+    public void Pop() => HomeMotions.Pop(this, duration);
 
     public void SetLevel(int level) => buttonStartText.SetKey("Level", [(level + 1).ToString(CultureInfo.InvariantCulture)]);
 
     public void SetButtonDailyEnable(bool flag) => imageGrass1.Active = imageGrass2.Active = buttonDaily.Active = flag;
 
     public void RefreshLocalization() => buttonDaily.RefreshImage();
-
-    private void Appear() => this.FadeTo(1, duration).OnComplete(() => Interactable = true);
 }
