@@ -10,7 +10,9 @@ public abstract class Singleton<T> : Node where T : Singleton<T>
     /// <summary>The instance, or null before it has woken and after it has been destroyed.</summary>
     public static T? Existing => Current.Value.Held;
 
-    private protected override void Register() => Current.Value.Held = (T)this;
+    protected void BecomeInstance() => Current.Value.Held = (T)this;
+
+    private protected override void Register() => BecomeInstance();
 
     private protected override void Unregister()
     {

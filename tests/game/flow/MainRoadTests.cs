@@ -125,6 +125,7 @@ public sealed class MainRoadTests
         Assert.Equal((Main, Normal), (run.State, run.Main.GameModeInfo));
         Assert.Equal(2, run.Logged.Count(entry => entry.Message.Contains("no word lists")));
         Assert.True(run.CanTap(home.startAndDaily.buttonStart));
+        Assert.Equal(("Daily challenge", null), (run.Main.GetClue(GameMode.DailyChallenge), run.Main.GetClue(GameMode.Bible)));
     }
 
     [Fact]

@@ -28,6 +28,13 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void A_negative_stored_unlock_reads_as_the_first_level()
+    {
+        using var run = GameRun.AtHome(new() { Unlock = -3 });
+        Assert.True(run.StartLevel().Shows("Level 1"));
+    }
+
+    [Fact]
     public void Each_language_has_its_own_progress_and_only_the_last_switch_brings_its_words()
     {
         using var run = GameRun.AtHome(new() { Unlock = 7 });

@@ -75,6 +75,9 @@ public sealed class ControlInput : Singleton<ControlInput>
             Instance.StartWaitAndDo(duration, () => InputEnable = true);
     }
 
+    /// <summary>Makes this the one that the static members act on.</summary>
+    public void RefreshInstance() => BecomeInstance();
+
     protected override void Awake() =>
         accelerationEnable = DataManager.LoadAcceleration(GameConfig.Current.general.accelerationEnable);
 

@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace Tavolin.Flow;
 
 /// <summary>Owns the current theme with its sprites and colour, and knows which themes the player has bought.</summary>
 public sealed class ControlTheme : Singleton<ControlTheme>
 {
+    private const string backgroundNameFormat = "background{0}";
+    private const string uiNameFormat = "UI{0}";
+
     private readonly Dictionary<string, Sprite> themesUI = [];
     private readonly HashSet<ImageTheme> imageThemes = [];
     private ThemeInfo currentTheme = new();
@@ -88,6 +93,8 @@ public sealed class ControlTheme : Singleton<ControlTheme>
         CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.ThemeUnlock);
     }
 
+    private static string Numbered(string format, int index) => string.Format(CultureInfo.InvariantCulture, format, index);
+
     private static Color ColorOf(ThemeInfo theme)
     {
         var (r, g, b, a) = Config.themeColors[theme.indexTheme];
@@ -105,12 +112,13 @@ public sealed class ControlTheme : Singleton<ControlTheme>
     private void LoadThemeUI(ThemeInfo theme)
     {
         themesUI.Clear();
-        foreach (var sprite in FileManager.LoadAllResource<Sprite>(FileManager.Resource.themesUI, $"UI{theme.indexTheme}"))
+        var folder = Numbered(uiNameFormat, theme.indexTheme);
+        foreach (var sprite in FileManager.LoadAllResource<Sprite>(FileManager.Resource.themesUI, folder))
             themesUI.TryAdd(sprite.Name, sprite);
     }
 
-    private void LoadThemeBackground(ThemeInfo theme) => backgroundSprite =
-        FileManager.LoadResource<Sprite>(FileManager.Resource.themesBackground, $"background{theme.indexBackground}");
+    private void LoadThemeBackground(ThemeInfo theme) => backgroundSprite = FileManager.LoadResource<Sprite>(
+        FileManager.Resource.themesBackground, Numbered(backgroundNameFormat, theme.indexBackground));
 
     private void RefreshThemeUI()
     {

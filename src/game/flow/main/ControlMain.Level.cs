@@ -33,6 +33,14 @@ public sealed partial class ControlMain
     /// <summary>No daily challenges are packaged, so the player stays where they are.</summary>
     public void StartDailyChallenge(int day) => Log.Warning($"There are no word lists for the daily challenge of day {day}.");
 
+    /// <summary>What the clue screen says before the mode's current level. The Bible mode has no such screen.</summary>
+    public string? GetClue(GameMode mode) => mode switch
+    {
+        GameMode.Normal => levelDatas.tips[GetLevel(mode)],
+        GameMode.DailyChallenge => LocalizationManager.Instance.GetText("Daily Challenge"),
+        _ => null,
+    };
+
     /// <summary>Shows the clue while the board is generated.</summary>
     public void DisplayCanvasGameTips()
     {
@@ -52,7 +60,8 @@ public sealed partial class ControlMain
         TrySetCanvasState(Other);
         CanvasMain.Instance.Disappear();
         DisplayShellButtons();
-        CanvasGameTips.Instance.Display(levelDatas.tips[CurrentLevel]);
+        if (GetClue(GameModeInfo) is { } clue)
+            CanvasGameTips.Instance.Display(clue);
         CanvasGameText.Instance.Disappear();
         CanvasImagesBottom.Instance.Display();
         controlGame.GamePreInit(wordLists);

@@ -38,24 +38,11 @@ public sealed partial class ControlMain
     public int GetUnlock(GameMode mode) => RecordOf(mode).unlock;
 
     /// <summary>Raises and stores the highest unlocked level; it never goes down.</summary>
-    public void SetUnlock(GameMode mode, int unlock)
-    {
-        if (unlock < GetUnlock(mode))
-            return;
-
-        RecordOf(mode).unlock = unlock;
-        DataManager.SaveUnlock(unlock, Language, StoredMode(mode));
-    }
+    public void SetUnlock(GameMode mode, int unlock) => CheckAndSaveUnlock(StoredMode(mode), RecordOf(mode), unlock);
 
     public bool GetIsAllComplete(GameMode mode) => RecordOf(mode).isAllComplete;
 
-    public void SetIsAllComplete(GameMode mode, bool flag)
-    {
-        var record = RecordOf(mode);
-        record.isAllCompleteCollect |= flag && !record.isAllComplete;
-        record.isAllComplete = flag;
-        DataManager.SaveIsAllComplete(flag, Language, StoredMode(mode));
-    }
+    public void SetIsAllComplete(GameMode mode, bool flag) => CheckAndSaveIsAllComplete(StoredMode(mode), RecordOf(mode), flag);
 
     public bool GetIsAllCompleteCollect(GameMode mode) => RecordOf(mode).isAllCompleteCollect;
 
@@ -111,6 +98,22 @@ public sealed partial class ControlMain
     /// <summary>The daily challenge has no progress of its own.</summary>
     private static GameMode StoredMode(GameMode mode) => mode == GameMode.Bible ? GameMode.Bible : GameMode.Normal;
 
+    private static void CheckAndSaveUnlock(GameMode mode, GameUnlockData record, int unlock)
+    {
+        if (unlock < record.unlock)
+            return;
+
+        record.unlock = unlock;
+        DataManager.SaveUnlock(unlock, Language, mode);
+    }
+
+    private static void CheckAndSaveIsAllComplete(GameMode mode, GameUnlockData record, bool flag)
+    {
+        record.isAllCompleteCollect |= flag && !record.isAllComplete;
+        record.isAllComplete = flag;
+        DataManager.SaveIsAllComplete(flag, Language, mode);
+    }
+
     private static GameUnlockData LoadRecord(LanguageId language, GameMode mode)
     {
         var unlock = Math.Max(0, DataManager.LoadUnlock(language, mode));
@@ -118,6 +121,8 @@ public sealed partial class ControlMain
     }
 
     private GameUnlockData RecordOf(GameMode mode) => mode == GameMode.Bible ? bibleUnlockData : normalUnlockData;
+
+    private void InitLoadData() => LoadUnlockData(Language);
 
     private void LoadUnlockData(LanguageId language) =>
         (normalUnlockData, bibleUnlockData) = (LoadRecord(language, GameMode.Normal), LoadRecord(language, GameMode.Bible));

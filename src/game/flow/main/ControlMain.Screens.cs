@@ -19,7 +19,8 @@ public sealed partial class ControlMain
         if (needCheckUpdate)
             CheckAppUpdate();
         CheckBanner();
-        SwitchOffOtherModes();
+        CheckDailyChallengeInfo();
+        CheckBibleEnable();
 
         if (CanvasState is Game or Loading)
             CanvasMain.Instance.Display();
@@ -125,11 +126,11 @@ public sealed partial class ControlMain
         CanvasGameText.Instance.Disappear();
     }
 
-    private static void SwitchOffOtherModes()
-    {
-        CanvasMain.Instance.SetButtonDailyEnable(false);
-        CanvasMain.Instance.SetButtonBibleEnable(false);
-    }
+    // Neither of the other modes has word lists, so the home screen does not offer them.
+
+    private static void CheckDailyChallengeInfo() => CanvasMain.Instance.SetButtonDailyEnable(false);
+
+    private static void CheckBibleEnable() => CanvasMain.Instance.SetButtonBibleEnable(false);
 
     /// <summary>A new player goes straight into level 1, and gets the first daily gift tomorrow.</summary>
     private void StartFirstLevel()

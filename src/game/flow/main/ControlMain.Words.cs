@@ -41,6 +41,16 @@ public sealed partial class ControlMain
         }
     }
 
+    private static void LocalizationInit() => DataManager.SaveLanguage();
+
+    private static void LoadWords(GameLevelData data)
+    {
+        var levels = DataManager.LoadGameLevelData(Language, GameMode.Normal);
+        Parse(
+            $"{FileManager.Resource.levels}/{GameMode.Normal}/{Language}",
+            () => LevelDataParse.LevelParse(levels, decrypt: true, out data.tips, out data.levelWords));
+    }
+
     private void LanguageChangeHandler(LanguageInfo info)
     {
         LoadUnlockData(info.language);
@@ -49,21 +59,23 @@ public sealed partial class ControlMain
         CanvasMain.Instance.SetLevel(GetUnlock(GameMode.Normal));
         CanvasMain.Instance.RefreshLocalizations();
         CheckBanner();
-        SwitchOffOtherModes();
+        CheckDailyChallengeInfo();
+        CheckBibleEnable();
         DataManager.SaveLanguage();
     }
 
     private void LoadLevelDatas()
     {
-        // The workers fill this record, so a late result can never reach the record of a later language.
-        var data = levelDatas = new GameLevelData();
-        var levels = DataManager.LoadGameLevelData(Language, GameMode.Normal);
-        Parse(
-            $"{FileManager.Resource.levels}/{GameMode.Normal}/{Language}",
-            () => LevelDataParse.LevelParse(levels, decrypt: true, out data.tips, out data.levelWords));
-        LoadOnWorker(ref bonusToken, FileManager.Resource.dict, (bytes, token) =>
-            LevelDataParse.BonusWordParse(bytes, ref data.bonusWords, token));
-        LoadOnWorker(ref meansToken, FileManager.Resource.mean, (bytes, token) =>
-            LevelDataParse.MeansParse(bytes, ref data.wordMeans, token));
+        // Each load is handed the record that it fills, so a late result can never reach that of a later language.
+        levelDatas = new GameLevelData();
+        LoadWords(levelDatas);
+        LoadBonus(levelDatas);
+        LoadMeans(levelDatas);
     }
+
+    private void LoadBonus(GameLevelData data) => LoadOnWorker(ref bonusToken, FileManager.Resource.dict, (bytes, token) =>
+        LevelDataParse.BonusWordParse(bytes, ref data.bonusWords, token));
+
+    private void LoadMeans(GameLevelData data) => LoadOnWorker(ref meansToken, FileManager.Resource.mean, (bytes, token) =>
+        LevelDataParse.MeansParse(bytes, ref data.wordMeans, token));
 }

@@ -113,7 +113,7 @@ public sealed partial class ControlMain : Singleton<ControlMain>
         Stage.Current.TargetFrameRate = GameConfig.Current.general.fps;
         ControlInput.MultiTouchEnabled = GameConfig.Current.general.multiTouch;
         ControlInput.OnEscape += EscapeHandler;
-        DataManager.SaveLanguage();
+        LocalizationInit();
         preloadData = CanvasLoading.Instance.PreloadData;
         levelDatas = preloadData?.LevelDatas ?? levelDatas;
     }
@@ -124,7 +124,7 @@ public sealed partial class ControlMain : Singleton<ControlMain>
         preloadData = null;
 
         ControlLocalization.Instance.OnLanguageChange += LanguageChangeHandler;
-        LoadUnlockData(LocalizationManager.Instance.Language);
+        InitLoadData();
         InitConfigOnline(loaded.ConfigOnline);
         isFirst = loaded.IsFirst;
         if (isFirst)
