@@ -75,6 +75,51 @@ public class BoardLookTests
         }
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(540, 1170)]
+    [InlineData(720, 960)]
+    public void NothingOverlapsAroundTheLargestBoardWithTheBannerInAnyWindow(int width, int height)
+    {
+        var words = "BANANA ORANGE CHERRY TOMATO PAPAYA QUINCE".Split()
+            .Select((word, row) => word + string.Concat(Enumerable.Range(0, 6).Select(column => $" {row}{column}")));
+        var setup = new GameSetup { Unlock = 20, Items = 0, Host = new TestHost { ScreenSize = new Vector2(width, height) } };
+        using var run = Resume(Game(Group([.. words]), Pets()), setup);
+        DataManager.SaveHintCount(3);
+        CanvasGameButton.Instance.ShowSkipLevelButton();
+        run.Advance(4);
+        run.Hold(run.Tiles("00 01 02 03 04 05 15 14 13 12").Select(tile => tile.CanvasPosition));
+        run.Settle().Screenshot($"board-largest-{width}x{height}");
+
+        Rect Bounds(Node node) => node.FindAll<Image>().Where(image => run.IsVisible(image) && image.ColorAlpha > 0)
+            .Select(image => image.CanvasRect).Aggregate((all, next) => all.Union(next));
+        var screen = run.Root.CanvasRect;
+        Rect[] parts =
+        [
+            CanvasGameText.Instance.FindAll<Image>().Single(image => image.Sprite == Art.Card).CanvasRect,
+            Bounds(run.Root.Find<ImageSelect>()!),
+            run.Root.Find<ButtonSkipLevel>()!.CanvasRect,
+            run.BoardView!.FindAll<LetterSubArea>()[0].CanvasRect,
+            run.Board.CanvasRect,
+            Bounds(run.Root.Find<GameButtonContent>()!),
+            run.Stage.Overlay.Find<TipBanner>()!.CanvasRect,
+        ];
+        Assert.All(parts, part => Assert.Single(parts, other => other.Overlaps(part.Inflate(-0.1f))));
+        Assert.All(parts, part => Assert.Equal(screen, screen.Union(part.Inflate(-0.1f))));
+    }
+
+    [Fact]
+    public void ASwitchPastTheLastGroupListsEveryWordOfTheLevelAsFound()
+    {
+        using var run = GameRun.InLevel(99);
+        var groups = ControlGame.Instance.GetGameCore()!.subLevelStack.AsEnumerable().Reverse().ToList();
+        groups.ForEach(_ => CanvasGameText.Instance.UpdateCurrentLetterTextSubArea());
+
+        var listed = run.Settle().Root.FindAll<LetterTextButton>();
+        Assert.Equal(groups.SelectMany(group => group.wordDatas).Select(word => word.content), listed.Select(word => word.word));
+        Assert.All(listed, word => Assert.True(run.CanTap(word) && word.FindAll<Letter>().Count == word.word.Length));
+    }
+
     [Fact]
     public void ABoardThatWaitsForThePlayerAllocatesNothing()
     {

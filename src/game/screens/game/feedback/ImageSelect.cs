@@ -8,8 +8,8 @@ public sealed class ImageSelect : Node
     private const float Pitch = 72;
     private const float EndMargin = 26;
 
-    /// <summary>A longer strip shrinks, so that it stays clear of the waiting board.</summary>
-    private const float MaxWidth = 740;
+    /// <summary>A longer strip shrinks, so that it stays clear of the skip button and the waiting board.</summary>
+    private const float MaxWidth = 640;
 
     private readonly Image lettersContent = new(Art.NightPill);
     private readonly List<Letter> letters = [];
@@ -55,8 +55,7 @@ public sealed class ImageSelect : Node
 
     private ImageSelect Fade(float alpha)
     {
-        KillTweens(TweenKind.Alpha);
-        this.TweenAlpha(alpha, FadeTime);
+        this.FadeTo(alpha, FadeTime);
         return this;
     }
 }

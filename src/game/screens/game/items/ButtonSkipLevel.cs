@@ -5,11 +5,11 @@ public sealed class ButtonSkipLevel : Button
 {
     public ButtonSkipLevel() : base(ThemedArt.Default(ThemedArt.ButtonBlue))
     {
-        (Size, Position) = (new Vector2(220, 84), new Vector2(-385, 366));
+        (Size, Position) = (new Vector2(196, 76), new Vector2(-424, 357));
         groupItem = Add(new GroupItem { blocksRaycasts = true, interactable = true, isPop = true, isDefaultHide = true });
         Add(
-            new Image(Art.IconSkip) { Size = new Vector2(40), X = -66 },
-            new Label("Skip", TextStyles.Label(36), 130, 50) { X = 24 });
+            new Image(Art.IconSkip) { Size = new Vector2(36), X = -60 },
+            new Label("Skip", TextStyles.Label(36), 116, 50) { X = 22 });
 
         Clicked += () =>
         {
