@@ -17,15 +17,7 @@ public sealed class LetterArea : Node
     public bool IsPlayAnim { get; private set; }
 
     /// <summary>Builds a grid for each sub-level of a model's stack, whose last entry is played first.</summary>
-    public void Initialize(List<GameCore.SubLevel> subLevels)
-    {
-        foreach (var subLevel in subLevels)
-        {
-            var subArea = Add(new LetterSubArea());
-            subArea.Initialize(subLevel.letterDatas, subLevel.GetTipsMap());
-            letterSubAreas.Push(subArea);
-        }
-    }
+    public void Initialize(List<GameCore.SubLevel> subLevels) => GenerateSubAreas(subLevels);
 
     public void Show(Action? onComplete) => UpdateCurrentSubArea(firstShow: true, onStart: null, onComplete);
 
@@ -53,8 +45,15 @@ public sealed class LetterArea : Node
         this.TweenAlpha(0, FadeTime).OnComplete(Destroy);
     }
 
-    // The tutorial may have lifted the grid out of this node.
-    protected override void OnDestroy() => CurrentSubArea?.Destroy();
+    private void GenerateSubAreas(List<GameCore.SubLevel> subLevels)
+    {
+        foreach (var subLevel in subLevels)
+        {
+            var subArea = Add(new LetterSubArea());
+            subArea.Initialize(subLevel.letterDatas, subLevel.GetTipsMap());
+            letterSubAreas.Push(subArea);
+        }
+    }
 
     private void ShowNew(bool firstShow, Action? onComplete)
     {

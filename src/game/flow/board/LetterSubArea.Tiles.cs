@@ -46,11 +46,7 @@ public sealed partial class LetterSubArea
     public void SwapLetterDatas(OrderedDictionary<IntVector3, IntVector3> swapMap)
     {
         foreach (var (from, to) in swapMap)
-        {
-            var (first, second) = (letters[from.Cell][from.z], letters[to.Cell][to.z]);
-            first.SwapData(second);
-            (letterDataPos[first.DataPos], letterDataPos[second.DataPos]) = (first, second);
-        }
+            SwapLetterData(letters[from.Cell][from.z], letters[to.Cell][to.z]);
     }
 
     public void ClearIce(List<IntVector2> posList)
@@ -78,6 +74,12 @@ public sealed partial class LetterSubArea
     public void SetHintPos(IntVector2 point) => letters.GetValueOrDefault(point)?[^1].SetHintPos();
 
     public void ClearLines() => UpdateLines([]);
+
+    private void SwapLetterData(Letter letter1, Letter letter2)
+    {
+        letter1.SwapData(letter2);
+        (letterDataPos[letter1.DataPos], letterDataPos[letter2.DataPos]) = (letter1, letter2);
+    }
 
     private void UpdateLines(List<Letter> path)
     {

@@ -4,7 +4,6 @@ namespace Tavolin.Flow;
 public sealed partial class LetterSubArea : Node
 {
     private const float Gap = 14;
-    private const float MaxSide = 900;
     private const float PlateMargin = 32;
 
     /// <summary>Keeps the plate of the tallest grid clear of the item buttons while the banner shows.</summary>
@@ -143,6 +142,8 @@ public sealed partial class LetterSubArea : Node
         }
     }
 
+    private static Vector2 CalculateMaxSize() => new(900, 900);
+
     /// <summary>Every letter with its cell, row by row and each pile from the bottom.</summary>
     private static IEnumerable<(IntVector2 Point, LetterData Data)> Read(List<LetterData>?[,] letterDatas) =>
         from point in letterDatas.GetPoints()
@@ -178,7 +179,8 @@ public sealed partial class LetterSubArea : Node
         Size = grid.Size;
 
         // A board that once had to shrink does not grow back when a shuffle makes its grid small again.
-        var fit = MaxSide / Math.Max(Width, Height);
+        var room = CalculateMaxSize() / Size;
+        var fit = Math.Min(room.X, room.Y);
         if (fit < 1)
             fitScale = fit;
     }

@@ -29,10 +29,12 @@ public sealed partial class ControlGame
     }
 
     /// <summary>The saved game, if it is this level's and not yet won. The board and its number are separate files.</summary>
-    private static GameCore? LoadSavedGame() =>
-        DataManager.LoadGameLevel() == Level && DataManager.LoadGameData() is { IsWin: false } saved && saved.gameLevel == Level
-            ? saved
-            : null;
+    private static GameCore? LoadSavedGame()
+    {
+        var levelSave = DataManager.LoadGameLevel();
+        var gameSave = levelSave == Level ? DataManager.LoadGameData() : null;
+        return gameSave is { IsWin: false } && gameSave.gameLevel == levelSave ? gameSave : null;
+    }
 
     private void GameRecover(GameCore gameSave)
     {

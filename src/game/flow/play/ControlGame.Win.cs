@@ -72,6 +72,11 @@ public sealed partial class ControlGame
         if (control.ShowInterstitial(InterRequestSource.GameWin))
             yield return Wait.Until(() => isInterClose);
 
+        yield return Wait.For(ShowNext());
+    }
+
+    private static IEnumerator<Wait> ShowNext()
+    {
         canvasGameText.ShowNext(Level);
         yield return Wait.Seconds(ConfettiDelay);
         Confetti();

@@ -140,7 +140,7 @@ public sealed partial class ControlGame : Singleton<ControlGame>
     public void SetGameStart() => isStart = true;
 
     /// <summary>Brings the game's widgets in after a moment.</summary>
-    public void ShowGameUI() => showUiWait = this.StartWaitAndDo(ShowUiDelay, control.ShowGameUI);
+    public void ShowGameUI() => showUiWait = StartRoutine(WaitShowGameUI());
 
     protected override void Start()
     {
@@ -163,6 +163,12 @@ public sealed partial class ControlGame : Singleton<ControlGame>
         yield return Wait.Seconds(ClueTime);
         yield return Wait.Until(isPreInitComplete);
         control.DisplayCanvasGame();
+    }
+
+    private static IEnumerator<Wait> WaitShowGameUI()
+    {
+        yield return Wait.Seconds(ShowUiDelay);
+        control.ShowGameUI();
     }
 
     private static void StartNextGame(GameMode mode)

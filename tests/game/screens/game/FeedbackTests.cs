@@ -1,4 +1,5 @@
 using Tavolin.Search;
+using Tavolin.Tests.Flow;
 
 namespace Tavolin.Tests.Screens;
 
@@ -44,5 +45,62 @@ public class FeedbackTests
 
         Assert.Matches("^jiangli[1-6]$", praise.imageText.GameImage.Sprite!.Name);
         Assert.Equal(0.8, run.Until(() => praise.IsDestroyed), 0.06);
+    }
+
+    [Theory]
+    [InlineData("BANANA", true)]
+    [InlineData("CAT", false)]
+    [InlineData("CAT DOG", true)]
+    [InlineData("CAT bonus DOG", true)]
+    [InlineData("CAT miss DOG", false)]
+    [InlineData("CAT DOG HEN BANANA", false)]
+    public void PraiseComesByChanceForALongWordOrTwoInARowButNeverForTheLast(string moves, bool mayPraise)
+    {
+        Assert.Equal(mayPraise ? [false, true] : [false], Enumerable.Range(0, 6).Select(IsLastMovePraised).Distinct().Order());
+
+        bool IsLastMovePraised(int seed)
+        {
+            var group = Layouts.Group("CAT 00 01 02", "DOG 10 11 12", "HEN 20 21 22", "BANANA 30 31 32 33 23 13");
+            using var run = Layouts.Resume(Layouts.Game(group), new GameSetup { Host = new TestHost { Seed = seed } });
+            foreach (var move in moves.Split(' '))
+            {
+                run.Settle().Settle();
+                _ = move switch
+                {
+                    "bonus" => run.Trace(run.Tiles("21 12 11")),
+                    "miss" => run.TraceMiss(),
+                    _ => run.TraceWord(move),
+                };
+            }
+
+            return run.Root.Find<ImageGreat>() is not null;
+        }
+    }
+
+    [Fact]
+    public void AFoundWordsButtonOpensItsMeaningAndAMarkerOffersOne()
+    {
+        using var run = GameRun.InLevel(3);
+        var word = run.WordsLeft()[0];
+        var layer = ControlGame.Instance.canvasAnimation1;
+        var (button, marker) = (layer.Add(new ButtonComplete()), layer.Add(new ImageCanRemove { Y = 200 }));
+        List<string> events = [];
+        button.OnButtonShow += events.Add;
+        button.OnButtonClick += events.Add;
+        button.SetText(word);
+        marker.SetWord(word);
+        marker.SetButtonEnable(true, blockRaycast: false);
+        Assert.False(run.CanTap(button) || run.CanTap(marker));
+
+        button.Show();
+        marker.Show();
+        Assert.Equal(0.6, run.Until(() => run.CanTap(button)), 0.04);
+        run.Settle().Tap(button);
+        run.WaitForBox<PopBoxDictionary>();
+        Assert.Equal([word, word], events);
+
+        run.DismissPrompts().Tap(marker);
+        run.WaitForBox<PopBoxAskMean>();
+        Assert.Equal(word, CanvasGameText.Instance.AskMeanWord);
     }
 }

@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Game;
 /// <summary>A plainer bonus button, driven wholly by its owner. The row uses <see cref="ButtonBonus"/> instead.</summary>
 public sealed class ButtonBonusWord : BonusDial
 {
-    private const float SmoothTime = 0.1f;
+    private const float smoothTime = 0.1f;
     private const float BonusTime = 1.2f;
 
     private readonly ParticleEmitter particle = Sparks.Burst(24, 520);
@@ -27,9 +27,13 @@ public sealed class ButtonBonusWord : BonusDial
 
     public void Disappear() => (targetAlpha, Interactable) = (0, false);
 
-    public void SetTarget(float amount) => targetAmount = Math.Clamp(amount, 0, 1);
+    public void SetTarget(float amount) => (targetAmount, imageStar.Active) = (Math.Clamp(amount, 0, 1), amount > 0);
 
-    public void SetAmount(float amount) => progress.FillAmount = targetAmount = Math.Clamp(amount, 0, 1);
+    public void SetAmount(float amount)
+    {
+        SetTarget(amount);
+        progress.FillAmount = targetAmount;
+    }
 
     public void SetInteractable(bool interactable) => Interactable = interactable;
 
@@ -51,8 +55,8 @@ public sealed class ButtonBonusWord : BonusDial
 
     protected override void Update()
     {
-        Alpha = Smooth.Damp(Alpha, targetAlpha, ref alphaVelocity, SmoothTime);
-        progress.FillAmount = Smooth.Damp(progress.FillAmount, targetAmount, ref amountVelocity, SmoothTime);
+        Alpha = Smooth.Damp(Alpha, targetAlpha, ref alphaVelocity, smoothTime);
+        progress.FillAmount = Smooth.Damp(progress.FillAmount, targetAmount, ref amountVelocity, smoothTime);
     }
 
     private void ResetIsPlayBonus() => isPlayBonus = false;

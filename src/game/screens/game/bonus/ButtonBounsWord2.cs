@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Game;
 /// <summary>The bonus panel's copy of the bonus button, which lies over the real one and closes the panel.</summary>
 public sealed class ButtonBounsWord2 : BonusDial
 {
-    private const float SmoothTime = 0.1f;
+    private const float smoothTime = 0.1f;
 
     private float targetAmount;
     private float velocity;
@@ -19,5 +19,5 @@ public sealed class ButtonBounsWord2 : BonusDial
     public void SetTarget(int counted, int goal) => targetAmount = Math.Min((float)counted / goal, 1);
 
     protected override void Update() =>
-        progress.FillAmount = Smooth.Damp(progress.FillAmount, targetAmount, ref velocity, SmoothTime);
+        progress.FillAmount = Smooth.Damp(progress.FillAmount, targetAmount, ref velocity, smoothTime);
 }

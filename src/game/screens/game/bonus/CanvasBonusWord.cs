@@ -3,7 +3,7 @@ namespace Tavolin.Screens.Game;
 /// <summary>The panel that lists the bonus words found in this level, with the way to the next reward.</summary>
 public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
 {
-    private const float SmoothTime = 0.1f;
+    private const float smoothTime = 0.1f;
     private const float ClearDelay = 0.2f;
     private const float ClosedScale = 0.0001f;
 
@@ -119,11 +119,15 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
         imageProgress.FillAmount = targetAmount;
     }
 
-    protected override void Start() => Add(new BannerWatcher(rise => imageBonusBox.Y += rise));
+    public void OnBannerVisibility(float height) => imageBonusBox.Y += height;
+
+    public void OnBannerInvisibility(float height) => imageBonusBox.Y -= height;
+
+    protected override void Start() => Add(new BannerWatcher(OnBannerVisibility, OnBannerInvisibility));
 
     protected override void Update()
     {
-        imageProgress.FillAmount = Smooth.Damp(imageProgress.FillAmount, targetAmount, ref velocity, SmoothTime);
+        imageProgress.FillAmount = Smooth.Damp(imageProgress.FillAmount, targetAmount, ref velocity, smoothTime);
         if (BlocksRaycasts)
             CoverRealButton();
     }

@@ -8,8 +8,8 @@ public sealed class ButtonNext : Button
     private const string TipsClip = "ButtonNextTips";
     private const float Overshoot = 1.1f;
     private const float Arrived = 0.01f;
-    private const float SmoothTime1 = 0.1f;
-    private const float SmoothTime2 = 0.03f;
+    private const float smoothTime1 = 0.1f;
+    private const float smoothTime2 = 0.03f;
     private const float PressedLabelScale = 0.9f;
     private const int TipsRepeats = 4;
 
@@ -85,7 +85,7 @@ public sealed class ButtonNext : Button
         if (!isScaling)
             return;
 
-        Scale = Smooth.Damp(Scale, targetScale, ref velocity, targetScale == 1 ? SmoothTime2 : SmoothTime1);
+        Scale = Smooth.Damp(Scale, targetScale, ref velocity, targetScale == 1 ? smoothTime2 : smoothTime1);
         if (Math.Abs(Scale - targetScale) >= Arrived)
             return;
 

@@ -15,6 +15,10 @@ public sealed partial class CanvasGameText
     private const float ProgressY = -220;
     private const float PairedX = 270;
 
+    /// <summary>How far the bar, the gift and the buttons sink to clear a native ad, which is taller than the tiles.</summary>
+    private const float NativeAdRoom = 90;
+
+    private readonly Node belowStrip = new();
     private readonly CanvasAlpha canvasGameTextButton = new();
     private readonly UIAlphaNew rays = new() { fadeTime = 0.3f };
     private readonly UIAlphaNew giftFader = new();
@@ -68,10 +72,7 @@ public sealed partial class CanvasGameText
 
         Invoke(nameof(ShowTextLevelComplete), StepTime, ShowTextLevelComplete);
         rays.Show();
-        if (ControlAds.Instance.IsNeedNative && ControlAds.Instance.IsNativeAdLoaded())
-            Strip.ShowNativeAd();
-        else
-            Strip.ShowCongratsQuads();
+        ShowStrip();
         CreateGiftBox();
     }
 
@@ -98,6 +99,8 @@ public sealed partial class CanvasGameText
         Add(
             new Node { Alpha = 0, SortingOrder = Layers.Board - 1 }.With(rays, sunburst),
             completePlate.Node.With(textLevelComplete),
+            belowStrip);
+        belowStrip.Add(
             progressBar.Node.With(progressFill, imageProgress2, textProgress),
             dailyChallengeReward.Node,
             giftAnchor.With(giftFader),
@@ -110,6 +113,17 @@ public sealed partial class CanvasGameText
         buttonCollect.Node.Clicked += OnClickButtonCollect;
         buttonClaim.Node.Clicked += OnClickButtonClaim;
         buttonReward.Node.Clicked += OnClickButtonReward;
+    }
+
+    private void ShowStrip()
+    {
+        var showsAd = ControlAds.Instance.IsNeedNative && ControlAds.Instance.IsNativeAdLoaded();
+        belowStrip.Y = showsAd ? -NativeAdRoom : 0;
+        if (showsAd)
+            Strip.ShowNativeAd();
+        else
+            Strip.ShowCongratsQuads();
+        Strip.ShowImageBottom();
     }
 
     private void ShowDailyChallengeTips()
@@ -197,7 +211,7 @@ public sealed partial class CanvasGameText
         var offersVideo = control.CheckAds() && !ControlAds.Instance.IsNeedNative && control.IsRewardLoaded();
         (buttonNext.X, buttonNext.EnableTips) = (offersVideo ? -PairedX : 0, !offersVideo);
         if (offersVideo)
-            OfferVideo(RewardMode.PlusBonus);
+            SetRewardMode(RewardMode.PlusBonus);
     }
 
     private void PlayGiftAnimation()
@@ -208,9 +222,12 @@ public sealed partial class CanvasGameText
 
     private void PlayGiftAnimationNow()
     {
-        if (giftBox is not { } gift)
-            return;
+        if (giftBox is not null)
+            PlayGiftBoxAnimation(giftBox);
+    }
 
+    private void PlayGiftBoxAnimation(GiftBox gift)
+    {
         gift.SetParticle(false);
         gift.OnMoveComplete(() => gift.DoScale(1, StepTime));
         gift.OnScaleComplete(() =>
@@ -235,7 +252,7 @@ public sealed partial class CanvasGameText
         buttonCollect.Show();
         buttonCollect.Node.X = offersVideo ? -PairedX : 0;
         if (offersVideo)
-            OfferVideo(RewardMode.DoubleGift);
+            SetRewardMode(RewardMode.DoubleGift);
     }
 
     private void HideButtons()
@@ -254,6 +271,7 @@ public sealed partial class CanvasGameText
         completePlate.Hide();
         Strip.HideCongratsQuads();
         Strip.HideNativeAd();
+        Strip.HideImageBottom();
         if (giftBox is not null)
             Invoke(nameof(DestroyGiftBox), LeaveTime, DestroyGiftBox);
     }

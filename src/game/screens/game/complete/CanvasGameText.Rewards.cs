@@ -11,7 +11,7 @@ public sealed partial class CanvasGameText
     private static readonly string[] TimedSteps =
     [
         nameof(ShowTextLevelComplete), nameof(ShowProgress), nameof(ShowButtonNext), nameof(Progress), nameof(PlayGiftAnimation),
-        nameof(PlayGiftAnimationNow), nameof(ShowButtonCollect), nameof(PressButtonNext),
+        nameof(PlayGiftAnimationNow), nameof(ShowButtonCollect), nameof(PressButtonCollect),
     ];
 
     private RewardMode rewardMode;
@@ -77,7 +77,11 @@ public sealed partial class CanvasGameText
         PlayAnimationStarCollect();
     }
 
-    protected override void Start() => ControlAds.Instance.OnRewardComplete += RewardCompleteHandler;
+    protected override void Start()
+    {
+        Add(new BannerWatcher(OnBannerVisibility, OnBannerInvisibility));
+        ControlAds.Instance.OnRewardComplete += RewardCompleteHandler;
+    }
 
     protected override void Update() => TakeFinishedReward();
 
@@ -87,7 +91,7 @@ public sealed partial class CanvasGameText
 
     private static void EnterNext() => controlGame.GameNext();
 
-    private void OfferVideo(RewardMode mode)
+    private void SetRewardMode(RewardMode mode)
     {
         rewardMode = mode;
         buttonReward.Show();
@@ -121,9 +125,12 @@ public sealed partial class CanvasGameText
 
     private void TakeFinishedReward()
     {
-        if (!Interlocked.Exchange(ref isFinishReward, false))
-            return;
+        if (Interlocked.Exchange(ref isFinishReward, false))
+            OnRewardComplete();
+    }
 
+    private void OnRewardComplete()
+    {
         if (rewardMode == RewardMode.DoubleGift)
         {
             CollectGift(2 * VideoBonus);
@@ -144,9 +151,14 @@ public sealed partial class CanvasGameText
 
         isPaid = true;
         buttonCollect.Node.BlocksRaycasts = buttonReward.Node.BlocksRaycasts = false;
-        CoinSpawner.Launch(collectGold, (giftBox?.Content ?? giftAnchor).WorldPosition);
-        Invoke(nameof(PressButtonNext), LeaveTime, PressButtonNext);
+        PlayAnimationBonusWords(collectGold);
+        Invoke(nameof(PressButtonCollect), LeaveTime, PressButtonCollect);
     }
+
+    private void PlayAnimationBonusWords(int collectGold) =>
+        CoinSpawner.Launch(collectGold, (giftBox?.Content ?? giftAnchor).WorldPosition);
+
+    private void PressButtonCollect() => PressButtonNext();
 
     private void PlayAnimationStarCollect()
     {

@@ -4,12 +4,12 @@ namespace Tavolin.Screens.Game;
 public sealed partial class CanvasGameText : Singleton<CanvasGameText>
 {
     private const float SelectLingerTime = 0.5f;
+    private const float HeaderToRightEdge = 600;
 
     private readonly CanvasAlpha fader = new();
     private readonly UIAlphaNew imageLevel = new();
 
-    // A little left of the middle, between the Back button and the wider coin counter.
-    private readonly Label textLevel = new(TextStyles.Label(58), 540, 90) { Anchor = Anchor.Top, X = -60, Y = -90 };
+    private readonly Label textLevel = new(TextStyles.Label(58), 540, 90) { Anchor = Anchor.Top, Y = -90 };
     private readonly ImageSelect imageSelect = new();
     private readonly Node wordArea = new() { Anchor = Anchor.Fill };
     private LetterTextArea? letterTextArea;
@@ -17,6 +17,9 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
     public CanvasGameText()
     {
         (Anchor, SortingOrder, Alpha) = (Anchor.Fill, Layers.GameText, 0);
+
+        // Centred where there is room; on a narrow canvas it makes way for the coin counter, which is wider than Back.
+        textLevel.X = Math.Min(0, PlatformUtility.CanvasSize.X / 2 - HeaderToRightEdge);
 
         var card = new Image(Art.Card) { Anchor = Anchor.Top, Size = new Vector2(1000, 324), Y = -402 };
         Add(fader, textLevel.With(imageLevel), card, wordArea, textGameTipsText, imageSelect, rectUnbelievable);
@@ -157,4 +160,10 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
     public void Guide(Node parent) => textGameTipsText.SetParent(parent, keepWorldPosition: true);
 
     public void ClearGuide() => Guide(this);
+
+    // Nothing in this layer reaches down to the banner, so nothing has to move.
+
+    public void OnBannerVisibility(float height) { }
+
+    public void OnBannerInvisibility(float height) { }
 }

@@ -47,6 +47,8 @@ public sealed class TextMove() : Text("", TextStyles.Label(96))
 
     public void SetRotate(float degrees) => Rotation = degrees;
 
+    public void DestroySelf() => Destroy();
+
     private float CalculateScale(float size) => size / (PreferredSize.Y * WorldScale.X / Scale);
 
     // The throw is in canvas units; in world units it would be off the screen within a frame.
@@ -59,6 +61,6 @@ public sealed class TextMove() : Text("", TextStyles.Label(96))
             speed += acce * Clock.DeltaTime;
         }
 
-        Destroy();
+        DestroySelf();
     }
 }

@@ -3,7 +3,9 @@ namespace Tavolin.Screens.Game;
 /// <summary>The tutorial overlay: shows queued steps one at a time, each with its targets lifted above the dimmer.</summary>
 public sealed class CanvasGuide : Singleton<CanvasGuide>
 {
-    private const float IntervalTime = 0.5f;
+    public const string preGuideContentName = "Pre_GuideContent";
+
+    private const float intervalTime = 0.5f;
 
     /// <summary>The running step, then the waiting ones.</summary>
     private readonly Queue<GuideParam> guideQueue = new();
@@ -98,10 +100,13 @@ public sealed class CanvasGuide : Singleton<CanvasGuide>
         guideQueue.TryDequeue(out _);
 
         if (guideQueue.TryPeek(out var next))
-            EnterGuide(next, IntervalTime);
+            EnterGuide(next, intervalTime);
         else
             ControlGame.Instance.CanPlay = ControlInput.EscapeEnable = true;
     }
+
+    public void EnterGuide(GuideType type, Node?[]? transGames, int? sortingOrder, bool canPlay, float delay) =>
+        EnterGuide(new GuideParam(type, transGames, sortingOrder, canPlay), delay);
 
     public void EnterGuide(GuideParam param, float delay)
     {

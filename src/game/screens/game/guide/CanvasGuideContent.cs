@@ -10,10 +10,21 @@ public sealed class CanvasGuideContent : Node
     private const float TraceSpeed = 200;
     private const float NudgeTime = 0.45f;
 
+    /// <summary>The steps that point an arrow at their target, each with the key of its message.</summary>
+    private static readonly Dictionary<GuideType, string> ArrowTips = new()
+    {
+        [GuideType.LevelClues] = "Use clues to help you find all words.",
+        [GuideType.DailyChallengeCategory] = "Daily Challenge Tips",
+        [GuideType.BonusButton] = "Bonus Guide",
+        [GuideType.GameItemShuffle] = "Shuffle Guide",
+        [GuideType.GameItemHint] = "Hint Guide",
+        [GuideType.GameItemMagnifier] = "Magnifier Guide",
+    };
+
     public CanvasGuideContent() => Anchor = Anchor.Fill;
 
     public static Template<CanvasGuideContent> Template { get; } =
-        Templates.CanvasContent<CanvasGuideContent>("Pre_GuideContent");
+        Templates.CanvasContent<CanvasGuideContent>(CanvasGuide.preGuideContentName);
 
     public void Init(GuideType type, Node[] trans)
     {
@@ -22,29 +33,14 @@ public sealed class CanvasGuideContent : Node
             case GuideType.RemoveWord:
                 GenerateRemoveWord(trans);
                 break;
-            case GuideType.LevelClues:
-                GenerateClueTips("Use clues to help you find all words.", trans[0]);
-                break;
-            case GuideType.DailyChallengeCategory:
-                GenerateClueTips("Daily Challenge Tips", trans[0]);
-                break;
-            case GuideType.BonusButton:
-                GenerateButtonTips("Bonus Guide", trans[0], side: -1);
-                break;
-            case GuideType.GameItemShuffle:
-                GenerateButtonTips("Shuffle Guide", trans[0], side: 1);
-                break;
-            case GuideType.GameItemHint:
-                GenerateButtonTips("Hint Guide", trans[0], side: 1);
-                break;
-            case GuideType.GameItemMagnifier:
-                GenerateButtonTips("Magnifier Guide", trans[0], side: 1);
-                break;
             case GuideType.WordDefinition:
                 GenerateGuideWordDefinition(trans[0]);
                 break;
             case GuideType.RemoveWordComplete:
                 GenerateMessageBox();
+                break;
+            case var _ when ArrowTips.ContainsKey(type):
+                GenerateArrowTips(type, trans[0]);
                 break;
         }
     }
@@ -74,6 +70,14 @@ public sealed class CanvasGuideContent : Node
         var path = ControlGame.Instance.GetLetterTransfroms().Select(tile => tile.WorldPosition).ToList();
         if (path.Count >= 2)
             Add(new GuideHand()).SetPoints(path).SetSpeed(TraceSpeed).Play();
+    }
+
+    private void GenerateArrowTips(GuideType type, Node target)
+    {
+        if (type is GuideType.LevelClues or GuideType.DailyChallengeCategory)
+            GenerateClueTips(ArrowTips[type], target);
+        else
+            GenerateButtonTips(ArrowTips[type], target, side: type == GuideType.BonusButton ? -1 : 1);
     }
 
     private void GenerateClueTips(string key, Node clue)

@@ -1,22 +1,20 @@
 namespace Tavolin.Screens.Game;
 
-/// <summary>Reports how far things must rise when the banner comes, and a negative rise when it goes.</summary>
-public sealed class BannerWatcher(Action<float> rise) : Behaviour
+/// <summary>Tells its owner the height of the banner whenever that comes or goes.</summary>
+public sealed class BannerWatcher(Action<float> onVisibility, Action<float> onInvisibility) : Behaviour
 {
     /// <summary>The room that the banner takes now.</summary>
     public static float CurrentHeight => ControlAds.Instance.IsBannerVisibility ? ControlAds.BannerHeight : 0;
 
     protected override void Awake()
     {
-        ControlAds.Instance.OnBannerVisibility += rise;
-        ControlAds.Instance.OnBannerInvisibility += Sink;
+        ControlAds.Instance.OnBannerVisibility += onVisibility;
+        ControlAds.Instance.OnBannerInvisibility += onInvisibility;
     }
 
     protected override void OnDestroy()
     {
-        ControlAds.Existing?.OnBannerVisibility -= rise;
-        ControlAds.Existing?.OnBannerInvisibility -= Sink;
+        ControlAds.Existing?.OnBannerVisibility -= onVisibility;
+        ControlAds.Existing?.OnBannerInvisibility -= onInvisibility;
     }
-
-    private void Sink(float height) => rise(-height);
 }

@@ -125,9 +125,14 @@ public sealed class ButtonGameItem : Node
         if (!ControlGame.Instance.IsNew)
             return;
 
+        CheckGuide();
+        button.Active |= IsEnabled;
+    }
+
+    private void CheckGuide()
+    {
         var mode = ControlMain.Instance.GameModeInfo;
         GuideStrategy.CheckGuideGameItem(mode, ControlMain.Instance.GetLevel(mode), Guide);
-        button.Active |= IsEnabled;
     }
 
     private void Guide(GuideType step)

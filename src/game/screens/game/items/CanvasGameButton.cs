@@ -3,6 +3,8 @@ namespace Tavolin.Screens.Game;
 /// <summary>The game screen's button layer: the row of items and the skip-level button.</summary>
 public sealed class CanvasGameButton : Singleton<CanvasGameButton>
 {
+    public const string preButtonContentName = "Pre_GameButtonContent";
+
     private GameButtonContent? buttonContent;
     private GroupItem? skipLevelButton;
 
@@ -94,11 +96,15 @@ public sealed class CanvasGameButton : Singleton<CanvasGameButton>
     protected override void Start()
     {
         DataManager.UpdateItemCount += UpdateItemCount;
-        Add(new BannerWatcher(rise => buttonContent?.SetOffset(rise)));
+        Add(new BannerWatcher(OnBannerVisibility, OnBannerInvisibility));
         UpdateItemCount();
     }
 
     protected override void OnDestroy() => DataManager.UpdateItemCount -= UpdateItemCount;
+
+    private void OnBannerVisibility(float height) => buttonContent?.SetOffset(height);
+
+    private void OnBannerInvisibility(float height) => buttonContent?.SetOffset(-height);
 
     private void GenerateButton()
     {

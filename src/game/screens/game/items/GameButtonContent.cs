@@ -25,7 +25,7 @@ public sealed class GameButtonContent : Node
     }
 
     public static Template<GameButtonContent> Template { get; } =
-        Templates.CanvasContent<GameButtonContent>("Pre_GameButtonContent");
+        Templates.CanvasContent<GameButtonContent>(CanvasGameButton.preButtonContentName);
 
     public ButtonBonus buttonBonus { get; } = new();
 
@@ -37,14 +37,7 @@ public sealed class GameButtonContent : Node
 
     public ButtonGameItem itemMagnifier { get; } = new();
 
-    public void Init()
-    {
-        var (prices, game) = (GameConfig.Current.game, ControlGame.Instance);
-        GenerateItem(rectShuffle.Add(itemShuffle), GameItemType.Shuffle, prices.ShufflePrice, game.OnClickShuffle);
-        GenerateItem(rectHint.Add(itemHint), GameItemType.Hint, prices.HintPrice, game.OnClickHint);
-        GenerateItem(rectMagnifier.Add(itemMagnifier), GameItemType.Magnifier, prices.MagnifierPrice, game.OnClickMagnifier);
-        SpreadSlots();
-    }
+    public void Init() => GenerateUI();
 
     public void DestroySelf() => Destroy();
 
@@ -83,11 +76,18 @@ public sealed class GameButtonContent : Node
         .SetPrice(price)
         .AddOnClick(onClick);
 
-    private void SpreadSlots()
+    private void GenerateUI()
     {
-        var slots = rectLayout.Children.Where(slot => slot.Active && !slot.IgnoreLayout).ToList();
-        if (slots.Count >= 2)
-            layout.Spacing = (rectLayout.Width - slots.Sum(slot => slot.Width) - layout.Padding.Total.X) / (slots.Count - 1);
+        var (prices, game) = (GameConfig.Current.game, ControlGame.Instance);
+        GenerateItem(rectShuffle.Add(itemShuffle), GameItemType.Shuffle, prices.ShufflePrice, game.OnClickShuffle);
+        GenerateItem(rectHint.Add(itemHint), GameItemType.Hint, prices.HintPrice, game.OnClickHint);
+        GenerateItem(rectMagnifier.Add(itemMagnifier), GameItemType.Magnifier, prices.MagnifierPrice, game.OnClickMagnifier);
+
+        var slots = GetActiveItemCount();
+        if (slots >= 2)
+            layout.Spacing = (rectLayout.Width - slots * ButtonGameItem.Side - layout.Padding.Total.X) / (slots - 1);
         rectLayout.RebuildLayout();
     }
+
+    private int GetActiveItemCount() => rectLayout.Children.Count(slot => slot.Active && !slot.IgnoreLayout);
 }

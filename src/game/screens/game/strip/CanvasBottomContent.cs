@@ -18,14 +18,15 @@ public sealed class CanvasBottomContent : Node
     }
 
     public static Template<CanvasBottomContent> Template { get; } =
-        Templates.CanvasContent<CanvasBottomContent>("Pre_CanvasBottomContent");
+        Templates.CanvasContent<CanvasBottomContent>(CanvasImagesBottom.preBottomContentName);
 
     public Node rectImageBottom { get; } = new(1080, 260);
 
-    public void Init(float bannerOffset) => Grow(bannerOffset);
+    public void Init(float bannerOffset) => OnBannerVisibility(bannerOffset);
 
-    /// <summary>Makes the strip taller by a banner's height, or shorter by a negative one.</summary>
-    public void Grow(float height) => rectImageBottom.Height += height;
+    public void OnBannerVisibility(float height) => rectImageBottom.Height += height;
+
+    public void OnBannerInvisibility(float height) => rectImageBottom.Height -= height;
 
     public void ShowCongratsQuads(string word)
     {
@@ -59,6 +60,12 @@ public sealed class CanvasBottomContent : Node
             nativeAdArea.Hide();
         SlideTo(0);
     }
+
+    // The strip has no backdrop of its own in this look, so there is nothing to bring in or take away.
+
+    public void ShowImageBottom() { }
+
+    public void HideImageBottom() { }
 
     private Tween SlideTo(float y)
     {

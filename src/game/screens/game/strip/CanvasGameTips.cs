@@ -26,5 +26,9 @@ public sealed class CanvasGameTips : Singleton<CanvasGameTips>
         textGameTips.Disappear();
     }
 
-    protected override void Start() => Add(new BannerWatcher(textGameTips.MoveBottomButton));
+    public void OnBannerVisibility(float height) => textGameTips.MoveBottomButton(height);
+
+    public void OnBannerInvisibility(float height) => textGameTips.ResetBottomButton(height);
+
+    protected override void Start() => Add(new BannerWatcher(OnBannerVisibility, OnBannerInvisibility));
 }

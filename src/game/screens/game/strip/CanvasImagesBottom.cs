@@ -3,6 +3,8 @@ namespace Tavolin.Screens.Game;
 /// <summary>The layer of the board, and of the strip that takes its place when the level is won.</summary>
 public sealed class CanvasImagesBottom : Singleton<CanvasImagesBottom>
 {
+    public const string preBottomContentName = "Pre_CanvasBottomContent";
+
     private readonly CanvasAlpha fader = new();
     private CanvasBottomContent? bottomContent;
 
@@ -33,7 +35,15 @@ public sealed class CanvasImagesBottom : Singleton<CanvasImagesBottom>
 
     public void HideNativeAd() => bottomContent?.HideNativeAd();
 
+    public void ShowImageBottom() => bottomContent?.ShowImageBottom();
+
+    public void HideImageBottom() => bottomContent?.HideImageBottom();
+
     public Node GetImageBottom() => bottomContent?.rectImageBottom ?? this;
 
-    protected override void Start() => Add(new BannerWatcher(rise => bottomContent?.Grow(rise)));
+    public void OnBannerVisibility(float height) => bottomContent?.OnBannerVisibility(height);
+
+    public void OnBannerInvisibility(float height) => bottomContent?.OnBannerInvisibility(height);
+
+    protected override void Start() => Add(new BannerWatcher(OnBannerVisibility, OnBannerInvisibility));
 }

@@ -3,9 +3,9 @@ namespace Tavolin.Animation;
 /// <summary>A word as a row of tiles, which fly in from the praise and land one by one.</summary>
 public sealed class CongratsQuads : Node
 {
-    public const float QuadWidth = 168;
+    public const float quadWidth = 168;
 
-    private const float MaxWidth = 990;
+    private const float maxWidth = 990;
     private const float FlightTime = 0.5f;
     private const float Stagger = 0.1f;
     private const float ShadowDrop = 18;
@@ -40,10 +40,10 @@ public sealed class CongratsQuads : Node
 
     public void SetWord(string word)
     {
-        transImageShadow.Width = QuadWidth * word.Length;
-        Scale = Math.Min(MaxWidth / transImageShadow.Width, 1);
+        transImageShadow.Width = quadWidth * word.Length;
+        Scale = Math.Min(maxWidth / transImageShadow.Width, 1);
 
-        var slots = word.Select((_, i) => CalculateLocalPosition(word.Length, i, QuadWidth)).ToList();
+        var slots = word.Select((_, i) => CalculateLocalPosition(word.Length, i, quadWidth)).ToList();
         foreach (var slot in slots)
             Add(new Image(Art.TileShadow) { Position = slot - new Vector2(0, ShadowDrop), ColorAlpha = 0.6f });
 

@@ -9,14 +9,10 @@ public sealed class CongratsTile : Node
         .Track((face, y) => face.Y = y, (0, 0), (0.08f, -8), (0.26f, 46), (0.44f, 0), (0.52f, 8), (0.6f, 0))
         .Track((face, tall) => face.ScaleXY = new(2 - tall, tall), (0, 1), (0.08f, 0.86f), (0.26f, 1.06f), (0.44f, 1))));
 
-    public CongratsTile(string letter) : base(CongratsQuads.QuadWidth, CongratsQuads.QuadWidth)
+    public CongratsTile(string letter) : base(CongratsQuads.quadWidth, CongratsQuads.quadWidth)
     {
-        var language = LocalizationManager.Instance.Language;
-        var text = new Text(letter, TextStyles.Label(language is LanguageId.Japanese or LanguageId.Korean ? 82 : 92))
-        {
-            Y = 5,
-            AlignByGeometry = language == LanguageId.Thai,
-        };
+        var text = new Text(letter, TextStyles.Label(92)) { Y = 5 };
+        text.SuitScript(shrink: 10);
 
         var face = new ThemedImage(ThemedArt.TileSelected);
         Add(trail, face.With(animator, text));

@@ -4,7 +4,7 @@ namespace Tavolin.Screens.Game;
 public sealed class TextGameTips : Image
 {
     private const float SlideDistance = 960;
-    private const float SmoothTime = 0.3f;
+    private const float smoothTime = 0.3f;
 
     private readonly UIScaleTwo scaler = new();
     private readonly Label clue = new(TextStyles.Heading(88), 740, 230) { Y = -14, Wrap = true };
@@ -49,7 +49,7 @@ public sealed class TextGameTips : Image
         if (!isSliding)
             return;
 
-        Position = Smooth.Damp(Position, targetPosition, ref velocity, SmoothTime);
+        Position = Smooth.Damp(Position, targetPosition, ref velocity, smoothTime);
         isSliding = Vector2.Distance(Position, targetPosition) > 1;
     }
 }

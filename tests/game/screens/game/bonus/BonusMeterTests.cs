@@ -69,6 +69,59 @@ public sealed class BonusMeterTests
     }
 
     [Theory]
+    [InlineData("playing", 0, 5)]
+    [InlineData("finished", 30, 0)]
+    [InlineData("closed", 30, 0)]
+    public void Quitting_on_the_triple_video_pays_what_was_earned_and_else_keeps_the_ring(string video, int coins, int counted)
+    {
+        using var run = GameRun.InLevel(4, Counted(5));
+        run.Tap(run.Row.buttonBonus);
+        run.TapText("Triple");
+        var card = run.WaitForAdvert<VideoCard>();
+        if (video == "finished")
+            run.Hurry(() => run.Until(() => card.IsFinished)).Frame(2);
+        if (video == "closed")
+            run.WatchVideo();
+
+        using var next = run.Restart();
+        Assert.Equal((coins, counted), (next.Main.gold, Stored.Counted));
+    }
+
+    [Fact]
+    public void Switched_on_a_full_ring_pulses_and_waits_for_a_tap()
+    {
+        using var run = GameRun.InLevel(4, Counted(4) with { BeforeStart = _ => ContrastStrategy.Switches.NewUser = true });
+        var button = run.UseUpVideo().Row.buttonBonus;
+        run.FindBonusWord();
+        run.Until(() => button.animationCurrent == ButtonBonus.AnimationStyle.BonusFull, limit: 5);
+        Assert.Equal(1, run.Until(() => run.CanTap(button)), 0.05);
+        Assert.Equal((0, 5), (run.Main.gold, Stored.Counted));
+
+        run.Tap(button);
+        run.Advance(4);
+        Assert.Equal((10, 0), (run.Main.gold, Stored.Counted));
+    }
+
+    [Fact]
+    public void The_plain_button_fills_and_its_bonus_swell_is_not_cut_short_by_a_pulse()
+    {
+        using var run = GameRun.InLevel(4);
+        var button = CanvasGameButton.Instance.Add(new ButtonBonusWord());
+        button.Display();
+        button.SetTarget(0.6f);
+        button.PlayAnimationBonus();
+        button.PlayAnimation();
+        run.Advance(1);
+        Assert.True(run.CanTap(button) && button is { Scale: > 1.25f, progress.FillAmount: > 0.59f, imageStar.Active: true });
+
+        run.Advance(0.3f);
+        button.PlayAnimation();
+        button.Disappear();
+        run.Advance(0.2f);
+        Assert.True(!run.CanTap(button) && button.Scale > 1.15f);
+    }
+
+    [Theory]
     [InlineData(LanguageId.English)]
     [InlineData(LanguageId.French)]
     [InlineData(LanguageId.Spanish)]

@@ -99,6 +99,28 @@ public sealed class LevelCompleteTests
     }
 
     [Fact]
+    public void Switched_on_a_native_ad_takes_the_place_of_the_tiles_and_covers_nothing()
+    {
+        using var run = GameRun.InLevel(19, new() { BeforeStart = _ => ContrastStrategy.Switches.NativeAds = true });
+        run.WinToPanel().Advance(1.6f);
+        var ad = run.Root.Find<NativeAdArea>()!;
+        Assert.Null(run.Root.Find<CongratsQuads>());
+        foreach (var moment in new[] { "bar", "gift" })
+        {
+            run.Inspect($"complete-native-{moment}");
+            var pieces = Panel.FindAll<Image>().Where(image => image.Sprite != Art.Rays && image.Sprite != Art.Glow);
+            Assert.DoesNotContain(pieces, image => run.IsVisible(image) && image.CanvasRect.Overlaps(ad.CanvasRect));
+            run.Advance(3);
+        }
+
+        run.TapText("Collect");
+        run.WaitForBoard().WinToPanel().Settle();
+        Assert.True(ad.IsDestroyed);
+        Assert.Null(run.Root.Find<NativeAdArea>());
+        Assert.NotNull(run.Root.Find<CongratsQuads>());
+    }
+
+    [Fact]
     public void The_last_level_gives_its_gift_once_and_then_offers_to_return()
     {
         using var run = GameRun.InLevel(99, new() { Language = LanguageId.French }).WinToPanel();
