@@ -79,8 +79,8 @@ public sealed partial class Letter
     private void UpdateStatus(float duration)
     {
         ShowImage(imageFound, isFound, 0);
-        ShowImage(imageHintPos, CurrentStatus == Status.HintPos, duration);
-        ShowImage(imageHintLetter, CurrentStatus == Status.HintLetter, duration);
+        ShowImage(imageHints[0], CurrentStatus == Status.HintPos, duration);
+        ShowImage(imageHints[1], CurrentStatus == Status.HintLetter, duration);
         ShowImage(imageSelect, isSelect, duration);
         ChangeTextColor(duration);
     }

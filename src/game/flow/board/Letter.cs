@@ -14,15 +14,16 @@ public sealed partial class Letter : Node, IPressHandler, IPointerEnterHandler
     private readonly Image imageShadow = new(Art.TileShadow);
     private readonly Image imageBackground = new ThemedImage(ThemedArt.Tile);
     private readonly Image imageFound = Overlay(new ThemedImage(ThemedArt.TileSelected));
-    private readonly Image imageHintPos = Overlay(new ThemedImage(ThemedArt.TileMarked));
-    private readonly Image imageHintLetter = Overlay(new ThemedImage(ThemedArt.TileRevealed));
+    private readonly Image[] imageHints =
+        [Overlay(new ThemedImage(ThemedArt.TileMarked)), Overlay(new ThemedImage(ThemedArt.TileRevealed))];
+
     private readonly Image imageSelect = Overlay(new ThemedImage(ThemedArt.TileSelected));
     private readonly Image imageIce = Overlay(new Image(Art.TileIce));
     private readonly Text text = new("", TextStyles.Heading(96)) { Y = 5 };
 
     public Letter() : base(Side, Side)
     {
-        content.Add(imageShadow, imageBackground, imageFound, imageHintPos, imageHintLetter, imageSelect, imageIce, text);
+        content.Add(imageShadow, imageBackground, imageFound, imageHints[0], imageHints[1], imageSelect, imageIce, text);
         Add(content, previous, next);
     }
 

@@ -44,6 +44,17 @@ public class LevelLifeTests
     }
 
     [Fact]
+    public void TheWordCheckDropsASavedGameOnlyWhenTheLevelsWordsHaveChanged()
+    {
+        using var run = Resume(Pets());
+        ControlGame.Instance.GameDataCheck([Pets().wordDatas]);
+        Assert.Equal(Level, DataManager.LoadGameLevel());
+
+        ControlGame.Instance.GameDataCheck([Group("COW 00 01 02").wordDatas]);
+        Assert.Equal(-1, DataManager.LoadGameLevel());
+    }
+
+    [Fact]
     public void AHandMadeLayoutIsUsedOnce()
     {
         using var run = GameRun.InLevel(0);
