@@ -17,7 +17,7 @@ public sealed class BadInputTests
     [Theory]
     [InlineData("Notes.txt", Levels, "not named after a language")]
     [InlineData("14.txt", Levels, "not named after a language")]
-    [InlineData("English.old.txt", Levels, "not named after a language")]
+    [InlineData("English.old.txt", Levels, "read from English.txt only")]
     [InlineData("French.txt", "UN---Un\r\n\r\nDEUX;TROIS", "Line 3")]
     [InlineData("French.txt", "UN|;---Un", "Line 1")]
     public void AnUnusableLevelFileIsNamedAndLeftOut(string file, string text, string reason)

@@ -6,15 +6,18 @@ public static class OpenWindow
     private static IDialogs Dialogs => Stage.Current.Host.Dialogs;
 
     /// <summary>
-    /// A timed step that asks for a file with the extension <paramref name="filter"/>. It hands on the path, or "" when the
-    /// dialog was cancelled or the system has none.
+    /// A timed step that asks for an existing file with the extension <paramref name="filter"/>. It hands on the path, or ""
+    /// when the dialog was cancelled or failed.
     /// </summary>
     public static IEnumerator<Wait> GetFileName(string title, string dirPath, string filter, Action<string> onResult)
     {
         var answer = Dialogs.OpenFile(title, dirPath, $"{filter} files", filter);
         yield return Wait.Until(() => answer.IsCompleted);
 
-        var path = answer.IsCompletedSuccessfully ? answer.Result ?? "" : "";
+        // Not every system's dialog refuses a typed name that no file has.
+        var path = answer is { IsCompletedSuccessfully: true, Result: { } file } && Stage.Current.Host.Files.Exists(file)
+            ? file
+            : "";
         Log.Info($"The file dialog gave \"{path}\".");
         onResult(path);
     }

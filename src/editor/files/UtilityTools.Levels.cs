@@ -12,7 +12,7 @@ public static partial class UtilityTools
         {
             try
             {
-                var language = LanguageOf(path);
+                var language = LanguageOf(path, mode);
                 datas.Add(language, (ReadLevels(path), LoadLocalization(language)));
             }
             catch (Exception failure) when (failure is FormatException || IsDiskFailure(failure))
@@ -40,12 +40,16 @@ public static partial class UtilityTools
         }
     }
 
-    private static LanguageId LanguageOf(string path)
+    private static LanguageId LanguageOf(string path, GameMode mode)
     {
-        var name = Path.GetFileNameWithoutExtension(path);
-        return name != nameof(LanguageId.Unknown) && Enum.GetNames<LanguageId>().Contains(name)
-            ? Enum.Parse<LanguageId>(name)
-            : throw new FormatException("It is not named after a language.");
+        var name = Path.GetFileName(path).Split('.')[0];
+        if (name == nameof(LanguageId.Unknown) || !Enum.GetNames<LanguageId>().Contains(name))
+            throw new FormatException("It is not named after a language.");
+
+        var language = Enum.Parse<LanguageId>(name);
+        return path == GetLevelFilePath(language, mode)
+            ? language
+            : throw new FormatException($"The {name} levels are read from {name}{LevelExtension} only.");
     }
 
     private static GameLevelData ReadLevels(string path)
@@ -66,7 +70,8 @@ public static partial class UtilityTools
     {
         try
         {
-            return LevelLine.Parse(line).Groups is { Length: > 0 } groups && groups.All(words => words.Length > 0);
+            LevelLine.Parse(line);
+            return true;
         }
         catch (FormatException)
         {
