@@ -82,6 +82,23 @@ public class BubbleAreaTests
     }
 
     [Fact]
+    public void EveryChunkFitsInsideABubbleThatCanBeTapped()
+    {
+        using var run = Open();
+        var area = Drop(Level("I-W II-MA III-PLE IIII-WWWW LIGHT-HOUSES"));
+        run.Until(() => area.EnableAcceleration);
+        run.Film("bubbles-sizes", 1, 1);
+
+        Assert.All(area.FindAll<Bubble>(), bubble =>
+        {
+            var chunk = bubble.Find<Text>()!.PreferredSize;
+            Assert.InRange(bubble.Width, Math.Max(100, chunk.Length() + 30), chunk.X + 100.01f);
+            if (bubble.Data.content.Length is >= 2 and <= 4 and var length)
+                Assert.Equal(130 - 15 * length, bubble.Width - chunk.X, tolerance: 0.01f);
+        });
+    }
+
+    [Fact]
     public void ALevelIsWonThroughModelAndArea()
     {
         using var run = Open();

@@ -15,6 +15,7 @@ public sealed partial class Bubble : Button
     private const float adjustSpeed = 60;
 
     private const float TemplateDiameter = 200;
+    private const float Rim = 18;
     private const float LiftFactor = 1.25f;
     private const float SwirlFactor = 1.5f;
     private const float SwirlTime = 1.5f;
@@ -66,7 +67,10 @@ public sealed partial class Bubble : Button
     /// <summary>Fits it to its chunk. Its body keeps the size it had when it was first simulated.</summary>
     public void InitSize(float bubbleScale)
     {
-        var diameter = text.PreferredSize.X + Data.content.Length switch { 2 => 100, 3 => 85, 4 => 70, _ => 0 };
+        var extraWidth = Data.content.Length switch { 2 => 100, 3 => 85, 4 => 70, _ => 0 };
+
+        // Without extra width, a chunk still needs a circle that goes round its corners and can be tapped.
+        var diameter = Math.Max(text.PreferredSize.X + extraWidth, text.PreferredSize.Length() + 2 * Rim);
         var growth = diameter / rectScale.Width;
         foreach (var light in lightCanvas.FindAll<Image>(includeInactive: true))
             (light.Size, light.Position) = (light.Size * growth, light.Position * growth);
