@@ -94,6 +94,12 @@ public sealed class SquareTileTests
         Assert.Equal(board.Tiles[5].X, column.X);
         run.Film("tiles-faces", 1, 0.5f);
 
+        CanvasQuad.SetSiblingIndex([.. board.Tiles, bar, column]);
+        Assert.Equal([.. board.Tiles, bar, column], TileBoard.Layer.Children.TakeLast(8));
+        board.Tiles[4].isCanOp = false;
+        TileBoard.Layer.SortChildren();
+        Assert.Equal([column, bar, board.Tiles[3], board.Tiles[5], .. board.Tiles[..3]], TileBoard.Layer.Children.Take(7));
+
         ControlTheme.Instance.ChangeTheme(GameConfig.Current.theme.themeInfos[1], isPreview: true);
         board.Tiles[0].SetSelected();
         Assert.Same(ControlTheme.Instance.GetSprite(ThemedArt.TileSelected), board.Tiles[0].Find<Image>()!.Sprite);

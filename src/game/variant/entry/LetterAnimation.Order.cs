@@ -2,11 +2,7 @@ namespace Tavolin.Animation;
 
 public sealed partial class LetterAnimation
 {
-    /// <summary>The middle columns of the block: the same one twice when its width is odd.</summary>
-    private (int Left, int Right) CenterColumns =>
-        (Info.LeftSpace + (Info.LetterHorizontalLength - 1) / 2, Info.LeftSpace + Info.LetterHorizontalLength / 2);
-
-    private int NearestCenterColumn => Column <= CenterColumns.Left ? CenterColumns.Left : CenterColumns.Right;
+    private int NearestCenterColumn => CalculateHorizontalCenterPoint(dataPoint).y;
 
     /// <summary>The wait for the tile's turn, when each tile follows a little sooner than the one before.</summary>
     private float ShowDelay => CalculateShowDelay(GetIndex(), initIncre: 0.1f, minIncre: 0.01f, incre: 0.0025f);
@@ -24,10 +20,21 @@ public sealed partial class LetterAnimation
         return sum;
     }
 
+    /// <summary>The middle columns of the block: the same one twice when its width is odd.</summary>
+    private (int Left, int Right) CalculateHorizontalCenterPoint() =>
+        (Info.LeftSpace + (Info.LetterHorizontalLength - 1) / 2, Info.LeftSpace + Info.LetterHorizontalLength / 2);
+
+    /// <summary>The nearer middle cell of a cell's row.</summary>
+    private IntVector2 CalculateHorizontalCenterPoint(IntVector2 point)
+    {
+        var (left, right) = CalculateHorizontalCenterPoint();
+        return new IntVector2(point.x, point.y <= left ? left : right);
+    }
+
     /// <summary>The tile's turn. Rows go from the bottom up, each walked first leftwards and then rightwards.</summary>
     private int GetIndex()
     {
-        var (left, right) = Info.AnimationStyle == LetterAnimationStyle.Bubble ? CenterColumns : (0, 0);
+        var (left, right) = Info.AnimationStyle == LetterAnimationStyle.Bubble ? CalculateHorizontalCenterPoint() : (0, 0);
         var index = 0;
         for (var row = Info.GameHeight - 1; row >= 0; row--)
         {

@@ -19,14 +19,14 @@ public sealed partial class LetterAnimation
         Info.AnimationStyle switch
         {
             LetterAnimationStyle.LeftPop => (GetPopInitInfo(target), DoPopShow()),
-            LetterAnimationStyle.CenterRotate => (GetPopInitInfo(center), DoCenterRotateMove(target)),
+            LetterAnimationStyle.CenterRotate => (GetCenterRotateInitInfo(center), DoCenterRotateMove(target)),
             LetterAnimationStyle.AroundEnter => (GetEnterInitInfo(target, center), DoEnter(target)),
             LetterAnimationStyle.TopShoot => (GetShootInitInfo(center), DoShoot(target)),
             LetterAnimationStyle.Volcano => (GetVolcanoInitInfo(target), DoVolcano(target)),
             LetterAnimationStyle.LeftSlide => (GetSlideInitInfo(target), DoSlide(target)),
-            LetterAnimationStyle.RotateShoot => (GetShootInitInfo(center), DoRotateShoot(target)),
+            LetterAnimationStyle.RotateShoot => (GetRotateShoot(center), DoRotateShoot(target)),
             LetterAnimationStyle.BorderSpray => (GetSprayInitInfo(target, center), DoSpray(target)),
-            LetterAnimationStyle.Bubble => (GetPopInitInfo(target), DoBubble()),
+            LetterAnimationStyle.Bubble => (GetBubbleInitInfo(target), DoBubble()),
             _ => (GetFallInitInfo(target), DoFall(target)),
         };
 
@@ -54,6 +54,8 @@ public sealed partial class LetterAnimation
         yield return Wait.Seconds(ShowDelay);
         yield return Wait.For(PopShow(Overshoot, PopTime));
     }
+
+    private static LetterAnimationInitInfo GetCenterRotateInitInfo(Vector2 center) => GetPopInitInfo(center);
 
     private IEnumerator<Wait> DoCenterRotateMove(Vector2 target)
     {
@@ -86,6 +88,8 @@ public sealed partial class LetterAnimation
         const float FirstFlightTime = 1;
         return Throw(target, gravityAcceSpeed, FirstFlightTime + ShowDelay);
     }
+
+    private LetterAnimationInitInfo GetRotateShoot(Vector2 center) => GetShootInitInfo(center);
 
     private IEnumerator<Wait> DoRotateShoot(Vector2 target)
     {
@@ -145,6 +149,8 @@ public sealed partial class LetterAnimation
         const float FlightTime = 1, Stagger = 0.1f;
         return Throw(target, gravityAcceSpeed, FlightTime + Stagger * (RowsBelow + 1 - Math.Abs(Column - NearestCenterColumn)));
     }
+
+    private static LetterAnimationInitInfo GetBubbleInitInfo(Vector2 target) => GetPopInitInfo(target);
 
     /// <summary>Grows out of the point of its lower edge that is nearest the middle of the row.</summary>
     private IEnumerator<Wait> DoBubble()

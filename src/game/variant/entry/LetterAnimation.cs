@@ -17,25 +17,7 @@ public sealed partial class LetterAnimation : Behaviour
     /// <summary>The tile's own pivot, while a style has put another in its place.</summary>
     private Vector2? pivot;
 
-    public Vector2 Position
-    {
-        get => positionMode switch
-        {
-            PositionMode.Position => Node.WorldPosition,
-            PositionMode.LocalPosition => Node.LocalPosition,
-            PositionMode.AnchoredPosition3D => Node.Position,
-            _ => Vector2.Zero,
-        };
-        set
-        {
-            if (positionMode == PositionMode.Position)
-                Node.WorldPosition = value;
-            else if (positionMode == PositionMode.LocalPosition)
-                Node.LocalPosition = value;
-            else if (positionMode == PositionMode.AnchoredPosition3D)
-                Node.Position = value;
-        }
-    }
+    public Vector2 Position { get => GetPosition(); set => SetPostion(value); }
 
     private LetterAnimationInfo Info =>
         animationInfo ?? throw new InvalidOperationException($"{nameof(SetAnimationInfo)} must come before {nameof(Play)}.");
@@ -83,6 +65,24 @@ public sealed partial class LetterAnimation : Behaviour
     {
         stored = value;
         return this;
+    }
+
+    private Vector2 GetPosition() => positionMode switch
+    {
+        PositionMode.Position => Node.WorldPosition,
+        PositionMode.LocalPosition => Node.LocalPosition,
+        PositionMode.AnchoredPosition3D => Node.Position,
+        _ => Vector2.Zero,
+    };
+
+    private void SetPostion(Vector2 position)
+    {
+        if (positionMode == PositionMode.Position)
+            Node.WorldPosition = position;
+        else if (positionMode == PositionMode.LocalPosition)
+            Node.LocalPosition = position;
+        else if (positionMode == PositionMode.AnchoredPosition3D)
+            Node.Position = position;
     }
 
     private void Run(IEnumerator<Wait> steps) => runningSteps.Add(StartRoutine(steps));

@@ -55,19 +55,4 @@ public sealed partial class CanvasQuad
         listQuads.ForEach(quad => quad.ShowComplete());
         FlurryAnalyticsManager.LogPlayAnimation(!isSkip);
     }
-
-    public List<ImageQuad> GetCanOperateQuadTransforms() => FindAll<ImageQuad>().FindAll(quad => quad.IsCanOperate());
-
-    /// <summary>Puts column shadows first, then row shadows, then the tiles from the bottom row up, left to right.</summary>
-    public void SortChildren()
-    {
-        var tiles = GetCanOperateQuadTransforms()
-            .OrderByDescending(quad => quad.DataPoint.x).ThenBy(quad => quad.DataPoint.y).ToList();
-        if (tiles.DistinctBy(quad => quad.DataPoint).Count() < tiles.Count)
-            Log.Error("t1 and t2 can't equal.");
-
-        List<Node> sorted = [.. FindAll<ImageShadow1>(), .. FindAll<ImageShadow2>(), .. tiles];
-        for (var i = sorted.Count - 1; i >= 0; i--)
-            sorted[i].SiblingIndex = 0;
-    }
 }

@@ -8,8 +8,8 @@ public sealed partial class ImageQuad
     private const float ResetTime = 0.33f;
     private const float ResetRate = 3;
     private const float DropStartSpeed = 500;
-    private const float DropAcceleration = 5000;
-    private const float VibrationSpeed = 1000;
+    private const float acce = 5000;
+    private const float speedV = 1000;
     private const float VibrationShare = 0.1f;
     private const int VibrationSwings = 2;
     private const float ShakeAngle = 10;
@@ -21,19 +21,34 @@ public sealed partial class ImageQuad
 
     private bool enableUpdate;
     private Vector2 velocity;
-    private float dropSpeed = DropStartSpeed;
-    private (Vector2 Start, Vector2 Control, Vector2 End) curve;
+    private float speed = DropStartSpeed;
+
+    // The start, control point and end of the curve that it is on.
+    private Vector2 P0, P1, P2;
     private float startTime;
-    private int vibrationCount;
+    private int VibrationCount;
     private bool isVibratingBack;
 
-    private int shakeCount;
-    private bool isShaking;
+    private int ShakeCount;
+    private RotateMove rotateMove;
     private bool isShakingBack;
 
     private Vector2 targetScale = Vector2.One;
-    private Vector2 scaleVelocity;
-    private bool isScaleFollowing;
+    private Vector2 velocity2;
+    private ScaleMode scaleMode;
+
+    private enum RotateMove
+    {
+        None,
+        Shake,
+        Settle,
+    }
+
+    private enum ScaleMode
+    {
+        Pop,
+        Follow,
+    }
 
     public QuadMove moveMode { get; private set; }
 
@@ -57,7 +72,7 @@ public sealed partial class ImageQuad
     public void SetModeShake()
     {
         if (!isGuide)
-            (isShaking, isShakingBack, shakeCount) = (true, false, 0);
+            (rotateMove, isShakingBack, ShakeCount) = (RotateMove.Shake, false, 0);
     }
 
     public void SetScale(Vector2 scale) => ScaleXY = targetScale = scale;
@@ -71,8 +86,8 @@ public sealed partial class ImageQuad
 
     public void ResetMove()
     {
-        var control = MathUtility.GetBezierPoint(new(Position, 0), new(TargetPosition, 0), angularity: 1).AsVector2();
-        (moveMode, curve, startTime) = (QuadMove.Reset, (Position, control, TargetPosition), Clock.Time);
+        (moveMode, startTime, P0, P2) = (QuadMove.Reset, Clock.Time, Position, TargetPosition);
+        P1 = MathUtility.GetBezierPoint(new(P0, 0), new(P2, 0), angularity: 1).AsVector2();
     }
 
     /// <summary>Flies away to a world position, paying out its coin.</summary>
@@ -82,8 +97,8 @@ public sealed partial class ImageQuad
     public void HideImageAndMove(Vector2 position, float moveSize, bool isHide)
     {
         SetParent(ControlGame.Instance.canvasAnimation2, keepWorldPosition: true);
-        (moveMode, isScaleFollowing, startTime) = (QuadMove.FlyAway, !isHide, Clock.Time);
-        curve = (WorldPosition, position with { Y = WorldPosition.Y }, position);
+        (moveMode, scaleMode, startTime) = (QuadMove.FlyAway, isHide ? ScaleMode.Pop : ScaleMode.Follow, Clock.Time);
+        (P0, P1, P2) = (WorldPosition, position with { Y = WorldPosition.Y }, position);
         if (isHide)
         {
             TintLetter(Color.Clear);
@@ -130,21 +145,21 @@ public sealed partial class ImageQuad
             return;
 
         UpdatePosition();
-        if (isShaking)
+        if (rotateMove != RotateMove.None)
             UpdateShake();
         UpdateScale();
     }
 
     private void ResetMotion()
     {
-        (enableUpdate, moveMode, isShaking, isScaleFollowing) = (false, QuadMove.Smooth, false, false);
-        (dropSpeed, velocity, scaleVelocity) = (DropStartSpeed, Vector2.Zero, Vector2.Zero);
+        (enableUpdate, moveMode, rotateMove, scaleMode) = (false, QuadMove.Smooth, RotateMove.None, ScaleMode.Pop);
+        (speed, velocity, velocity2) = (DropStartSpeed, Vector2.Zero, Vector2.Zero);
     }
 
     private void StartVibration(QuadMove mode)
     {
         if (!isGuide)
-            (moveMode, isVibratingBack, vibrationCount) = (mode, false, 0);
+            (moveMode, isVibratingBack, VibrationCount) = (mode, false, 0);
     }
 
     private void UpdatePosition()
@@ -155,9 +170,9 @@ public sealed partial class ImageQuad
             case QuadMove.Smooth:
                 Position = Smooth.Damp(Position, TargetPosition, ref velocity, smoothTime);
                 break;
-            case QuadMove.Drop when Y - dropSpeed * Clock.DeltaTime > TargetPosition.Y:
-                Y -= dropSpeed * Clock.DeltaTime;
-                dropSpeed += DropAcceleration * Clock.DeltaTime;
+            case QuadMove.Drop when Y - speed * Clock.DeltaTime > TargetPosition.Y:
+                Y -= speed * Clock.DeltaTime;
+                speed += acce * Clock.DeltaTime;
                 break;
             case QuadMove.HorizontalVibration:
                 Vibrate(Vector2.UnitX, QuadMove.ReturnRight);
@@ -172,13 +187,13 @@ public sealed partial class ImageQuad
                 Position = OnCurve(elapsed * ResetRate);
                 break;
             case QuadMove.Reset:
-                (Position, moveMode) = (curve.End, QuadMove.Smooth);
+                (Position, moveMode) = (P2, QuadMove.Smooth);
                 break;
             case QuadMove.ReturnRight when X < TargetPosition.X:
-                X += VibrationSpeed * Clock.DeltaTime;
+                X += speedV * Clock.DeltaTime;
                 break;
             case QuadMove.ReturnUp when Y < TargetPosition.Y:
-                Y += VibrationSpeed * Clock.DeltaTime;
+                Y += speedV * Clock.DeltaTime;
                 break;
             case QuadMove.Drop or QuadMove.ReturnRight or QuadMove.ReturnUp:
                 (Position, moveMode) = (TargetPosition, QuadMove.Smooth);
@@ -189,13 +204,13 @@ public sealed partial class ImageQuad
         }
     }
 
-    private Vector2 OnCurve(float t) => TextBonus.BezierCurve(curve.Start, curve.Control, curve.End, t);
+    private Vector2 OnCurve(float t) => TextBonus.BezierCurve(P0, P1, P2, t);
 
     private void Vibrate(Vector2 axis, QuadMove afterwards)
     {
         var direction = isVibratingBack ? -axis : axis;
         var turningPoint = TargetPosition + direction * VibrationShare * Width;
-        var next = Position + direction * VibrationSpeed * Clock.DeltaTime;
+        var next = Position + direction * speedV * Clock.DeltaTime;
         if (Vector2.Dot(turningPoint - next, direction) > 0)
         {
             Position = next;
@@ -203,7 +218,7 @@ public sealed partial class ImageQuad
         }
 
         Position = turningPoint;
-        if (isVibratingBack && ++vibrationCount == VibrationSwings)
+        if (isVibratingBack && ++VibrationCount == VibrationSwings)
             moveMode = afterwards;
         isVibratingBack = !isVibratingBack;
     }
@@ -211,19 +226,24 @@ public sealed partial class ImageQuad
     /// <summary>Counts frames, not time. After the last swing it tips back only as far as upright.</summary>
     private void UpdateShake()
     {
-        var isSettling = shakeCount == ShakeSwings;
-        if (isShakingBack ? Rotation > -ShakeAngle : Rotation < (isSettling ? 0 : ShakeAngle))
+        if (isShakingBack ? Rotation > -ShakeAngle : Rotation < (rotateMove == RotateMove.Settle ? 0 : ShakeAngle))
+        {
             Rotation += isShakingBack ? -ShakeStep : ShakeStep;
-        else if (isSettling)
-            (Rotation, isShaking) = (0, false);
-        else
-            (isShakingBack, shakeCount) = (!isShakingBack, isShakingBack ? shakeCount + 1 : shakeCount);
+            return;
+        }
+
+        if (rotateMove == RotateMove.Settle)
+            (Rotation, rotateMove) = (0, RotateMove.None);
+        else if (isShakingBack && ++ShakeCount == ShakeSwings)
+            rotateMove = RotateMove.Settle;
+        isShakingBack = !isShakingBack;
     }
 
     private void UpdateScale()
     {
-        ScaleXY = Smooth.Damp(ScaleXY, targetScale, ref scaleVelocity, isScaleFollowing ? smoothTime * 2 : smoothTime / 2);
-        if (!isScaleFollowing && Scale > PopScale - Smoothing.Near)
+        var pops = scaleMode == ScaleMode.Pop;
+        ScaleXY = Smooth.Damp(ScaleXY, targetScale, ref velocity2, pops ? smoothTime / 2 : smoothTime * 2);
+        if (pops && Scale > PopScale - Smoothing.Near)
             targetScale = Vector2.One;
     }
 }

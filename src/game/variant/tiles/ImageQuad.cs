@@ -22,8 +22,15 @@ public sealed partial class ImageQuad : Node
     private readonly Image imageGold = new(Art.Coin) { Anchor = Anchor.TopRight, Size = new Vector2(42), Active = false };
     private readonly LetterAnimation letterAnimation = new();
     private Dictionary<int, int> quadIndex = [];
-    private IntVector2 gridSize;
-    private Vector2 gridOffset;
+
+    // The board's columns and rows, and how far the whole grid is shifted.
+    private int width;
+    private int height;
+    private float horizontalOffset;
+    private float offset;
+
+    private Vector2 pivotSave = new(0.5f);
+    private float eulerAnglesSave;
     private Face face;
     private Color letterTint = Color.White;
     private bool isHint;
@@ -59,25 +66,25 @@ public sealed partial class ImageQuad : Node
     /// <summary>The middle of a cell along one axis, for a grid that is centred on 0.</summary>
     public static float CellCenter(int index, int count, float size) => size * (index - (count - 1) / 2f);
 
-    public void SetWidth(int columns) => gridSize.y = columns;
+    public void SetWidth(int columns) => width = columns;
 
-    public void SetHeight(int rows) => gridSize.x = rows;
+    public void SetHeight(int rows) => height = rows;
 
-    public void SetOffset(float offset) => gridOffset.Y = offset;
+    public void SetOffset(float offset) => this.offset = offset;
 
-    public void SetHorizontalOffset(float offset) => gridOffset.X = offset;
+    public void SetHorizontalOffset(float offset) => horizontalOffset = offset;
 
     public void SetDataPosition(Point p) => DataPoint = p.ToVector2Int();
 
     public Point GetDataPosition() => new(DataPoint.x, DataPoint.y);
 
     public void CalculateTargetPosition() => TargetPosition =
-        gridOffset + new Vector2(CellCenter(DataPoint.y, gridSize.y, Width), -CellCenter(DataPoint.x, gridSize.x, Height));
+        new Vector2(horizontalOffset + CellCenter(DataPoint.y, width, Width), offset - CellCenter(DataPoint.x, height, Height));
 
     /// <summary>Lowers its resting place.</summary>
     public void ResetBottomButton(float f)
     {
-        gridOffset.Y -= f;
+        offset -= f;
         CalculateTargetPosition();
     }
 
@@ -88,6 +95,8 @@ public sealed partial class ImageQuad : Node
         text.Scale = image.Scale = imageGold.Scale = textScale;
         imageGold.Position = new Vector2(-BadgeInset * textScale);
     }
+
+    public Node GetRect() => this;
 
     public void SetText(string s) => text.Value = s;
 
@@ -157,7 +166,7 @@ public sealed partial class ImageQuad : Node
         ResetMotion();
         (isCanOp, isGuide, IsGoldQuad) = (true, false, false);
         (text.Shadow, image.Color, letterTint) = (null, Color.White, Color.White);
-        (Alpha, Pivot, Rotation) = (0, new Vector2(0.5f), 0);
+        (Alpha, Pivot, Rotation) = (0, pivotSave, eulerAnglesSave);
         SetScale(Vector2.One);
         SetNormal();
         TextInit();
@@ -191,6 +200,8 @@ public sealed partial class ImageQuad : Node
 
     /// <summary>The whole board has entered: from now on the tile moves by itself.</summary>
     public void ShowComplete() => enableUpdate = true;
+
+    protected override void Awake() => (pivotSave, eulerAnglesSave) = (Pivot, Rotation);
 
     private void LetterAnimationComplete() => CanvasQuad.Instance.NotifyComplete(this);
 

@@ -6,7 +6,7 @@ public sealed class TextBonus() : Text("", TextStyles.Label(95))
     private const float FirstFlightTime = 0.33f;
     private const float Stagger = 0.05f;
 
-    private (Vector2 Start, Vector2 Control, Vector2 End) curve;
+    private Vector2 P0, P1, P2;
     private float time = 0.66f;
 
     /// <summary>Each letter of a word takes a little longer than the one before, so that they arrive in order.</summary>
@@ -21,10 +21,11 @@ public sealed class TextBonus() : Text("", TextStyles.Label(95))
 
     public void SetScale(Vector2 scale) => ScaleXY = scale;
 
-    public void SetTargetPosition(Vector2 position) => curve = (WorldPosition, position with { Y = WorldPosition.Y }, position);
+    public void SetTargetPosition(Vector2 position) =>
+        (P0, P1, P2) = (WorldPosition, position with { Y = WorldPosition.Y }, position);
 
     public void Move() => this
-        .TweenValue(() => 0, t => WorldPosition = BezierCurve(curve.Start, curve.Control, curve.End, t), 1, time)
+        .TweenValue(() => 0, t => WorldPosition = BezierCurve(P0, P1, P2, t), 1, time)
         .SetEase(Ease.Linear)
         .OnComplete(Destroy);
 }

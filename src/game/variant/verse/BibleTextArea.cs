@@ -79,9 +79,12 @@ public sealed class BibleTextArea : Node
         foreach (var word in words.Select(word => word.content))
         {
             toolTips.Add(Add(new BibleToolTips()));
-            toolTips[^1].Init(word, characters.AsSpan(bible.IndexOfWord(word), word.Length), height, buttonEnable);
+            toolTips[^1].Init(word, GetUICharInfos(characters, word), height, buttonEnable);
         }
     }
+
+    private ReadOnlySpan<Rect> GetUICharInfos(Rect[] characters, string word) =>
+        characters.AsSpan(bible.IndexOfWord(word), word.Length);
 
     /// <summary>The words are found before any tag goes in, or the word "color" would be found inside one.</summary>
     private void HideWord()

@@ -29,10 +29,14 @@ public sealed class BibleTextTips() : Text("", TextStyles.Body(54) with { Color 
         return WorldPosition;
     }
 
-    public void Complete() => this.StartWaitAndDo(CompleteDelay, () =>
+    public void Complete() => this.StartWaitAndDo(CompleteDelay, ToComplete);
+
+    public void DestroySelf() => Destroy();
+
+    private void ToComplete()
     {
         // A hint that is still waiting goes too, or it would paint over the found word.
         KillTweens(TweenKind.Color);
         Color = completeColor;
-    });
+    }
 }
