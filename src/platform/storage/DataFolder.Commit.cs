@@ -6,7 +6,7 @@ namespace Tavolin.Platform;
 //   1. every new content is written beside its file and flushed;
 //   2. the journal, which lists the changes, is written and flushed: from here on the save counts;
 //   3. the contents are renamed into place, then the deletions are made, then the journal is deleted.
-// A start that finds a whole journal repeats step 3. A single change needs no journal.
+// A start or a retry that finds a whole journal repeats step 3. A single change needs no journal.
 public sealed partial class DataFolder
 {
     private const string StagedSuffix = ".new";
@@ -20,7 +20,11 @@ public sealed partial class DataFolder
     private string JournalPath => Path.Combine(Root, JournalName);
 
     /// <summary>Takes every pending change to the disk. It throws what the disk throws, and the changes stay pending.</summary>
-    internal void Commit() => Commit([.. pending.Keys.OrderBy(path => pending[path] is null)]);
+    internal void Commit()
+    {
+        FinishJournal();
+        Commit([.. pending.Keys.OrderBy(path => pending[path] is null)]);
+    }
 
     /// <summary>Takes one pending change to the disk ahead of the others; false when the disk refused.</summary>
     internal bool TryCommitAlone(string path)
@@ -59,10 +63,7 @@ public sealed partial class DataFolder
 
         foreach (var path in paths)
         {
-            if (pending[path] is null)
-                DeleteIfPresent(path);
-            else
-                files.Move(path + StagedSuffix, path);
+            Land(path, isDeletion: pending[path] is null);
             pending.Remove(path);
         }
         DeleteIfPresent(JournalPath);
@@ -73,36 +74,46 @@ public sealed partial class DataFolder
         if (journalChecked)
             return;
         journalChecked = true;
-        Attempt("finish", JournalPath, () =>
+        if (Attempt("finish", JournalPath, FinishJournal))
+            return;
+
+        // What the disk refused is still seen by every read, and is tried again like any other change.
+        Attempt("read", JournalPath, () =>
         {
-            if (!files.Exists(JournalPath))
-                return;
-            var lines = Encoding.UTF8.GetString(files.Read(JournalPath)).Split('\n');
-            if (lines[^1] == JournalEnd)
-                Array.ForEach(lines[..^1], Repeat);
-            files.Delete(JournalPath);
+            foreach (var (path, isDeletion) in OutstandingChanges())
+                pending[path] = isDeletion ? null : files.Read(path + StagedSuffix);
         });
     }
 
-    private void Repeat(string change)
+    private void FinishJournal()
     {
-        if (change.Length < 2 || change.Contains('\0'))
-            return;
-        var path = Path.GetFullPath(change[1..], Root);
-        if (!IsInside(path, Root))
+        if (!files.Exists(JournalPath))
             return;
 
-        // Should the disk refuse, the change is still seen by every read and is tried again like any other.
-        if (change[0] == Deletes)
+        foreach (var (path, isDeletion) in OutstandingChanges())
+            Land(path, isDeletion);
+        files.Delete(JournalPath);
+    }
+
+    /// <summary>What the journal lists and may not have landed yet; nothing unless the journal is whole.</summary>
+    private IEnumerable<(string Path, bool IsDeletion)> OutstandingChanges()
+    {
+        if (Encoding.UTF8.GetString(files.Read(JournalPath)).Split('\n') is not [.. var changes, JournalEnd])
+            yield break;
+
+        foreach (var change in changes.Where(change => change is [Deletes or Replaces, _, ..] && !change.Contains('\0')))
         {
-            pending[path] = null;
-            if (pending.Values.All(bytes => bytes is null) && Attempt("delete", path, () => DeleteIfPresent(path)))
-                pending.Remove(path);
+            var path = Path.GetFullPath(change[1..], Root);
+            if (IsInside(path, Root) && (change[0] == Deletes || files.Exists(path + StagedSuffix)))
+                yield return (path, change[0] == Deletes);
         }
-        else if (change[0] == Replaces && files.Exists(path + StagedSuffix))
-        {
-            if (!Attempt("replace", path, () => files.Move(path + StagedSuffix, path)))
-                pending[path] = files.Read(path + StagedSuffix);
-        }
+    }
+
+    private void Land(string path, bool isDeletion)
+    {
+        if (isDeletion)
+            DeleteIfPresent(path);
+        else
+            files.Move(path + StagedSuffix, path);
     }
 }

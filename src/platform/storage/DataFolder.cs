@@ -63,7 +63,9 @@ public sealed partial class DataFolder
     public void Write(string path, byte[] bytes)
     {
         path = Locate(path);
-        if (IsOnDisk(path, bytes))
+
+        // An unfinished save may be about to replace what is on the disk.
+        if (IsOnDisk(path, bytes) && !files.Exists(JournalPath))
             pending.Remove(path);
         else
             pending[path] = bytes;
@@ -155,6 +157,9 @@ public sealed partial class DataFolder
     }
 
     internal static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    /// <summary>No space left, or over the quota: Linux and macOS give their error number, Windows its result code.</summary>
+    internal static bool IsDiskFull(Exception failure) => (uint)failure.HResult is 28 or 122 or 69 or 0x80070070 or 0x80070027;
 
     private static bool IsInside(string path, string folder) =>
         path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal);

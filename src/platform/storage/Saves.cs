@@ -46,8 +46,9 @@ public sealed class Saves
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
             Report(failure);
-            // The preferences hold the progress: one stubborn file must not keep them from the disk.
-            if (folder.TryCommitAlone(Preferences.FileName))
+            // The preferences hold the progress: one stubborn file must not keep them from the disk. A full disk holds
+            // everything back alike, or a payment would be stored without what it bought.
+            if (!DataFolder.IsDiskFull(failure) && folder.TryCommitAlone(Preferences.FileName))
                 preferences.KeepLastGoodCopy();
             return false;
         }
