@@ -48,7 +48,8 @@ public sealed class ControlLoading(CanvasLoading canvasLoading, Func<Node> build
     /// <summary>The duties of a first run. Answers whether this is one.</summary>
     private static bool CheckInit(LanguageId language)
     {
-        var isFirst = FirstEntry.Claim(FirstRunMarker, GameMode.Normal);
+        // A player who has only lost the marker keeps their items and their place.
+        var isFirst = FirstEntry.Claim(FirstRunMarker, GameMode.Normal) && !HasPref(Prefs.firstInstallVersion);
         if (isFirst)
         {
             DataManager.DoSaveFirstInstallVersion();

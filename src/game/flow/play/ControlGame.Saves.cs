@@ -31,7 +31,8 @@ public sealed partial class ControlGame
     /// <summary>The saved game, if it is this level's and not yet won. The board and its number are separate files.</summary>
     private static GameCore? LoadSavedGame()
     {
-        var levelSave = DataManager.LoadGameLevel();
+        // Should the number be lost, the board knows its own.
+        var levelSave = DataManager.LoadGameLevel(defaultValue: Level);
         var gameSave = levelSave == Level ? DataManager.LoadGameData() : null;
         return gameSave is { IsWin: false } && gameSave.gameLevel == levelSave ? gameSave : null;
     }

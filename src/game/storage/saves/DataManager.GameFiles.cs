@@ -25,7 +25,7 @@ public static partial class DataManager
     /// <summary>Stores the level that the saved board belongs to; -1 says that no game is saved.</summary>
     public static void SaveGameLevel(int level) => SaveGameFile(Files.gameLevel, level.ToString(CultureInfo.InvariantCulture));
 
-    public static int LoadGameLevel() => LoadGameFile(Files.gameLevel, NoNumber, ParseInt);
+    public static int LoadGameLevel(int defaultValue = NoNumber) => LoadGameFile(Files.gameLevel, defaultValue, ParseInt);
 
     /// <summary>Stores the level's bonus words. With <paramref name="isClear"/> the given list is emptied first.</summary>
     public static void SaveListBonusWords(List<string> words, bool isClear)
