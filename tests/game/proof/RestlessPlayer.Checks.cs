@@ -25,7 +25,8 @@ internal sealed partial class RestlessPlayer
 
     private void CheckAnyMoment()
     {
-        Assert.True(run.Main.gold >= 0 && run.Main.gold == DataManager.LoadGold(), "The coins are negative or not stored.");
+        Assert.True(run.Main is { gold: >= 0, ExpectedGold: >= 0 }, "The coins are negative.");
+        Assert.True(run.Main.gold + run.Main.ExpectedGold == DataManager.LoadGold(), "The coins are not stored.");
         Assert.True(DataManager.LoadItems.Values.All(count => count() >= 0), "An item's stock is negative.");
         foreach (var language in Languages)
         {
@@ -95,6 +96,7 @@ internal sealed partial class RestlessPlayer
             _ when TopScreen?.Node is CanvasPopBox && boxes == 0 => "there is a dimmer without a box",
             _ when TopScreen is null && (boxes > 0 || Guide.GuideQueueCount > 0) => "a box or a tutorial step is left over",
             _ when Guide.GuideQueueCount > 0 && TopScreen?.Node is CanvasGuide && !Level.IsStart() => "a tutorial step has no level",
+            _ when run.Main.ExpectedGold != 0 => "earned coins have not arrived",
             _ when CanvasButtonShop.Instance.gold != run.Main.gold => "the counter shows other coins",
             _ when !CanvasTheme.Instance.isShowPreview && !ControlTheme.Instance.GetUnlockThemes()[theme] => "the theme is not owned",
             _ when run.Main.isShowNext && Level.IsStart() => "a level is both won and in play",

@@ -8,6 +8,9 @@ public sealed partial class ControlMain
 
     public int gold { get; private set; }
 
+    /// <summary>Coins that are earned and stored, but have not reached the counter.</summary>
+    public int ExpectedGold { get; private set; }
+
     public DailyChallengeInfo DailyChallengeInfo { get; private set; } = DailyChallengeInfo.GetDefaultValue();
 
     /// <summary>The day of the month of the daily challenge being played, which also names its save folder.</summary>
@@ -92,7 +95,21 @@ public sealed partial class ControlMain
     public void Bonus(int i)
     {
         ShowGold(gold + i);
-        DataManager.SaveGold(gold);
+        DataManager.SaveGold(gold + ExpectedGold);
+    }
+
+    /// <summary>Stores earned coins at once, so that no stop can lose them on their way to the counter.</summary>
+    public void ExpectGold(int count)
+    {
+        ExpectedGold += count;
+        DataManager.SaveGold(gold + ExpectedGold);
+    }
+
+    /// <summary>Expected coins have reached the counter, and can be spent.</summary>
+    public void ReceiveGold(int count)
+    {
+        ExpectedGold -= count;
+        Bonus(count);
     }
 
     /// <summary>The daily challenge has no progress of its own.</summary>

@@ -56,7 +56,9 @@ public sealed partial class ButtonBonus
         if (IsDestroyed || Game.GetBonusCountTotal() < Limit)
             return;
 
-        goldCount += Game.GetBonusGold() * factor;
+        var reward = Game.GetBonusGold() * factor;
+        goldCount += reward;
+        ControlMain.Instance.ExpectGold(reward);
         PlayAnimationNone();
 
         var burst = Begin(AnimationStyle.BonustBurst);
@@ -71,8 +73,6 @@ public sealed partial class ButtonBonus
         Game.BonusCollect();
         isCollecting = false;
         SetBonusWords(Game.GetBonusCountCurrent(), Game.GetBonusCountTotal(), isPlay: true);
-        if (Stage.Current.HasQuit)
-            CreditUnpaidGold();
     }
 
     public void PlayAnimationBonusExist()
@@ -106,6 +106,9 @@ public sealed partial class ButtonBonus
     public void SpawnerGold()
     {
         particle.Play();
+
+        // From here on it is the flight that owes them.
+        ControlMain.Instance.ExpectGold(-goldCount);
         CoinSpawner.Launch(goldCount, WorldPosition);
         goldCount = 0;
     }
@@ -122,7 +125,7 @@ public sealed partial class ButtonBonus
     private void CreditUnpaidGold()
     {
         if (goldCount > 0)
-            ControlMain.Existing?.Bonus(goldCount);
+            ControlMain.Existing?.ReceiveGold(goldCount);
         goldCount = 0;
     }
 }

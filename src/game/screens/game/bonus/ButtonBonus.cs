@@ -120,8 +120,6 @@ public sealed partial class ButtonBonus : BonusDial
         CheckShowEnable();
     }
 
-    protected override void OnApplicationQuit() => CreditUnpaidGold();
-
     protected override void OnDestroy()
     {
         CreditUnpaidGold();

@@ -56,11 +56,9 @@ public sealed class CoinSpawner : Node
     public void Play()
     {
         unlaunchedGold = spawnCount > 0 ? spawnGold : 0;
+        ControlMain.Instance.ExpectGold(unlaunchedGold);
         if (Stage.Current.HasQuit)
-        {
-            CreditUnlaunched();
             return;
-        }
 
         // The flight must outlive the screen or box that started it.
         SetParent(RecycleableBase.EffectLayer, keepWorldPosition: true);
@@ -68,12 +66,6 @@ public sealed class CoinSpawner : Node
         if (duration == 0)
             duration = Math.Abs(WorldPosition.Y - points[2].Y) / PlatformUtility.CanvasScale * SecondsPerCanvasUnit;
         StartRoutine(Spawn(points));
-    }
-
-    protected override void OnApplicationQuit()
-    {
-        StopAllRoutines();
-        CreditUnlaunched();
     }
 
     private Vector2[] PathTo(Vector2 target) => [WorldPosition, WorldPosition with { Y = target.Y }, target];
@@ -97,12 +89,5 @@ public sealed class CoinSpawner : Node
         coin.WorldPosition = WorldPosition;
         unlaunchedGold -= share;
         coin.Play(path, duration, share);
-    }
-
-    private void CreditUnlaunched()
-    {
-        (var gold, unlaunchedGold) = (unlaunchedGold, 0);
-        if (gold != 0)
-            ControlMain.Instance.Bonus(gold);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tavolin.Animation;
 
-/// <summary>A coin that spins to the counter and credits its share there, or on the way if the game quits.</summary>
+/// <summary>A coin that spins to the counter and credits its share there.</summary>
 public sealed class GoldCoin : RecycleableBase
 {
     private const float FadeTime = 0.1f;
@@ -26,7 +26,7 @@ public sealed class GoldCoin : RecycleableBase
         Spin = (-200, 200),
     };
 
-    private int? owedGold;
+    private int owedGold;
 
     public GoldCoin() => Add(imageLight.With(imageFlare), imageCoin, sparkles);
 
@@ -61,8 +61,6 @@ public sealed class GoldCoin : RecycleableBase
 
     protected override RecycleableBase CreateAnother() => new GoldCoin();
 
-    protected override void OnApplicationQuit() => Credit();
-
     private IEnumerator<Wait> Move(IReadOnlyList<Vector2> points, float duration)
     {
         yield return Wait.Frame;
@@ -84,18 +82,9 @@ public sealed class GoldCoin : RecycleableBase
         imageFlare.Alpha = 1;
         imageLight.TweenScale(LightSwell, LightTime);
         imageLight.TweenAlpha(0, LightTime).OnComplete(() => ObjectPoolManager.Instance.RecycleObject(this));
-        Credit();
+        ControlMain.Instance.ReceiveGold(owedGold);
         ControlSound.Instance.PlayRewardGold();
         sparkles.Play();
         CanvasButtonShop.Instance.Bump();
-    }
-
-    private void Credit()
-    {
-        if (owedGold is not { } gold)
-            return;
-
-        owedGold = null;
-        ControlMain.Instance.Bonus(gold);
     }
 }
