@@ -82,6 +82,22 @@ public sealed partial class GameRun
         static int WordsLeft() => ControlGame.Instance.GetGameCore()!.subLevelStack.Sum(subLevel => subLevel.wordExists.Count);
     }
 
+    /// <summary>After a win: closes the advert if one comes, then collects the chapter's gift or presses Next.</summary>
+    public GameRun LeaveWonLevel() => Hurry(() =>
+    {
+        var collect = LocalizationManager.Instance.GetText("Collect");
+        Node? WayOn() => CanvasGameText.Instance.GetButtonNextEnable()
+            ? CanvasGameText.Instance.Find<ButtonNext>()
+            : CanvasGameText.Instance.FindAll<Text>().Find(text => text.Value == collect && IsVisible(text));
+
+        Until(() => Advert is not null || WayOn() is not null);
+        if (Advert is not null)
+            CloseInterstitial();
+        Until(() => WayOn() is { } button && CanTap(button));
+        Tap(WayOn()!);
+        Until(() => !Main.isShowNext);
+    });
+
     /// <summary>Waits until the level is in play and no board is giving way to another.</summary>
     public GameRun WaitForTurn() =>
         Hurry(() => Until(() => ControlGame.Instance.IsStart() && BoardView is { IsPlayAnim: false }));

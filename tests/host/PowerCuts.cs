@@ -6,18 +6,18 @@ public static class PowerCuts
     /// <summary>A machine for each moment before, within and after the disk operations of the action.</summary>
     public static List<TestHost> During(TestHost host, Action action)
     {
-        var disks = new List<MemoryFileSystem>();
+        var cuts = new List<TestHost>();
         host.Files.BeforeChange = (operation, path) =>
         {
-            disks.Add(host.Files.Copy());
+            cuts.Add(host.Copy());
             if (operation is not (nameof(IFileSystem.Write) or nameof(IFileSystem.Append)))
                 return;
-            disks.Add(host.Files.Copy());
-            disks[^1].Put(path, "{\"half writ");
+            cuts.Add(host.Copy());
+            cuts[^1].Files.Put(path, "{\"half writ");
         };
         action();
         host.Files.BeforeChange = null;
-        disks.Add(host.Files.Copy());
-        return disks.ConvertAll(disk => new TestHost { Files = disk });
+        cuts.Add(host.Copy());
+        return cuts;
     }
 }

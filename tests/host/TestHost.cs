@@ -43,6 +43,9 @@ public sealed class TestHost : IHost
 
     IDialogs IHost.Dialogs => Dialogs;
 
+    /// <summary>A machine in the same locale, with the disk as a power cut would leave it now.</summary>
+    public TestHost Copy() => new() { Files = Files.Copy(), Device = Device };
+
     public bool OpenLink(Uri address)
     {
         OpenedLinks.Add(address);
