@@ -1,0 +1,109 @@
+using System.Text.Json.Nodes;
+
+namespace Tavolin.Tests.Desktop;
+
+/// <summary>
+/// The published game, played with a real mouse. What it saves shows how far it has come. Where to aim is learnt from a
+/// stand-in: the same game without a window, started on a copy of those saves.
+/// </summary>
+public sealed class RealWindowPlayTests : IDisposable
+{
+    private static readonly (string, string)[] English = [("LANG", "en_US.UTF-8"), ("LANGUAGE", "en")];
+
+    /// <summary>How long a move is given to show in the saves before it is taken to have come too early.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(0.5);
+
+    private readonly TemporaryFolder data = new();
+
+    private GameCore? SavedGame => Read(FileManager.Files.gameData) is { Length: > 0 } json ? GameCore.FromJson(json) : null;
+
+    private int WordsLeft => SavedGame!.subLevelStack.Sum(subLevel => subLevel.wordExists.Count);
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void TheFirstLevelIsWonAndTheSecondOutlivesAKill()
+    {
+        using var display = new VirtualDisplay();
+        var (next, gotIt, play) = FindButtons();
+
+        using (var window = display.OpenGame(data.Path, English))
+        {
+            Poll.Until(() => SavedGame is not null, "level 1");
+            while (WordsLeft > 0)
+                FindWord(window);
+            Poll.Until(() => (int?)Pref("English_game_unlock") == 1, "level 2 to be unlocked");
+
+            Repeat(() => window.Click(next), () => SavedGame!.gameLevel == 1, "level 2");
+            Poll.Until(() => Pref(FileManager.Prefs.guideInfo) is not null, "the step about clues");
+            Repeat(() => window.Click(gotIt), () => Pref(FileManager.Prefs.guideInfo) is null, "that step to end");
+            FindWord(window);
+            window.Process.Signal("KILL");
+            window.Process.WaitForExit();
+            Assert.Equal("", window.Process.Errors);
+        }
+
+        // A level begun anew would have its first word back.
+        var left = WordsLeft;
+        using var resumed = display.OpenGame(data.Path, English);
+        FindWord(resumed, first: () => resumed.Click(play));
+        Assert.Equal((1, left - 1), (SavedGame!.gameLevel, WordsLeft));
+
+        resumed.Close();
+        Assert.Equal((0, ""), (resumed.Process.WaitForExit(), resumed.Process.Errors));
+        Assert.DoesNotContain("Error:", Read(Log.FileName));
+    }
+
+    private static (Vector2 Next, Vector2 GotIt, Vector2 Play) FindButtons()
+    {
+        using var standIn = GameRun.FirstStart().WinLevel();
+        standIn.Until(CanvasGameText.Instance.GetButtonNextEnable);
+        var next = CanvasGameText.Instance.Find<ButtonNext>()!.CanvasRect.Center;
+        var label = LocalizationManager.Instance.GetText("Got It");
+        standIn.LeaveWonLevel().WaitForBoard().Until(() => standIn.Shows(label));
+        var gotIt = standIn.Settle().VisibleTexts.Single(text => text.Value == label).CanvasRect.Center;
+        standIn.DismissPrompts().Press(Key.Escape);
+        standIn.Settle();
+        return (next, gotIt, CanvasMain.Instance.startAndDaily.buttonStart.CanvasRect.Center);
+    }
+
+    /// <summary>Makes a move until it has had its effect: the game ignores one that comes during an animation.</summary>
+    private static void Repeat(Action move, Func<bool> isDone, string what) => Poll.Until(
+        () =>
+        {
+            move();
+            return Poll.Within(Patience, isDone);
+        },
+        what);
+
+    private void FindWord(RealWindow window, Action? first = null)
+    {
+        var (left, tiles) = (WordsLeft, AimAtWord());
+        Repeat(
+            () =>
+            {
+                first?.Invoke();
+                window.Drag(tiles);
+            },
+            () => WordsLeft != left,
+            $"one of {left} words to be found");
+        Assert.Equal(left - 1, WordsLeft);
+    }
+
+    private Vector2[] AimAtWord()
+    {
+        var game = SavedGame!;
+        using var standIn = GameRun.InLevel(game.gameLevel, new() { Store = Store });
+        return [.. standIn.TilesOf(standIn.SubLevel.wordExists[0].content).Select(tile => tile.CanvasRect.Center)];
+
+        void Store()
+        {
+            DataManager.SaveGameData(game);
+            DataManager.SaveGameLevel(game.gameLevel);
+        }
+    }
+
+    private JsonNode? Pref(string key) => JsonNode.Parse(Read(Preferences.FileName) ?? "{}")![key];
+
+    private string? Read(string name) => File.Exists(data[name]) ? File.ReadAllText(data[name]) : null;
+}
