@@ -1,4 +1,5 @@
 using static Tavolin.Flow.ControlCanvasState;
+using static Tavolin.Services.RewardRequestSource;
 
 namespace Tavolin.Tests.Proof;
 
@@ -11,6 +12,8 @@ internal sealed partial class RestlessPlayer
     private const int MostSteps = 120;
 
     private readonly Dictionary<LanguageId, int> unlocks = [];
+    private int[] wallet = [];
+    private RewardRequestSource? unpaidVideo;
 
     /// <summary>The screens, boxes and tutorial steps that have been met.</summary>
     public HashSet<string> Seen { get; } = [];
@@ -25,9 +28,7 @@ internal sealed partial class RestlessPlayer
 
     private void CheckAnyMoment()
     {
-        Assert.True(run.Main is { gold: >= 0, ExpectedGold: >= 0 }, "The coins are negative.");
-        Assert.True(run.Main.gold + run.Main.ExpectedGold == DataManager.LoadGold(), "The coins are not stored.");
-        Assert.True(DataManager.LoadItems.Values.All(count => count() >= 0), "An item's stock is negative.");
+        CheckWallet();
         foreach (var language in Languages)
         {
             var unlock = DataManager.LoadUnlock(language, GameMode.Normal);
@@ -39,6 +40,29 @@ internal sealed partial class RestlessPlayer
         Assert.True(run.Main.UseControlCanvas == TopScreen is not null, "The state disagrees with the screen stack.");
         Assert.False(run.Shows("TEXT ERROR"), "A text is missing.");
 
+        NoteSights();
+    }
+
+    private void CheckWallet()
+    {
+        int[] now = [DataManager.LoadGold(), .. DataManager.LoadItems.Values.Select(count => count())];
+        Assert.True(now.Min() >= 0, "The coins or an item's stock are negative.");
+        Assert.True(run.Main is { gold: >= 0, ExpectedGold: >= 0 }, "The coins on the counter or on their way are negative.");
+        Assert.True(run.Main.gold + run.Main.ExpectedGold == DataManager.LoadGold(), "The coins are not stored.");
+        if (now.Zip(wallet, (count, before) => count > before).Contains(true))
+            unpaidVideo = null;
+        wallet = now;
+    }
+
+    /// <summary>The other videos buy a meaning or the use of an item, which leave the wallet as it is.</summary>
+    private void NoteVideo(RewardRequestSource source, bool isFinished)
+    {
+        if (isFinished && source is not (GameAskMean or ItemVideoBoost2 or ItemVideoBoost3))
+            unpaidVideo = source;
+    }
+
+    private void NoteSights()
+    {
         object?[] sights = [TopScreen?.Node, run.OpenBox, run.Advert, run.BoardView, ControlAds.Instance.Find<BlackCover>()];
         Seen.UnionWith(sights.OfType<Node>().Select(node => node.GetType().Name));
         Node?[] layers =
@@ -55,7 +79,9 @@ internal sealed partial class RestlessPlayer
     {
         if (run.Stage.Input.IsHeld)
             Do("let go", run.Release);
+        run.Host.Workers.Held = false;
         Do("rest", () => Rest(RestTime));
+        CheckAnyMoment();
         CheckAtRest();
 
         if (Level.IsStart() && OneIn(2))
@@ -97,6 +123,7 @@ internal sealed partial class RestlessPlayer
             _ when TopScreen is null && (boxes > 0 || Guide.GuideQueueCount > 0) => "a box or a tutorial step is left over",
             _ when Guide.GuideQueueCount > 0 && TopScreen?.Node is CanvasGuide && !Level.IsStart() => "a tutorial step has no level",
             _ when run.Main.ExpectedGold != 0 => "earned coins have not arrived",
+            _ when unpaidVideo is { } source && boxes == 0 => $"the video for {source} has paid nothing",
             _ when CanvasButtonShop.Instance.gold != run.Main.gold => "the counter shows other coins",
             _ when !CanvasTheme.Instance.isShowPreview && !ControlTheme.Instance.GetUnlockThemes()[theme] => "the theme is not owned",
             _ when run.Main.isShowNext && Level.IsStart() => "a level is both won and in play",

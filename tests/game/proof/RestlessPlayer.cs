@@ -10,6 +10,7 @@ internal sealed partial class RestlessPlayer : IDisposable
     private readonly int seed;
     private readonly Random random;
     private readonly List<string> trail = [];
+    private readonly Dictionary<string, int> taps = [];
     private GameRun run;
     private Vector2 lastTap;
 
@@ -27,7 +28,7 @@ internal sealed partial class RestlessPlayer : IDisposable
 
     public void Play(int actions)
     {
-        run.Boot();
+        Boot();
         for (var i = 0; i < actions; i++)
         {
             Act();
@@ -52,7 +53,7 @@ internal sealed partial class RestlessPlayer : IDisposable
         var language = Languages[seed % Languages.Length];
         var last = language == LanguageId.English ? 299 : 99;
         var unlock = Pick([random.Next(9), random.Next(9), random.Next(9, 30), random.Next(last), last - random.Next(3)]);
-        var (hasExperiments, hasUpdate, bonusWords) = (seed % 4 == 0, OneIn(6), random.Next(5));
+        var (hasExperiments, hasUpdate, bonusWords) = (seed % 4 == 0, OneIn(6), Pick([0, 3, 4, 5, 5]));
         return new GameSetup
         {
             Host = new TestHost
@@ -91,6 +92,10 @@ internal sealed partial class RestlessPlayer : IDisposable
     {
         run.FrameTime = Pick([1 / 60f, 1 / 30f]);
 
+        // Now and then a board or a word list takes its time.
+        if (OneIn(run.Host.Workers.Held ? 8 : 100))
+            run.Host.Workers.Held ^= true;
+
         // A button that was left down usually comes up now, wherever the game has gone meanwhile.
         if (run.Stage.Input.IsHeld && !OneIn(4))
         {
@@ -113,7 +118,7 @@ internal sealed partial class RestlessPlayer : IDisposable
                 Do("watch the video", () => Rest(VideoCard.Seconds));
                 break;
             case < 140 when Controls() is { Count: > 0 } controls:
-                Tap(Pick(controls));
+                Tap(PickFresh(controls));
                 break;
             case < 142:
                 Hammer();
@@ -187,7 +192,7 @@ internal sealed partial class RestlessPlayer : IDisposable
 
     private void Hammer() => Do($"hammer on {lastTap}", () =>
     {
-        for (var taps = random.Next(5, 20); taps > 0; taps--)
+        for (var left = random.Next(5, 20); left > 0; left--)
             run.Tap(lastTap);
     });
 
@@ -199,8 +204,17 @@ internal sealed partial class RestlessPlayer : IDisposable
         // Impatience begins on the loading screen.
         run.Tap(AnyPoint());
         run.Press(Key.Escape);
-        run.Boot();
+        Boot();
         Assert.True(run.Main.gold >= coins, "The restart has cost coins.");
+        if (kill)
+            unpaidVideo = null;
+    }
+
+    private void Boot()
+    {
+        run.Host.Workers.Held = false;
+        run.Boot();
+        ControlAds.Instance.OnRewardComplete += NoteVideo;
     }
 
     private void Tap(Node control) => Do($"tap {control}", () => run.Tap(lastTap = control.CanvasRect.Center));
@@ -257,6 +271,14 @@ internal sealed partial class RestlessPlayer : IDisposable
     private Vector2 AnyPoint() => Vector2.Round(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * run.Root.Size);
 
     private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(Pick([0.05, 10, 24 * 60]));
+
+    /// <summary>Favours what has seldom been tapped, so that a control which is there for a moment gets its turn.</summary>
+    private Button PickFresh(List<Button> controls)
+    {
+        var control = new[] { Pick(controls), Pick(controls) }.MinBy(choice => taps.GetValueOrDefault(choice.ToString()))!;
+        taps[control.ToString()] = taps.GetValueOrDefault(control.ToString()) + 1;
+        return control;
+    }
 
     private bool OneIn(int count) => random.Next(count) == 0;
 
