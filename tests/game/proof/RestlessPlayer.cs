@@ -32,6 +32,7 @@ internal sealed partial class RestlessPlayer : IDisposable
         for (var i = 0; i < actions; i++)
         {
             Act();
+            CheckWallet();
             Pause();
             if (run.Stage.QuitRequested)
                 Restart(kill: false);
@@ -193,7 +194,10 @@ internal sealed partial class RestlessPlayer : IDisposable
     private void Hammer() => Do($"hammer on {lastTap}", () =>
     {
         for (var left = random.Next(5, 20); left > 0; left--)
+        {
             run.Tap(lastTap);
+            CheckWallet();
+        }
     });
 
     private void Restart(bool kill)

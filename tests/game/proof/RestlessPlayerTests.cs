@@ -43,7 +43,7 @@ public sealed class RestlessPlayerTests(ITestOutputHelper output)
             }
             catch (Exception failure)
             {
-                failures.Add($"PELLORAN_SEEDS={seed} fails: {failure}\n{string.Join('\n', player.Trail.TakeLast(25))}");
+                failures.Add($"PELLORAN_SEEDS={seed} fails: {failure}\n{string.Join('\n', player.Trail.TakeLast(40))}");
                 player.Screenshot();
             }
 
