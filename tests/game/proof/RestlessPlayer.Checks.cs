@@ -24,7 +24,9 @@ internal sealed partial class RestlessPlayer
 
     private static GameCanvas? TopScreen => Tavolin.Flow.ControlCanvas.Instance.PeekCanvas();
 
-    private bool IsHome => run.State == Main && IsInReach(CanvasMain.Instance.startAndDaily.buttonStart);
+    private static Button PlayButton => CanvasMain.Instance.startAndDaily.buttonStart;
+
+    private bool IsHome => run.State == Main && IsInReach(PlayButton);
 
     private void CheckAnyMoment()
     {
@@ -74,7 +76,7 @@ internal sealed partial class RestlessPlayer
         Seen.Add(Guide.PeekCurrentGuide().ToString());
     }
 
-    /// <summary>Lets the game come to rest, and now and then proves that the level can be won and that a way leads home.</summary>
+    /// <summary>Lets the game rest, and now and then proves that the level can be won or that a way leads home.</summary>
     private void CheckWaysOn()
     {
         if (run.Stage.Input.IsHeld)
@@ -109,7 +111,7 @@ internal sealed partial class RestlessPlayer
         var boxes = CanvasPopBox.Instance.boxContents.Count;
         var (back, shop) = (CanvasButtonBack.Instance.buttonBack, CanvasButtonShop.Instance.buttonShop);
         var isPlaying = run.State == Game && Level.IsStart() && !run.Main.isShowBonusWord;
-        var theme = ControlTheme.Instance.GetCurrentTheme().index;
+        var ownsTheme = ControlTheme.Instance.GetUnlockThemes()[ControlTheme.Instance.GetCurrentTheme().index];
         var items = CanvasGameButton.Instance.FindAll<ButtonGameItem>();
         return run.State switch
         {
@@ -121,11 +123,11 @@ internal sealed partial class RestlessPlayer
             _ when TopScreen is { } top && !run.IsVisible(top.Node) => $"the top screen {top.Node} does not show",
             _ when TopScreen?.Node is CanvasPopBox && boxes == 0 => "there is a dimmer without a box",
             _ when TopScreen is null && (boxes > 0 || Guide.GuideQueueCount > 0) => "a box or a tutorial step is left over",
-            _ when Guide.GuideQueueCount > 0 && TopScreen?.Node is CanvasGuide && !Level.IsStart() => "a tutorial step has no level",
+            _ when TopScreen?.Node is CanvasGuide && !Level.IsStart() => "a tutorial step has no level",
             _ when run.Main.ExpectedGold != 0 => "earned coins have not arrived",
             _ when unpaidVideo is { } source && boxes == 0 => $"the video for {source} has paid nothing",
             _ when CanvasButtonShop.Instance.gold != run.Main.gold => "the counter shows other coins",
-            _ when !CanvasTheme.Instance.isShowPreview && !ControlTheme.Instance.GetUnlockThemes()[theme] => "the theme is not owned",
+            _ when !CanvasTheme.Instance.isShowPreview && !ownsTheme => "the theme is not owned",
             _ when run.Main.isShowNext && Level.IsStart() => "a level is both won and in play",
             Main when !IsHome || !showsHome || showsLevel || run.Main.isShowBonusWord => "the home screen is not what shows",
             Main when Level.GetGameCore() is not null || run.Main.isShowNext => "a level runs on",
@@ -138,7 +140,7 @@ internal sealed partial class RestlessPlayer
             Main when !IsInReach(shop) || run.IsVisible(back) => "the corner buttons are not the home screen's",
             _ when TopScreen?.Node is CanvasLevel or CanvasShop or CanvasTheme && (showsHome || showsLevel || !IsInReach(back)) =>
                 "the menu does not have the window to itself",
-            ControlCanvasState.ControlCanvas when IsInReach(CanvasMain.Instance.startAndDaily.buttonStart) => "Play can be pressed",
+            ControlCanvasState.ControlCanvas when IsInReach(PlayButton) => "Play can be pressed",
             Other => "no board has come",
             _ => null,
         };
@@ -149,7 +151,7 @@ internal sealed partial class RestlessPlayer
     private void Reach(string goal, Func<bool> isOver, Action step, Func<bool> isReached)
     {
         var start = trail.Count;
-        Do($"make for {goal}", () => { });
+        Note($"make for {goal}");
         for (var steps = 0; !isOver(); steps++)
         {
             if (steps == MostSteps)

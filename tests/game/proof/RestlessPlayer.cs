@@ -2,7 +2,7 @@ using Tavolin.Tests.Screens;
 
 namespace Tavolin.Tests.Proof;
 
-/// <summary>Does anything at any moment, and waits for nothing. The seed decides the machine, the progress and every action.</summary>
+/// <summary>Does anything at any moment. The seed decides the machine, the progress and every action.</summary>
 internal sealed partial class RestlessPlayer : IDisposable
 {
     private static readonly LanguageId[] Languages = [LanguageId.English, LanguageId.French, LanguageId.Spanish];
@@ -107,7 +107,7 @@ internal sealed partial class RestlessPlayer : IDisposable
         switch (random.Next(200))
         {
             case < 50 when IsHome:
-                Tap(CanvasMain.Instance.startAndDaily.buttonStart);
+                Tap(PlayButton);
                 break;
             case < 150 when run.State == ControlCanvasState.Other:
                 Do("read the clue", () => Rest(1));
@@ -164,7 +164,7 @@ internal sealed partial class RestlessPlayer : IDisposable
         var paths = random.Next(10) switch
         {
             < 6 => Words(tiles),
-            < 8 => [.. Enumerable.Range(0, 40).Select(_ => Wander(tiles)).Where(path => run.Main.CompareListBonusWord(Spell(path)))],
+            < 8 => [.. Enumerable.Range(0, 40).Select(_ => Wander(tiles)).Where(IsBonusWord)],
             _ => [],
         };
         var path = paths.Count > 0 ? Pick(paths) : Wander(tiles);
@@ -202,7 +202,7 @@ internal sealed partial class RestlessPlayer : IDisposable
 
     private void Restart(bool kill)
     {
-        var (away, coins) = (AnyAbsence(), run.Main.gold);
+        var (away, coins) = (AnyAbsence(), DataManager.LoadGold());
         Do($"{(kill ? "kill" : "quit")} and come back after {away}", () => run = run.Reopen(kill, away));
 
         // Impatience begins on the loading screen.
@@ -231,9 +231,11 @@ internal sealed partial class RestlessPlayer : IDisposable
 
     private void Do(string what, Action action)
     {
-        trail.Add($"{trail.Count,5} {run.State}: {what}");
+        Note(what);
         action();
     }
+
+    private void Note(string what) => trail.Add($"{trail.Count,5} {run.State}: {what}");
 
     /// <summary>The banner's buttons are always there and would draw half the taps, so they are left to chance.</summary>
     private List<Button> Controls() => [.. (run.Advert ?? run.Root).FindAll<Button>().Where(IsInReach)];
@@ -256,7 +258,8 @@ internal sealed partial class RestlessPlayer : IDisposable
 
         IEnumerable<List<Letter>> Extend(List<Letter> path, string rest) => rest.Length == 0
             ? [path]
-            : NextTiles(tiles, path).Where(tile => tile.Value[0] == rest[0]).SelectMany(tile => Extend([.. path, tile], rest[1..]));
+            : NextTiles(tiles, path).Where(tile => tile.Value[0] == rest[0])
+                .SelectMany(tile => Extend([.. path, tile], rest[1..]));
     }
 
     private List<Letter> Wander(List<Letter> tiles)
@@ -267,12 +270,16 @@ internal sealed partial class RestlessPlayer : IDisposable
         return path;
     }
 
-    private static List<Letter> NextTiles(List<Letter> tiles, List<Letter> path) => tiles.FindAll(tile =>
-        path is not [.., var end] || (!path.Contains(tile) && CommonMethod.IsNext(end.point, tile.point, GameCore.searchDirections)));
+    private static List<Letter> NextTiles(List<Letter> tiles, List<Letter> path) => path is [.., var end]
+        ? tiles.FindAll(tile => !path.Contains(tile) && CommonMethod.IsNext(end.point, tile.point, GameCore.searchDirections))
+        : tiles;
+
+    private bool IsBonusWord(List<Letter> path) => run.Main.CompareListBonusWord(Spell(path));
 
     private static string Spell(List<Letter> path) => string.Concat(path.Select(tile => tile.Value));
 
-    private Vector2 AnyPoint() => Vector2.Round(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * run.Root.Size);
+    private Vector2 AnyPoint() =>
+        Vector2.Round(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * run.Root.Size);
 
     private TimeSpan AnyAbsence() => TimeSpan.FromMinutes(Pick([0.05, 10, 24 * 60]));
 

@@ -51,7 +51,8 @@ public sealed class RestlessPlayerTests(ITestOutputHelper output)
                 seen.Add(sight);
         });
 
-        output.WriteLine($"Seeds that saw each sight: {string.Join(", ", seen.CountBy(sight => sight).OrderBy(count => count.Value))}");
+        var counts = seen.CountBy(sight => sight).OrderBy(count => count.Value);
+        output.WriteLine($"Seeds that saw each sight: {string.Join(", ", counts)}");
         Assert.True(failures.IsEmpty, string.Join("\n\n", failures));
         if (seeds == UsualSeeds)
             Assert.Empty(Sights.Except(seen));
