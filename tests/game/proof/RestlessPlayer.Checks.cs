@@ -40,6 +40,7 @@ internal sealed partial class RestlessPlayer
 
         Assert.Equal(unlocks[LocalizationManager.Instance.Language], run.Main.GetUnlock(GameMode.Normal));
         Assert.True(run.Main.UseControlCanvas == TopScreen is not null, "The state disagrees with the screen stack.");
+        Assert.Distinct(CanvasPopBox.Instance.boxContents.Where(frame => !frame.IsClosing).Select(frame => frame.popBox.Name));
         Assert.False(run.Shows("TEXT ERROR"), "A text is missing.");
 
         NoteSights();

@@ -32,7 +32,6 @@ internal sealed partial class RestlessPlayer : IDisposable
         for (var i = 0; i < actions; i++)
         {
             Act();
-            CheckWallet();
             Pause();
             if (run.Stage.QuitRequested)
                 Restart(kill: false);
@@ -194,10 +193,7 @@ internal sealed partial class RestlessPlayer : IDisposable
     private void Hammer() => Do($"hammer on {lastTap}", () =>
     {
         for (var left = random.Next(5, 20); left > 0; left--)
-        {
             run.Tap(lastTap);
-            CheckWallet();
-        }
     });
 
     private void Restart(bool kill)
@@ -219,6 +215,10 @@ internal sealed partial class RestlessPlayer : IDisposable
         run.Host.Workers.Held = false;
         run.Boot();
         ControlAds.Instance.OnRewardComplete += NoteVideo;
+
+        // A purchase right beside a video's reward must not hide it.
+        ControlGame.Instance.OnUseGameItem += _ => CheckWallet();
+        run.Root.Add(new EveryFrame(CheckWallet));
     }
 
     private void Tap(Node control) => Do($"tap {control}", () => run.Tap(lastTap = control.CanvasRect.Center));
@@ -294,4 +294,9 @@ internal sealed partial class RestlessPlayer : IDisposable
     private bool OneIn(int count) => random.Next(count) == 0;
 
     private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
+
+    private sealed class EveryFrame(Action check) : Behaviour
+    {
+        protected override void LateUpdate() => check();
+    }
 }

@@ -151,6 +151,13 @@ public sealed class CanvasGuide : Singleton<CanvasGuide>
         transTargets = [];
     }
 
+    // A step's targets stay lifted while it fades, but not over a box that one of them has opened: a double click would open two.
+    protected override void LateUpdate()
+    {
+        if (!IsGuiding && ControlMain.Instance.UseControlCanvas)
+            Lower();
+    }
+
     private IEnumerator<Wait> EnterWhenUncovered(GuideParam param, float delay)
     {
         yield return Wait.Until(() => !ControlMain.Instance.UseControlCanvas);

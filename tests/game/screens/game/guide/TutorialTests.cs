@@ -140,7 +140,10 @@ public sealed class TutorialTests
                 run.Settle().TraceWord().Settle().Settle();
                 var word = CanvasGameText.Instance.GetShowWordButtonRectTransform()!;
                 AssertStep(run, "walk-03-word", GuideType.WordDefinition, word);
+
+                // The step is still fading, but the second half of a double click must not open another box.
                 run.Tap(word);
+                Assert.False(run.CanTap(word));
                 run.Settle().Inspect("walk-03-word-meaning");
                 Assert.NotNull(run.Root.Find<PopBoxDictionary>());
                 run.Press(Key.Escape);
