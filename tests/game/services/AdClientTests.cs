@@ -28,7 +28,8 @@ public sealed class AdClientTests
             """ "native":{"type":"priority","ad":[{"type":"facebook","id":"pelloran-native"}]}}}""").Replace(" ", "");
         Assert.Equal(
             [
-                "initialize ads.pelloran.example Google,Priority,Facebook " + document, "check", "size 2", "get inter",
+                "initialize ads.pelloran.example GoogleAdAdParser,PriorityAdParser,FacebookAdParser " + document,
+                "check", "size 2", "get inter",
                 "create banner 2", "position 1", "load banner", "~Create", "~Start", "~Resume", "~load inter", "~load reward",
                 "~orientation 1", "~position 2", "~show inter 3", "destroy banner", "~Pause", "~Stop", "~Destroy",
             ],

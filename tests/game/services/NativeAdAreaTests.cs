@@ -63,17 +63,41 @@ public sealed class NativeAdAreaTests
         return panel;
     }
 
-    private sealed class FixedAd(NativeAdData data) : INativeAd
+    private sealed class FixedAd(NativeAdData data) : INativeAd, INativeAdData
     {
-        public NativeAdData GetNativeAdData() => data;
+        public INativeAdData getNativeAdData() => this;
+
+        public string getAdvertiserName() => data.AdvertiserName;
+
+        public string getAdHeadline() => data.Headline;
+
+        public string getAdLinkDescription() => data.LinkDescription;
+
+        public string getSponsoredTranslation() => data.SponsoredTranslation;
+
+        public string getAdTranslation() => data.AdTranslation;
+
+        public string getPromotedTranslation() => data.PromotedTranslation;
+
+        public string getAdBodyText() => data.Body;
+
+        public string getAdCallToAction() => data.CallToAction;
+
+        public string getAdSocialContext() => data.SocialContext;
+
+        public string getAdChoicesImageUrl() => data.AdChoicesImageURL;
+
+        public string getAdChoicesText() => data.AdChoicesText;
+
+        public string getAdChoicesLinkUrl() => data.AdChoicesLinkURL;
 
         public void RegisterViews(Rect media, Rect callToAction, Rect icon) { }
 
         public void SetViewsVisible(bool visible) { }
 
-        public void Destroy() { }
+        public void destroy() { }
 
-        public void Reload() { }
+        public void reload() { }
     }
 
     private sealed class PictureServer : HttpMessageHandler

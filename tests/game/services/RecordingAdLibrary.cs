@@ -3,7 +3,7 @@ using ConfigUtility;
 namespace Tavolin.Tests.Services;
 
 /// <summary>A library that has everything loaded and writes down each call; one made on its thread begins with "~".</summary>
-internal sealed class RecordingAdLibrary : IAdLibrary, IBannerView, IInterstitialAd, IDisposable
+internal sealed class RecordingAdLibrary : AdManager, IBannerView, IInterstitialAd, IDisposable
 {
     private readonly int gameThread = Environment.CurrentManagedThreadId;
 
@@ -19,44 +19,54 @@ internal sealed class RecordingAdLibrary : IAdLibrary, IBannerView, IInterstitia
 
     public void AddTestDevice(string deviceId) => Note($"device {deviceId}");
 
-    public void Initialize(string domain, string document, IReadOnlyList<AdParser> parsers) =>
+    public void initialize(string domain, string document, IReadOnlyList<AdParser> parsers) =>
         Note($"initialize {domain} {string.Join(',', parsers)} {document}");
 
-    public void CheckConfigUD() => Note("check");
+    public void checkConfigUD() => Note("check");
 
-    public void SetPreferedBannerSize(int size) => Note($"size {size}");
+    public void setPreferedBannerSize(int size) => Note($"size {size}");
 
-    public int GetSuggestBannerAdHeight() => 0;
+    public int getSuggestBannerAdHeight() => 0;
 
-    public IInterstitialAd GetInterstitialAd(string name) => Note($"get {name}");
+    public IInterstitialAd getInterstitialAd(string name) => Note($"get {name}");
 
     public IBannerView CreateBannerView(string name, int position) => Note($"create {name} {position}");
 
-    public INativeAdSource GetUniNativeAd(string name) => throw new NotSupportedException();
+    public INativeAdSource getUniNativeAd(string name) => throw new NotSupportedException();
 
-    public void OnLifecycle(AdLifecycle step) => Note($"{step}");
+    public void onCreate() => Note("Create");
 
-    public void OnOritationChange(int orientation) => Note($"orientation {orientation}");
+    public void onStart() => Note("Start");
 
-    public bool ShowInterAd(string name, int placeId) => Note($"show {name} {placeId}").IsLoaded();
+    public void onResume() => Note("Resume");
 
-    public void LoadRewardAd(RewardVideoAdListener listener) => Note("load reward");
+    public void onPause() => Note("Pause");
 
-    public bool IsRewardAdLoaded() => IsLoaded();
+    public void onStop() => Note("Stop");
 
-    public bool ShowReward() => Note("show reward").IsLoaded();
+    public void onDestroy() => Note("Destroy");
 
-    public void SetPosition(int position) => Note($"position {position}");
+    public void onOritationChange(int orientation) => Note($"orientation {orientation}");
 
-    public void Load(BannerAdListener listener) => Note("load banner");
+    public bool showInterAd(string name, int placeId) => Note($"show {name} {placeId}").isLoaded();
 
-    public void Load(InterstitialAdListener listener) => Note("load inter");
+    public void loadRewardAd(RewardedAdListener listener) => Note("load reward");
 
-    public void SetVisibility(bool show, bool autopause) => Note($"visible {show}");
+    public bool isRewardAdLoaded() => isLoaded();
 
-    public bool IsLoaded() => Fails ? throw new InvalidOperationException("The library broke.") : true;
+    public bool showReward() => Note("show reward").isLoaded();
 
-    public void Destroy() => Note("destroy banner");
+    public void setPosition(int position) => Note($"position {position}");
+
+    public void load(AdViewListener listener) => Note("load banner");
+
+    public void load(IFullScreenCallbacks listener) => Note("load inter");
+
+    public void setVisibility(bool show, bool autopause) => Note($"visible {show}");
+
+    public bool isLoaded() => Fails ? throw new InvalidOperationException("The library broke.") : true;
+
+    public void destroy() => Note("destroy banner");
 
     public void Dispose() => Thread.Dispose();
 

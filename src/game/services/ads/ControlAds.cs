@@ -99,10 +99,10 @@ public sealed partial class ControlAds : Singleton<ControlAds>
         var ads = GameConfig.Current.ads;
         if (!ads.useDummyClient)
         {
-            IAdLibrary library = TipAdLibrary.Current;
+            AdManager library = TipAdLibrary.Current;
             configClient = new ConfigUtilityClient(library) { USENATIVE = ContrastStrategy.Switches.NativeAds };
             library.AddTestDevice(ads.testDeviceId);
-            PlatformUtility.SetBannerHeightSource(library.GetSuggestBannerAdHeight);
+            PlatformUtility.SetBannerHeightSource(library.getSuggestBannerAdHeight);
         }
 
         configClient.SetPreferedBannerSize(BannerSize.Banner_Height_50);

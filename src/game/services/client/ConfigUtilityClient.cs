@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace ConfigUtility;
 
 /// <summary>The client that drives an ad library.</summary>
-public sealed partial class ConfigUtilityClient(IAdLibrary admanager) : IConfigUtilityClient
+public sealed partial class ConfigUtilityClient(AdManager admanager) : IConfigUtilityClient
 {
     private const string Banner = "banner";
     private const string Inter = "inter";
@@ -59,19 +59,19 @@ public sealed partial class ConfigUtilityClient(IAdLibrary admanager) : IConfigU
 
     public override void UpdateOrientation(int targetOri) => admanager.Post(() =>
     {
-        admanager.OnOritationChange(targetOri);
-        adview?.SetPosition((int)BannerPosition.Bottom);
+        admanager.onOritationChange(targetOri);
+        adview?.setPosition((int)BannerPosition.Bottom);
     });
 
     public override void ShowBanner(int placeid, BannerPosition pos)
     {
-        adview?.SetPosition((int)pos);
-        adview?.Load((BannerAdListener)bannerListener!);
+        adview?.setPosition((int)pos);
+        adview?.load((AdViewListener)bannerListener!);
     }
 
-    public override void SetBannerVisibility(bool show) => adview?.SetVisibility(show);
+    public override void SetBannerVisibility(bool show) => adview?.setVisibility(show);
 
-    public override void SetBannerVisibility(bool show, bool autopause) => adview?.SetVisibility(show, autopause);
+    public override void SetBannerVisibility(bool show, bool autopause) => adview?.setVisibility(show, autopause);
 
     public override void SetPreferedBannerSize(BannerSize size)
     {
@@ -80,89 +80,91 @@ public sealed partial class ConfigUtilityClient(IAdLibrary admanager) : IConfigU
             Log.Error("SetPreferedBannerSize should called before ConfigUtilityClient.initialize()");
     }
 
-    public override void ForceUpdateBannerPosition(BannerPosition pos) => adview?.SetPosition((int)pos);
+    public override void ForceUpdateBannerPosition(BannerPosition pos) => adview?.setPosition((int)pos);
 
-    public override bool IsBannerLoaded() => adview is not null && Ask(adview.IsLoaded);
+    public override bool IsBannerLoaded() => adview is not null && Ask(adview.isLoaded);
 
     public override IEnumerator<Wait> IsBannerLoadedCo(Action<bool>? callback) =>
-        adview is null ? AnswerNoNextFrame(callback) : Poll(adview.IsLoaded, callback);
+        adview is null ? AnswerNoNextFrame(callback) : Poll(adview.isLoaded, callback);
 
     public override void LoadInterstitial()
     {
         if (interad is { } ad)
-            admanager.Post(() => ad.Load((InterstitialAdListener)interadListener!));
+            admanager.Post(() => ad.load((InterstitialAdListener)interadListener!));
     }
 
-    public override bool IsInterstitialLoaded(int placeid) => HasInterstitial() && Ask(interad.IsLoaded);
+    public override bool IsInterstitialLoaded(int placeid) => HasInterstitial() && Ask(interad.isLoaded);
 
     public override IEnumerator<Wait> IsInterstitialLoadedCo(int placeid, Action<bool>? callback) =>
-        HasInterstitial() ? Poll(interad.IsLoaded, callback) : AnswerNo(callback);
+        HasInterstitial() ? Poll(interad.isLoaded, callback) : AnswerNo(callback);
 
-    public override bool ShowInterstitial(int placeid) => HasInterstitial() && Ask(() => admanager.ShowInterAd(Inter, placeid));
+    public override bool ShowInterstitial(int placeid) => HasInterstitial() && Ask(() => admanager.showInterAd(Inter, placeid));
 
     public override IEnumerator<Wait> ShowInterstitialCo(int placeid, Action<bool>? callback) =>
-        HasInterstitial() ? Poll(() => admanager.ShowInterAd(Inter, placeid), callback) : AnswerNo(callback);
+        HasInterstitial() ? Poll(() => admanager.showInterAd(Inter, placeid), callback) : AnswerNo(callback);
 
     public override void LoadRewardVideo() =>
-        admanager.Post(() => admanager.LoadRewardAd((RewardVideoAdListener)rewardListener!));
+        admanager.Post(() => admanager.loadRewardAd((RewardedAdListener)rewardListener!));
 
-    public override bool IsRewardLoaded() => Ask(admanager.IsRewardAdLoaded);
+    public override bool IsRewardLoaded() => Ask(admanager.isRewardAdLoaded);
 
-    public override IEnumerator<Wait> IsRewardLoadedCo(Action<bool>? callback) => Poll(admanager.IsRewardAdLoaded, callback);
+    public override IEnumerator<Wait> IsRewardLoadedCo(Action<bool>? callback) => Poll(admanager.isRewardAdLoaded, callback);
 
-    public override bool ShowRewardAd() => Ask(admanager.ShowReward);
+    public override bool ShowRewardAd() => Ask(admanager.showReward);
 
-    public override IEnumerator<Wait> ShowRewardAdCo(Action<bool>? callback) => Poll(admanager.ShowReward, callback);
+    public override IEnumerator<Wait> ShowRewardAdCo(Action<bool>? callback) => Poll(admanager.showReward, callback);
 
-    public override void LoadNativeAd() => nativead?.Load((UniNativeAdListener)nativeListener!);
+    public override void LoadNativeAd() => nativead?.load((UniNativeAdListener)nativeListener!);
 
-    public override bool IsNativeAdLoaded() => nativead?.IsLoaded() ?? false;
+    public override bool IsNativeAdLoaded() => nativead?.isLoaded() ?? false;
 
-    public override object? GetValidNativeAd() => nativead?.GetFirstValidAd();
+    public override object? GetValidNativeAd() => nativead?.getFirstValidAd();
 
     public override void ReloadNativeAd(object? nativead)
     {
         if (nativead is INativeAd ad)
-            admanager.Post(ad.Reload);
+            admanager.Post(ad.reload);
     }
 
     public override void CleanUp()
     {
-        adview?.Destroy();
+        adview?.destroy();
         Ask(() =>
         {
-            Announce(AdLifecycle.Pause, AdLifecycle.Stop, AdLifecycle.Destroy);
+            admanager.onPause();
+            admanager.onStop();
+            admanager.onDestroy();
             return true;
         });
     }
 
     private void initialConfigUtility()
     {
-        admanager.Initialize(Config.configDomain, getLocalConfig(), [AdParser.Google, AdParser.Priority, AdParser.Facebook]);
-        admanager.CheckConfigUD();
+        AdParser[] parsers = [AdParser.GoogleAdAdParser, AdParser.PriorityAdParser, AdParser.FacebookAdParser];
+        admanager.initialize(Config.configDomain, getLocalConfig(), parsers);
+        admanager.checkConfigUD();
     }
 
     private void initialAdManager()
     {
-        admanager.SetPreferedBannerSize((int)preferedBannerSize);
+        admanager.setPreferedBannerSize((int)preferedBannerSize);
         interadListener = new InterstitialAdListener();
         bannerListener = new BannerAdListener();
         rewardListener = new RewardVideoAdListener();
         nativeListener = new UniNativeAdListener();
 
         if (USEINTER)
-            interad = admanager.GetInterstitialAd(Inter);
+            interad = admanager.getInterstitialAd(Inter);
         if (USEBANNER)
             adview = admanager.CreateBannerView(Banner, (int)BannerPosition.Bottom);
         if (USENATIVE)
-            nativead = admanager.GetUniNativeAd(Native);
+            nativead = admanager.getUniNativeAd(Native);
 
-        admanager.Post(() => Announce(AdLifecycle.Create, AdLifecycle.Start, AdLifecycle.Resume));
-    }
-
-    private void Announce(params ReadOnlySpan<AdLifecycle> steps)
-    {
-        foreach (var step in steps)
-            admanager.OnLifecycle(step);
+        admanager.Post(() =>
+        {
+            admanager.onCreate();
+            admanager.onStart();
+            admanager.onResume();
+        });
     }
 }

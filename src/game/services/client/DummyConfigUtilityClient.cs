@@ -6,6 +6,7 @@ public sealed class DummyConfigUtilityClient : IConfigUtilityClient
     private const bool isBannerLoaded = false;
     private const bool isInterstitialLoaded = false;
     private const bool isRewardLoaded = false;
+    private const bool isNativeAdLoaded = false;
 
     public override void initialize()
     {
@@ -56,7 +57,7 @@ public sealed class DummyConfigUtilityClient : IConfigUtilityClient
 
     public override void LoadNativeAd() { }
 
-    public override bool IsNativeAdLoaded() => false;
+    public override bool IsNativeAdLoaded() => isNativeAdLoaded;
 
     public override object? GetValidNativeAd() => null;
 

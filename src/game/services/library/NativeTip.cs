@@ -3,27 +3,42 @@ using ConfigUtility;
 namespace Tavolin.Services;
 
 /// <summary>A playing tip as a native advert: its texts, and the views that lie over the game's panel.</summary>
-public sealed class NativeTip(TipAdLibrary library, PlayingTip tip, UniNativeAdListener listener, Action reload) : INativeAd
+public sealed class NativeTip(TipAdLibrary library, PlayingTip tip, UniNativeAdListener listener, Action loadAnother)
+    : INativeAd, INativeAdData
 {
     private Node? views;
 
-    public NativeAdData GetNativeAdData()
-    {
-        var (texts, general) = (LocalizationManager.Instance, GameConfig.Current.general);
-        var label = texts.GetText(PlayingTip.LabelKey);
-        return new NativeAdData
-        {
-            AdvertiserName = general.appName,
-            Headline = texts.GetText(tip.TitleKey),
-            SponsoredTranslation = label,
-            AdTranslation = label,
-            PromotedTranslation = label,
-            Body = texts.GetText(tip.BodyKey),
-            CallToAction = texts.GetText("Got It"),
-            AdChoicesText = general.appName,
-            AdChoicesLinkURL = PlatformUtility.GetStoreUrl(general.appId),
-        };
-    }
+    private static LocalizationManager Texts => LocalizationManager.Instance;
+
+    private static GameConfig.General General => GameConfig.Current.general;
+
+    private static string Label => Texts.GetText(PlayingTip.LabelKey);
+
+    public INativeAdData getNativeAdData() => this;
+
+    public string getAdvertiserName() => General.appName;
+
+    public string getAdHeadline() => Texts.GetText(tip.TitleKey);
+
+    public string getAdLinkDescription() => "";
+
+    public string getSponsoredTranslation() => Label;
+
+    public string getAdTranslation() => Label;
+
+    public string getPromotedTranslation() => Label;
+
+    public string getAdBodyText() => Texts.GetText(tip.BodyKey);
+
+    public string getAdCallToAction() => Texts.GetText("Got It");
+
+    public string getAdSocialContext() => "";
+
+    public string getAdChoicesImageUrl() => "";
+
+    public string getAdChoicesText() => General.appName;
+
+    public string getAdChoicesLinkUrl() => PlatformUtility.GetStoreUrl(General.appId);
 
     public void RegisterViews(Rect media, Rect callToAction, Rect icon)
     {
@@ -41,9 +56,9 @@ public sealed class NativeTip(TipAdLibrary library, PlayingTip tip, UniNativeAdL
 
     public void SetViewsVisible(bool visible) => library.PostToScreen(() => views?.Active = visible);
 
-    public void Destroy() => library.PostToScreen(() => views?.Destroy());
+    public void destroy() => library.PostToScreen(() => views?.Destroy());
 
-    public void Reload() => reload();
+    public void reload() => loadAnother();
 
     private static Node Over(Rect area, Node view)
     {

@@ -7,14 +7,14 @@ public sealed class NativeTipSource(TipAdLibrary library) : INativeAdSource
 {
     private NativeTip? loaded;
 
-    public void Load(UniNativeAdListener listener) => library.Post(() =>
+    public void load(UniNativeAdListener listener) => library.Post(() =>
     {
-        loaded = new NativeTip(library, library.NextTip(), listener, () => Load(listener));
+        loaded = new NativeTip(library, library.NextTip(), listener, () => load(listener));
         listener.onSuccess();
         listener.onMediaDownloaded();
     });
 
-    public bool IsLoaded() => loaded is not null;
+    public bool isLoaded() => loaded is not null;
 
-    public INativeAd? GetFirstValidAd() => loaded;
+    public INativeAd? getFirstValidAd() => loaded;
 }

@@ -3,7 +3,7 @@ using ConfigUtility;
 namespace Tavolin.Services;
 
 /// <summary>Our own ad library. Its adverts are the game's playing tips, so it needs no network.</summary>
-public sealed class TipAdLibrary : IAdLibrary, IDisposable
+public sealed class TipAdLibrary : AdManager, IDisposable
 {
     /// <summary>How a shown advert names its origin.</summary>
     public const string SourceName = "tips";
@@ -43,47 +43,57 @@ public sealed class TipAdLibrary : IAdLibrary, IDisposable
 
     public PlayingTip NextTip() => lastTip = lastTip.Next;
 
-    public int GetSuggestBannerAdHeight() =>
+    public int getSuggestBannerAdHeight() =>
         (int)MathF.Round(TipBanner.BarHeight * Stage.Current.Host.ScreenSize.Y / Stage.Current.CanvasSize.Y);
 
-    public IInterstitialAd GetInterstitialAd(string name) => interstitial;
+    public IInterstitialAd getInterstitialAd(string name) => interstitial;
 
     public IBannerView CreateBannerView(string name, int position)
     {
         var banner = new TipBanner(this);
-        banner.SetPosition(position);
+        banner.setPosition(position);
         return Stage.Current.Overlay.Add(banner);
     }
 
-    public INativeAdSource GetUniNativeAd(string name) => new NativeTipSource(this);
+    public INativeAdSource getUniNativeAd(string name) => new NativeTipSource(this);
 
-    public bool ShowInterAd(string name, int placeId) => Show(interstitial, tip => new InterstitialCard(tip));
+    public bool showInterAd(string name, int placeId) => Show(interstitial, tip => new InterstitialCard(tip));
 
-    public void LoadRewardAd(RewardVideoAdListener listener) => video.Load(listener);
+    public void loadRewardAd(RewardedAdListener listener) => video.load(listener);
 
-    public bool IsRewardAdLoaded() => video.IsLoaded();
+    public bool isRewardAdLoaded() => video.isLoaded();
 
-    public bool ShowReward() => Show(video, tip => new VideoCard(tip, video.GrantReward));
+    public bool showReward() => Show(video, tip => new VideoCard(tip, video.GrantReward));
 
     public void Dispose() => thread.Dispose();
 
     // The tips are packaged and have one shape, so there is nothing to configure, fetch or release.
 
-    void IAdLibrary.AddTestDevice(string deviceId) { }
+    void AdManager.AddTestDevice(string deviceId) { }
 
-    void IAdLibrary.Initialize(string domain, string document, IReadOnlyList<AdParser> parsers) { }
+    void AdManager.initialize(string domain, string document, IReadOnlyList<AdParser> parsers) { }
 
-    void IAdLibrary.CheckConfigUD() { }
+    void AdManager.checkConfigUD() { }
 
-    void IAdLibrary.SetPreferedBannerSize(int size) { }
+    void AdManager.setPreferedBannerSize(int size) { }
 
-    void IAdLibrary.OnLifecycle(AdLifecycle step) { }
+    void AdManager.onCreate() { }
 
-    void IAdLibrary.OnOritationChange(int orientation) { }
+    void AdManager.onStart() { }
+
+    void AdManager.onResume() { }
+
+    void AdManager.onPause() { }
+
+    void AdManager.onStop() { }
+
+    void AdManager.onDestroy() { }
+
+    void AdManager.onOritationChange(int orientation) { }
 
     private bool Show(FullScreenSlot slot, Func<PlayingTip, TipCard> makeCard)
     {
-        if (IsCardShowing || !slot.IsLoaded())
+        if (IsCardShowing || !slot.isLoaded())
             return false;
 
         var tip = NextTip();

@@ -3,7 +3,7 @@ using ConfigUtility;
 namespace Tavolin.Services;
 
 /// <summary>Ties a native advert to the node that shows it. Work on its views is posted to the library's thread.</summary>
-public abstract class UniNativeAdBase(IAdLibrary library) : IDisposable
+public abstract class UniNativeAdBase(AdManager library) : IDisposable
 {
     private INativeAd? androidNativeAd;
     private Handler? handler;
@@ -18,7 +18,7 @@ public abstract class UniNativeAdBase(IAdLibrary library) : IDisposable
     {
         if (handler is null)
             Log.Error("The native ad was loaded before it was registered.");
-        (androidNativeAd, Data) = (ad, ad.GetNativeAdData());
+        (androidNativeAd, Data) = (ad, NativeAdData.Read(ad.getNativeAdData()));
     }
 
     public void SetViewVisible(bool visible)
@@ -31,7 +31,7 @@ public abstract class UniNativeAdBase(IAdLibrary library) : IDisposable
     {
         handler?.Destroy();
         if (androidNativeAd is { } ad)
-            library.Post(ad.Destroy);
+            library.Post(ad.destroy);
         (handler, androidNativeAd, hasViews) = (null, null, false);
         GC.SuppressFinalize(this);
     }

@@ -3,7 +3,7 @@ namespace ConfigUtility;
 /// <summary>A reader for one "type" of entry in the ad configuration.</summary>
 public enum AdParser
 {
-    Google,
-    Priority,
-    Facebook,
+    GoogleAdAdParser,
+    PriorityAdParser,
+    FacebookAdParser,
 }

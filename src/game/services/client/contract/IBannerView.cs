@@ -1,16 +1,16 @@
 namespace ConfigUtility;
 
-/// <summary>The library's banner. Only <see cref="IsLoaded"/> is called on the library's thread.</summary>
+/// <summary>The library's banner. Only <see cref="isLoaded"/> is called on the library's thread.</summary>
 public interface IBannerView
 {
-    void SetPosition(int position);
+    void setPosition(int position);
 
-    void Load(BannerAdListener listener);
+    void load(AdViewListener listener);
 
     /// <summary>With <paramref name="autopause"/>, a hidden banner stops fetching adverts.</summary>
-    void SetVisibility(bool show, bool autopause = false);
+    void setVisibility(bool show, bool autopause = false);
 
-    bool IsLoaded();
+    bool isLoaded();
 
-    void Destroy();
+    void destroy();
 }

@@ -3,7 +3,7 @@ namespace ConfigUtility;
 /// <summary>The library's interstitial, called on the library's thread.</summary>
 public interface IInterstitialAd
 {
-    void Load(InterstitialAdListener listener);
+    void load(IFullScreenCallbacks listener);
 
-    bool IsLoaded();
+    bool isLoaded();
 }

@@ -3,7 +3,7 @@ namespace ConfigUtility;
 /// <summary>An advert that the game draws itself. All but its data is reached on the library's thread.</summary>
 public interface INativeAd
 {
-    NativeAdData GetNativeAdData();
+    INativeAdData getNativeAdData();
 
     /// <summary>Lays the library's views over three areas of the canvas. An empty media area gets none.</summary>
     void RegisterViews(Rect media, Rect callToAction, Rect icon);
@@ -11,8 +11,8 @@ public interface INativeAd
     void SetViewsVisible(bool visible);
 
     /// <summary>Removes the views and lets go of the advert's data.</summary>
-    void Destroy();
+    void destroy();
 
     /// <summary>Has the source load another advert in place of this one.</summary>
-    void Reload();
+    void reload();
 }

@@ -3,9 +3,9 @@ namespace ConfigUtility;
 /// <summary>The library's supply of native adverts, called on the game thread.</summary>
 public interface INativeAdSource
 {
-    void Load(UniNativeAdListener listener);
+    void load(UniNativeAdListener listener);
 
-    bool IsLoaded();
+    bool isLoaded();
 
-    INativeAd? GetFirstValidAd();
+    INativeAd? getFirstValidAd();
 }

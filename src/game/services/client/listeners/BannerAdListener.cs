@@ -1,7 +1,7 @@
 namespace ConfigUtility;
 
 /// <summary>Turns the library's banner callbacks into events, on the library's thread.</summary>
-public sealed class BannerAdListener : IBannerAdListener
+public sealed class BannerAdListener : IBannerAdListener, AdViewListener
 {
     public event EventHandler? OnSuccess;
     public event EventHandler? OnFailure;

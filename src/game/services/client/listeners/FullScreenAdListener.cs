@@ -1,7 +1,7 @@
 namespace ConfigUtility;
 
 /// <summary>Turns the callbacks that both full-screen adverts have into events, on the library's thread.</summary>
-public abstract class FullScreenAdListener(string kind)
+public abstract class FullScreenAdListener(string kind) : IFullScreenCallbacks
 {
     public event EventHandler? OnSuccess;
     public event EventHandler? OnFailure;

@@ -1,7 +1,7 @@
 namespace ConfigUtility;
 
 /// <summary>Hears the library's rewarded video.</summary>
-public sealed class RewardVideoAdListener() : FullScreenAdListener("reward"), IRewardVideoAdListener
+public sealed class RewardVideoAdListener() : FullScreenAdListener("reward"), IRewardVideoAdListener, RewardedAdListener
 {
     public event EventHandler? OnFinishWithReward;
 

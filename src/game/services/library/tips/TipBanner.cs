@@ -14,7 +14,7 @@ public sealed class TipBanner : Box, IBannerView
         Anchor = Anchor.Fill, Insets = new Padding(140, 12, 28, 8), Alignment = Alignment.Left, Wrap = true, BestFit = true,
     };
 
-    private BannerAdListener? listener;
+    private AdViewListener? listener;
     private PlayingTip tip;
     private LanguageId? language;
     private bool isWanted = true;
@@ -31,20 +31,22 @@ public sealed class TipBanner : Box, IBannerView
                 text));
     }
 
-    public void SetPosition(int position) => (Anchor, Y) = (BannerPosition)position == BannerPosition.Top
+    public void setPosition(int position) => (Anchor, Y) = (BannerPosition)position == BannerPosition.Top
         ? (Anchor.TopEdge, -BarHeight / 2)
         : (Anchor.BottomEdge, BarHeight / 2);
 
-    public void Load(BannerAdListener newListener)
+    public void load(AdViewListener newListener)
     {
         listener = newListener;
         Active = isWanted;
         library.Post(listener.onSuccess);
     }
 
-    public void SetVisibility(bool show, bool autopause = false) => Active = (isWanted = show) && IsLoaded();
+    public void setVisibility(bool show, bool autopause = false) => Active = (isWanted = show) && isLoaded();
 
-    public bool IsLoaded() => listener is not null && !IsDestroyed;
+    public bool isLoaded() => listener is not null && !IsDestroyed;
+
+    void IBannerView.destroy() => Destroy();
 
     protected override void Awake() => library.CardClosed += Turn;
 
