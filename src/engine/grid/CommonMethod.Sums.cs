@@ -55,26 +55,24 @@ public static partial class CommonMethod
 
     private static bool IsExit<T>(List<List<WeightNode<T>>> bucket, WeightNode<T> first, List<WeightNode<T>> rest)
     {
+        var weights = GetWeightList(first, rest, stackalloc int[rest.Count + 1]);
         foreach (var subset in bucket)
         {
             var covered = 0;
-            while (covered < subset.Count && Uses(subset[covered].weight))
+            while (covered < subset.Count && weights.Contains(subset[covered].weight))
                 covered++;
             if (covered == subset.Count)
                 return true;
         }
 
         return false;
+    }
 
-        bool Uses(int weight)
-        {
-            foreach (var node in rest)
-            {
-                if (node.weight == weight)
-                    return true;
-            }
-
-            return first.weight == weight;
-        }
+    private static ReadOnlySpan<int> GetWeightList<T>(WeightNode<T> first, List<WeightNode<T>> rest, Span<int> buffer)
+    {
+        buffer[0] = first.weight;
+        for (var i = 0; i < rest.Count; i++)
+            buffer[i + 1] = rest[i].weight;
+        return buffer;
     }
 }

@@ -10,7 +10,6 @@ public sealed partial class Generator
         private readonly Generator generator;
         private readonly GenerateSettings generateSettings;
         private readonly Cell[,] cells;
-        private readonly List<FillPathNode> nodeList = [];
         private readonly List<List<WeightNode<Cell>>> nextPointsByLetter = [];
         private readonly List<Cell> reached = [];
         private string word = "";
@@ -38,6 +37,10 @@ public sealed partial class Generator
         /// <summary>The sum of the weights on the path.</summary>
         public int Weight { get; private set; }
 
+        private List<FillPathNode> NodeList { get; } = [];
+
+        private FillPathNode lastNode => NodeList[^1];
+
         /// <summary>Weighs every cell for the word; the grid does not change until the word is placed.</summary>
         public void SetWord(WordData wordData)
         {
@@ -50,7 +53,7 @@ public sealed partial class Generator
 
         public bool TryFindFillPath(IntVector2 start)
         {
-            while (nodeList.Count > 0)
+            while (NodeList.Count > 0)
                 Pop();
             maxOverlapCount = generator.GetMaxOverlapCount();
             hasBacktracked = false;
@@ -63,13 +66,13 @@ public sealed partial class Generator
             return FindPath();
         }
 
-        public IntVector2[] GetPoints() => [.. nodeList.Select(node => node.point.value.Point)];
+        public IntVector2[] GetPoints() => [.. NodeList.Select(node => node.point.value.Point)];
 
         private bool FindPath()
         {
-            while (nodeList.Count > 0 && nodeList.Count < word.Length)
+            while (NodeList.Count > 0 && NodeList.Count < word.Length)
             {
-                var nextPoints = nodeList[^1].nextPoints;
+                var nextPoints = lastNode.nextPoints;
                 if (nextPoints.Count == 0)
                 {
                     hasBacktracked = true;
@@ -83,21 +86,21 @@ public sealed partial class Generator
                 Push(next);
             }
 
-            return nodeList.Count > 0;
+            return NodeList.Count > 0;
         }
 
         private void Push(WeightNode<Cell> point)
         {
             var cell = point.value;
-            var node = new FillPathNode(cell.Pile.Count == 1, point, nextPointsByLetter[nodeList.Count]);
+            var node = new FillPathNode(cell.Pile.Count == 1, point, nextPointsByLetter[NodeList.Count]);
             if (node.newOverlap)
                 maxOverlapCount--;
-            nodeList.Add(node);
+            NodeList.Add(node);
             cell.IsOnPath = true;
             Weight += point.weight;
 
             node.nextPoints.Clear();
-            var lettersLeft = word.Length - nodeList.Count;
+            var lettersLeft = word.Length - NodeList.Count;
 
             // Skipping a branch that must fail changes no path's chance. Most searches never need the test.
             if (lettersLeft == 0 || (hasBacktracked && !HasRoom(cell, lettersLeft)))
@@ -116,15 +119,15 @@ public sealed partial class Generator
 
         private void Pop()
         {
-            var node = nodeList[^1];
-            nodeList.RemoveAt(nodeList.Count - 1);
+            var node = lastNode;
+            NodeList.RemoveAt(NodeList.Count - 1);
             node.point.value.IsOnPath = false;
             Weight -= node.point.weight;
             if (node.newOverlap)
                 maxOverlapCount++;
         }
 
-        private bool CheckOverlap(Cell cell) => maxOverlapCount > 0 && CanStack(cell, nodeList.Count);
+        private bool CheckOverlap(Cell cell) => maxOverlapCount > 0 && CanStack(cell, NodeList.Count);
 
         private bool CanStack(Cell cell, int pos) =>
             cell.Pile.Count < generateSettings.OverlapDepth && cell.Pile[0].content == word[pos];
