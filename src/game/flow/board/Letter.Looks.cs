@@ -5,15 +5,20 @@ public sealed partial class Letter
     private const float LookTime = 0.25f;
     private const float IceTime = 1;
 
+    private static readonly Color colorNormal = Palette.Ink;
+    private static readonly Color colorSelect = Color.White;
+    private static readonly Color colorHintLetter = Palette.RevealedInk;
+    private static readonly Color colorHintPos = Palette.MarkedInk;
+
     private bool isFound;
 
     private Color TextColor => (isSelect, isIce, CurrentStatus) switch
     {
-        (true, _, _) => Color.White,
+        (true, _, _) => colorSelect,
         (_, true, _) => Palette.IceInk,
-        (_, _, Status.HintLetter) => Palette.RevealedInk,
-        (_, _, Status.HintPos) => Palette.MarkedInk,
-        _ => isFound ? Color.White : Palette.Ink,
+        (_, _, Status.HintLetter) => colorHintLetter,
+        (_, _, Status.HintPos) => colorHintPos,
+        _ => isFound ? colorSelect : colorNormal,
     };
 
     public void SetLetterStatus(Status status)
@@ -88,7 +93,7 @@ public sealed partial class Letter
     private void ChangeTextColor(float duration)
     {
         var color = TextColor;
-        text.Shadow = color == Color.White ? TextStyles.Label(text.FontSize).Shadow : null;
+        text.Shadow = color == colorSelect ? TextStyles.Label(text.FontSize).Shadow : null;
         text.KillTweens(TweenKind.Color);
         if (duration == 0)
             text.Color = color;

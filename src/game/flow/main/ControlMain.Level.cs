@@ -53,17 +53,17 @@ public sealed partial class ControlMain
             return;
         }
 
-        CanvasButtonShop.Instance.SetGroupInteractable(false);
+        canvasButtonShop.SetGroupInteractable(false);
         CheckBanner();
-        ControlAds.Instance.IsNeedNative = CheckNativeAds(GameModeInfo);
-        ControlSound.Instance.PlayTips();
+        controlAds.IsNeedNative = CheckNativeAds(GameModeInfo);
+        controlSound.PlayTips();
         TrySetCanvasState(Other);
-        CanvasMain.Instance.Disappear();
+        canvasMain.Disappear();
         DisplayShellButtons();
         if (GetClue(GameModeInfo) is { } clue)
-            CanvasGameTips.Instance.Display(clue);
-        CanvasGameText.Instance.Disappear();
-        CanvasImagesBottom.Instance.Display();
+            canvasGameTips.Display(clue);
+        canvasGameText.Disappear();
+        canvasImagesBottom.Display();
         controlGame.GamePreInit(wordLists);
     }
 
@@ -71,14 +71,14 @@ public sealed partial class ControlMain
     public void DisplayCanvasGame()
     {
         TrySetCanvasState(Game);
-        CanvasMain.Instance.Disappear();
+        canvasMain.Disappear();
         DisplayShellButtons();
-        CanvasGameTips.Instance.Disappear();
-        CanvasQuad.Instance.Display();
-        CanvasImagesBottom.Instance.Display();
+        canvasGameTips.Disappear();
+        canvasQuad.Display();
+        canvasImagesBottom.Display();
         controlGame.GameStart();
         if (GameModeInfo != GameMode.Bible)
-            CanvasGameText.Instance.SetText(CurrentLevel, levelDatas.tips[CurrentLevel]);
+            canvasGameText.SetText(CurrentLevel, levelDatas.tips[CurrentLevel]);
     }
 
     /// <summary>The board has appeared: play may begin.</summary>
@@ -96,14 +96,14 @@ public sealed partial class ControlMain
 
     public void DisplayCanvasGameText()
     {
-        CanvasButtonShop.Instance.SetGroupInteractable(true);
-        CanvasGameText.Instance.Display();
+        canvasButtonShop.SetGroupInteractable(true);
+        canvasGameText.Display();
     }
 
     public void SetGameStart()
     {
-        CanvasGameButton.Instance.gameCanvas.ShowContent();
-        CanvasButtonBack.Instance.Display();
+        canvasGameButton.gameCanvas.ShowContent();
+        canvasButtonBack.Display();
         controlGame.SetGameStart();
         OnGameStart?.Invoke(GameModeInfo, CurrentLevel);
     }
@@ -152,5 +152,5 @@ public sealed partial class ControlMain
     }
 
     private static void PointAtClue(GuideType step) =>
-        CanvasGuide.Instance.AddGuide(step, [CanvasGameText.Instance.textGameTipsText], Layers.Guide, canPlay: false);
+        CanvasGuide.Instance.AddGuide(step, [canvasGameText.textGameTipsText], Layers.Guide, canPlay: false);
 }

@@ -147,6 +147,6 @@ public sealed partial class ControlMain
     private void ShowGold(int balance)
     {
         gold = balance;
-        CanvasButtonShop.Instance.SetGold(balance);
+        canvasButtonShop.SetGold(balance);
     }
 }

@@ -8,10 +8,10 @@ public sealed partial class ControlMain
 {
     public void BeforeFirstDisplayCanvasMain()
     {
-        CanvasMain.Instance.Init();
-        CanvasButtonShop.Instance.Init();
-        CanvasButtonBack.Instance.Init();
-        ControlSound.Instance.PlayMusicMain();
+        canvasMain.Init();
+        canvasButtonShop.Init();
+        canvasButtonBack.Init();
+        controlSound.PlayMusicMain();
     }
 
     public void DisplayCanvasMain(bool needCheckUpdate)
@@ -23,18 +23,18 @@ public sealed partial class ControlMain
         CheckBibleEnable();
 
         if (CanvasState is Game or Loading)
-            CanvasMain.Instance.Display();
+            canvasMain.Display();
         else
-            CanvasMain.Instance.DisplayWithoutAnimation();
+            canvasMain.DisplayWithoutAnimation();
 
         // A screen may ask for the home screen while it is still leaving the stack, which then restores the saved state.
         TrySetCanvasState(Main);
         GameModeInfo = GameMode.Normal;
-        CanvasMain.Instance.SetLevel(GetUnlock(GameMode.Normal));
+        canvasMain.SetLevel(GetUnlock(GameMode.Normal));
 
-        CanvasButtonBack.Instance.Disappear();
-        CanvasButtonShop.Instance.Display();
-        CanvasButtonShop.Instance.SetGroupInteractable(true);
+        canvasButtonBack.Disappear();
+        canvasButtonShop.Display();
+        canvasButtonShop.SetGroupInteractable(true);
         HideLevelLayers();
 
         if (isFirst)
@@ -46,7 +46,7 @@ public sealed partial class ControlMain
             CheckDailyReward();
     }
 
-    public void HideMain() => CanvasMain.Instance.HideCanvasImmediate();
+    public void HideMain() => canvasMain.HideCanvasImmediate();
 
     /// <summary>Brings the level back after a stacked screen has hidden it.</summary>
     public void ShowCanvasGame()
@@ -58,30 +58,30 @@ public sealed partial class ControlMain
         TrySetCanvasState(Game);
         if (!isShowNext)
         {
-            CanvasGameButton.Instance.gameCanvas.ShowContent();
-            CanvasButtonBack.Instance.Display();
+            canvasGameButton.gameCanvas.ShowContent();
+            canvasButtonBack.Display();
         }
 
-        CanvasButtonShop.Instance.Display();
-        CanvasGameText.Instance.Display();
-        CanvasQuad.Instance.Display();
-        CanvasImagesBottom.Instance.Display();
+        canvasButtonShop.Display();
+        canvasGameText.Display();
+        canvasQuad.Display();
+        canvasImagesBottom.Display();
     }
 
     public void HideAllCanvas()
     {
-        CanvasMain.Instance.Disappear();
-        CanvasButtonBack.Instance.Disappear();
-        CanvasButtonShop.Instance.Disappear();
+        canvasMain.Disappear();
+        canvasButtonBack.Disappear();
+        canvasButtonShop.Disappear();
         HideLevelLayers();
     }
 
     public void HideCanvasGame()
     {
-        CanvasMain.Instance.Disappear();
-        CanvasGameButton.Instance.gameCanvas.HideContent();
-        CanvasQuad.Instance.Disappear();
-        CanvasButtonBack.Instance.Display();
+        canvasMain.Disappear();
+        canvasGameButton.gameCanvas.HideContent();
+        canvasQuad.Disappear();
+        canvasButtonBack.Display();
     }
 
     public void ShowCanvasShop()
@@ -92,45 +92,45 @@ public sealed partial class ControlMain
             DisplayShellButtons();
         }
 
-        CanvasShop.Instance.StateSave = CanvasState;
-        ControlCanvas.Instance.ShowCanvas(CanvasShop.Instance.gameCanvas);
+        canvasShop.StateSave = CanvasState;
+        controlCanvas.ShowCanvas(canvasShop.gameCanvas);
     }
 
     public void ShowCanvasLevel()
     {
         // Also over a box: a word's meaning may be open at the moment the last level's panel is left.
         HideAllCanvas();
-        CanvasButtonBack.Instance.Display();
-        ControlCanvas.Instance.ShowCanvas(CanvasLevel.Instance.gameCanvas);
+        canvasButtonBack.Display();
+        controlCanvas.ShowCanvas(canvasLevel.gameCanvas);
     }
 
     public void ShowCanvasTheme()
     {
         HideAllCanvas();
         DisplayShellButtons();
-        ControlCanvas.Instance.ShowCanvas(CanvasTheme.Instance.gameCanvas);
+        controlCanvas.ShowCanvas(CanvasTheme.Instance.gameCanvas);
     }
 
     private static void DisplayShellButtons()
     {
-        CanvasButtonBack.Instance.Display();
-        CanvasButtonShop.Instance.Display();
+        canvasButtonBack.Display();
+        canvasButtonShop.Display();
     }
 
     private static void HideLevelLayers()
     {
-        CanvasGameTips.Instance.Disappear();
-        CanvasGameButton.Instance.gameCanvas.HideContent();
-        CanvasQuad.Instance.Disappear();
-        CanvasImagesBottom.Instance.Disappear();
-        CanvasGameText.Instance.Disappear();
+        canvasGameTips.Disappear();
+        canvasGameButton.gameCanvas.HideContent();
+        canvasQuad.Disappear();
+        canvasImagesBottom.Disappear();
+        canvasGameText.Disappear();
     }
 
     // Neither of the other modes has word lists, so the home screen does not offer them.
 
-    private static void CheckDailyChallengeInfo() => CanvasMain.Instance.SetButtonDailyEnable(false);
+    private static void CheckDailyChallengeInfo() => canvasMain.SetButtonDailyEnable(false);
 
-    private static void CheckBibleEnable() => CanvasMain.Instance.SetButtonBibleEnable(false);
+    private static void CheckBibleEnable() => canvasMain.SetButtonBibleEnable(false);
 
     /// <summary>A new player goes straight into level 1, and gets the first daily gift tomorrow.</summary>
     private void StartFirstLevel()

@@ -56,8 +56,8 @@ public sealed partial class ControlMain
         LoadUnlockData(info.language);
         ControlNotification.Instance.LoadHintWord(info.language);
         LoadLevelDatas();
-        CanvasMain.Instance.SetLevel(GetUnlock(GameMode.Normal));
-        CanvasMain.Instance.RefreshLocalizations();
+        canvasMain.SetLevel(GetUnlock(GameMode.Normal));
+        canvasMain.RefreshLocalizations();
         CheckBanner();
         CheckDailyChallengeInfo();
         CheckBibleEnable();

@@ -5,11 +5,12 @@ namespace Tavolin.Flow;
 /// <summary>The flow controller: which screen shows, and the progress, coins and duties that all screens share.</summary>
 public sealed partial class ControlMain : Singleton<ControlMain>
 {
+    private ControlCanvasState canvasState;
     private ControlCanvasState previousState = Main;
     private PreloadData? preloadData;
     private bool isFirst;
 
-    public ControlCanvasState CanvasState { get; private set; }
+    public ControlCanvasState CanvasState => canvasState;
 
     /// <summary>The state to return to when the last stacked screen closes.</summary>
     public ControlCanvasState canvasStateSave { get; private set; }
@@ -29,8 +30,6 @@ public sealed partial class ControlMain : Singleton<ControlMain>
 
     public bool isShowBonusWord { get; private set; }
 
-    private static ControlGame controlGame => ControlGame.Instance;
-
     /// <summary>The state of what lies under the stacked screens, if there are any.</summary>
     private ControlCanvasState BaseState => UseControlCanvas ? canvasStateSave : CanvasState;
 
@@ -43,16 +42,16 @@ public sealed partial class ControlMain : Singleton<ControlMain>
 
     /// <summary>For the screen stack: a screen has been pushed.</summary>
     public void EnterControlCanvas() =>
-        (canvasStateSave, CanvasState, UseControlCanvas) = (BaseState, ControlCanvasState.ControlCanvas, true);
+        (canvasStateSave, canvasState, UseControlCanvas) = (BaseState, ControlCanvasState.ControlCanvas, true);
 
     /// <summary>For the screen stack: its last screen has left.</summary>
-    public void QuitControlCanvas() => (CanvasState, UseControlCanvas) = (BaseState, false);
+    public void QuitControlCanvas() => (canvasState, UseControlCanvas) = (BaseState, false);
 
     /// <summary>Enters the state now, or when the last stacked screen has closed.</summary>
     public void TrySetCanvasState(ControlCanvasState state)
     {
         if (state == ControlCanvasState.ControlCanvas || !UseControlCanvas)
-            CanvasState = state;
+            canvasState = state;
         else
             canvasStateSave = state;
     }
@@ -62,11 +61,11 @@ public sealed partial class ControlMain : Singleton<ControlMain>
     {
         if (UseControlCanvas)
         {
-            ControlCanvas.Instance.CanvasBack();
+            controlCanvas.CanvasBack();
             return;
         }
 
-        ControlSound.Instance.PlayPageEscape();
+        controlSound.PlayPageEscape();
         if (previousState == Game)
         {
             ShowCanvasGame();
@@ -95,18 +94,18 @@ public sealed partial class ControlMain : Singleton<ControlMain>
         else
         {
             if (isShowBonusWord)
-                CanvasBonusWord.Instance.Hide();
+                canvasBonusWord.Hide();
             else
                 CanvasBack();
             controlGame.ClearInvoke();
         }
     }
 
-    public void PlaySoundClick() => ControlSound.Instance.PlayClick();
+    public void PlaySoundClick() => controlSound.PlayClick();
 
-    public void PlayParticle() => ControlParticle.Instance.Play();
+    public void PlayParticle() => controlParticle.Play();
 
-    public void StopParticle() => ControlParticle.Instance.Stop();
+    public void StopParticle() => controlParticle.Stop();
 
     protected override void Awake()
     {
@@ -132,7 +131,7 @@ public sealed partial class ControlMain : Singleton<ControlMain>
         ShowGold(DataManager.LoadGold());
         DailyChallengeInfo = loaded.ChallengeInfo;
         CanvasCalendar.Instance.CheckMonthCollectInfo(DailyChallengeInfo);
-        CanvasBackground.Instance.Display();
+        canvasBackground.Display();
     }
 
     protected override void OnDestroy()
@@ -147,9 +146,9 @@ public sealed partial class ControlMain : Singleton<ControlMain>
         {
             CanvasBack();
         }
-        else if (CanvasGameText.Instance.GetButtonNextEnable())
+        else if (canvasGameText.GetButtonNextEnable())
         {
-            CanvasGameText.Instance.PressButtonNext();
+            canvasGameText.PressButtonNext();
             controlGame.ClearInvoke();
         }
     }

@@ -78,7 +78,7 @@ public sealed partial class ControlGame
         var word = subLevel.SelectWord;
         if (CompareListBonusWords(word))
         {
-            CanvasGameButton.Instance.PlayAnimationBonusExist();
+            canvasGameButton.PlayAnimationBonusExist();
             canvasGameText.PlayAnimationVibration();
             Board?.VibrationLetters(subLevel.SelectPoints);
             OnBonusExist?.Invoke(word);

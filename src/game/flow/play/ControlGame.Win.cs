@@ -50,9 +50,9 @@ public sealed partial class ControlGame
         ControlNotification.Instance.SetHintWord("");
         (control.isShowNext, isWin) = (true, true);
 
-        CanvasButtonBack.Instance.Disappear();
-        CanvasButtonShop.Instance.SetInteractable(false);
-        CanvasGameButton.Instance.gameCanvas.HideContent();
+        canvasButtonBack.Disappear();
+        canvasButtonShop.SetInteractable(false);
+        canvasGameButton.gameCanvas.HideContent();
         canvasGameText.HideTextLevel();
         controlSound.PlayComplete();
 

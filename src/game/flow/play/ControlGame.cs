@@ -46,6 +46,14 @@ public sealed partial class ControlGame : Singleton<ControlGame>
 
     private static CanvasGameText canvasGameText => CanvasGameText.Instance;
 
+    private static CanvasButtonBack canvasButtonBack => CanvasButtonBack.Instance;
+
+    private static CanvasButtonShop canvasButtonShop => CanvasButtonShop.Instance;
+
+    private static CanvasGameButton canvasGameButton => CanvasGameButton.Instance;
+
+    private static CanvasImagesBottom canvasImagesBottom => CanvasImagesBottom.Instance;
+
     private static GameMode Mode => control.GameModeInfo;
 
     private static int Level => control.GetLevel(Mode);
@@ -124,7 +132,7 @@ public sealed partial class ControlGame : Singleton<ControlGame>
     public void GameNext()
     {
         control.isShowNext = false;
-        CanvasButtonShop.Instance.SetInteractable(true);
+        canvasButtonShop.SetInteractable(true);
         if (IsLastLevel)
         {
             control.ShowCanvasLevel();
@@ -193,7 +201,7 @@ public sealed partial class ControlGame : Singleton<ControlGame>
 
     private void CreateLetterArea(GameCore game)
     {
-        var area = letterArea = CanvasImagesBottom.Instance.Add(new LetterArea());
+        var area = letterArea = canvasImagesBottom.Add(new LetterArea());
         area.Initialize(game.subLevelStack);
         area.Show(WhileShown(area, () =>
         {

@@ -6,7 +6,11 @@ public sealed class LetterTextButtonItem : Image
     public const float SlotWidth = 70;
     public const float SlotHeight = 74;
 
-    private readonly Image content = new(Art.Slot) { Active = false };
+    private static readonly Color colorNormal = Palette.Ink;
+    private static readonly Color colorHintLetter = Palette.RevealedInk;
+    private static readonly Color colorHintPos = Palette.MarkedInk;
+
+    private readonly Image content = new(spriteNormal) { Active = false };
     private readonly Text text = new("", TextStyles.Heading(46)) { Y = 2, Active = false };
 
     // Scaled so that a whole tile in it covers the slot.
@@ -15,13 +19,21 @@ public sealed class LetterTextButtonItem : Image
     private Letter? letter;
     private bool isHintLetter;
 
-    public LetterTextButtonItem() : base(Art.Slot) => Add(content.With(text), letterContent);
+    public LetterTextButtonItem() : base(spriteNormal) => Add(content.With(text), letterContent);
 
     /// <summary>What lies on the blank slot, if anything.</summary>
     public Sprite? Face => content.Active ? content.Sprite : null;
 
     /// <summary>Whether a hint or a tip shows its letter.</summary>
     public bool IsRevealed => content.Active && text.Active;
+
+    private static Sprite spriteNormal => Art.Slot;
+
+    private static Sprite spriteHintLetter => Art.SlotRevealed;
+
+    private static Sprite spriteHintPos => Art.SlotMarked;
+
+    private static Sprite spriteIce => Art.SlotIce;
 
     public void Initialize(string letter) => text.Value = letter;
 
@@ -32,7 +44,7 @@ public sealed class LetterTextButtonItem : Image
         else if (isHintLetter)
             ShowHintLetter(showText: true);
         else
-            ShowFace(Art.Slot, Palette.Ink, showText: true);
+            ShowFace(spriteNormal, colorNormal, showText: true);
 
         if (playAnim)
             ControlGame.Instance.PlayItemAnimation(content.WorldPosition, GetTextGlobalHeight(calculateCanvasScale: true));
@@ -41,7 +53,7 @@ public sealed class LetterTextButtonItem : Image
     public void ShowHintLetter(bool showText)
     {
         isHintLetter = true;
-        ShowFace(Art.SlotRevealed, Palette.RevealedInk, showText);
+        ShowFace(spriteHintLetter, colorHintLetter, showText);
     }
 
     /// <summary>Notes that the letter is marked on the board. Unless forced, a blank slot shows it only once revealed.</summary>
@@ -52,9 +64,9 @@ public sealed class LetterTextButtonItem : Image
             ShowHintLetter(force || text.Active);
     }
 
-    public void ShowHintPos() => ShowFace(Art.SlotMarked, Palette.MarkedInk, showText: false);
+    public void ShowHintPos() => ShowFace(spriteHintPos, colorHintPos, showText: false);
 
-    public void ShowIce(bool ice) => (content.Sprite, content.Active, text.Active) = (Art.SlotIce, ice, false);
+    public void ShowIce(bool ice) => (content.Sprite, content.Active, text.Active) = (spriteIce, ice, false);
 
     /// <summary>Fills the slot with a copy of a tile.</summary>
     public void ShowLetter()
