@@ -18,7 +18,7 @@ public class MenuLookTests
         foreach (var (level, clue) in game.Main.GetTips().Index())
         {
             row.Fill($"{level + 1}: {clue}", isOpen: true, isCurrent: true);
-            Assert.False(row.Label.Overflows, clue);
+            Assert.False(row.tipsText.Overflows, clue);
         }
 
         game.GoBack();

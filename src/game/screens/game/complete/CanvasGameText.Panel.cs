@@ -36,6 +36,8 @@ public sealed partial class CanvasGameText
 
     private readonly PanelPiece<Image> progressBar = new(new Image(Art.ProgressTrack) { Position = new Vector2(-30, ProgressY) });
     private readonly PanelPiece<DailyChallengeReward> dailyChallengeReward = new(new DailyChallengeReward { Y = ProgressY });
+    private readonly Label textCollect = ButtonLabel("Collect");
+    private readonly Label textClaim = ButtonLabel("Collect");
     private readonly PanelPiece<Button> buttonCollect = new(CollectButton());
     private readonly PanelPiece<Button> buttonClaim = new(CollectButton());
     private readonly PanelPiece<PanelVideoButton> buttonReward = new(new PanelVideoButton { X = PairedX });
@@ -89,8 +91,7 @@ public sealed partial class CanvasGameText
 
     internal static Label ButtonLabel(string key = "") => new(key, TextStyles.Label(66), ButtonWidth - 80, 100);
 
-    private static Button CollectButton() =>
-        new Button(Art.ButtonLargeGreen) { Width = ButtonWidth }.With(ButtonLabel("Collect"));
+    private static Button CollectButton() => new(Art.ButtonLargeGreen) { Width = ButtonWidth };
 
     private void BuildPanel()
     {
@@ -107,7 +108,11 @@ public sealed partial class CanvasGameText
             particle1,
             particle2,
             new Node { Y = ButtonsY }.With(
-                canvasGameTextButton, buttonNext.With(nextFader), buttonCollect.Node, buttonClaim.Node, buttonReward.Node));
+                canvasGameTextButton,
+                buttonNext.With(nextFader),
+                buttonCollect.Node.With(textCollect),
+                buttonClaim.Node.With(textClaim),
+                buttonReward.Node));
 
         buttonNext.Clicked += OnClickButtonNext;
         buttonCollect.Node.Clicked += OnClickButtonCollect;

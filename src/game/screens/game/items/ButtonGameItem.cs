@@ -22,19 +22,27 @@ public sealed class ButtonGameItem : Node
     }
 
     /// <summary>All that is seen of the item; inactive until the player has been given it.</summary>
-    public RoundButton button { get; } = new(Art.IconHint);
+    public RoundButton button { get; } = new(spriteHint);
 
     public GameItemType buttonType { get; private set; }
+
+    private static Sprite spriteMagnifier => Art.IconMagnifier;
+
+    private static Sprite spriteHint => Art.IconHint;
+
+    private static Sprite spriteShuffle => Art.IconShuffle;
+
+    private Image imageItem => button.Icon;
 
     private bool IsEnabled => DataManager.LoadGameItemEnable(buttonType);
 
     public ButtonGameItem SetItemType(GameItemType type)
     {
-        button.Icon.Sprite = type switch
+        imageItem.Sprite = type switch
         {
-            GameItemType.Magnifier => Art.IconMagnifier,
-            GameItemType.Hint => Art.IconHint,
-            GameItemType.Shuffle => Art.IconShuffle,
+            GameItemType.Magnifier => spriteMagnifier,
+            GameItemType.Hint => spriteHint,
+            GameItemType.Shuffle => spriteShuffle,
             _ => null,
         };
         buttonType = type;

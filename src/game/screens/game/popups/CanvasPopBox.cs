@@ -34,11 +34,11 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
 
     public void ShowPopBox(PopBoxEnum popBoxEnum, object? popBoxData = null)
     {
-        var name = popBoxNames[popBoxEnum];
-        if (FileManager.LoadResource<Template>(FileManager.Resource.popBoxTemplates, name) is { } template)
+        var popBoxName = popBoxNames[popBoxEnum];
+        if (FileManager.LoadResource<Template>(FileManager.Resource.popBoxTemplates, popBoxName) is { } template)
             ShowPopBox((PopBox)template.Instantiate(), popBoxData);
         else
-            Log.Error($"The pop-up template {name} is missing.");
+            Log.Error($"The pop-up template {popBoxName} is missing.");
     }
 
     /// <summary>Opens a box that has been built but is not in the scene yet.</summary>

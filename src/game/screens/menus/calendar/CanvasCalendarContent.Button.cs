@@ -10,13 +10,15 @@ public sealed partial class CanvasCalendarContent
 
     private readonly Node rectButton = new(520, 160) { Y = -684 };
     private readonly GroupItem groupButton = new() { isDefaultHide = true, interactable = true, blocksRaycasts = true };
-    private readonly ButtonNormal buttonPlay = ButtonNormal.Template.Instantiate();
+    private readonly ButtonNormal buttonPlay = preButtonNormal.Instantiate();
 
     private readonly Node imageTips = new Image(Art.NightPill) { Size = new Vector2(860, 72), Y = -600, Active = false }
         .With(new Text(Translate("Daily Done"), TextStyles.Plate(36)) { Size = new Vector2(800, 60), BestFit = true });
 
     private int selectDay;
     private bool isNeedPay;
+
+    private static Template<ButtonNormal> preButtonNormal => ButtonNormal.Template;
 
     /// <summary>Selects a day to play. Only a new user may choose.</summary>
     public void OnClickButtonItem(int day, float duration)
@@ -102,7 +104,8 @@ public sealed partial class CanvasCalendarContent
 
         if (ContrastStrategy.IsNewUser())
         {
-            buttonPlay.SetContent(WithCoin(new Text(Number(DayPrice), TextStyles.Label(60)), 72)).SetContentEnable(false);
+            var preButtonContent = WithCoin(new Text(Number(DayPrice), TextStyles.Label(60)), 72);
+            buttonPlay.SetContent(preButtonContent).SetContentEnable(false);
         }
         else if (requestSource == CanlendarRequestSource.ChallengeComplete)
         {

@@ -11,6 +11,7 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
     private const int NoChapter = -1;
 
     private LevelItemInfo?[] levelItemInfos = [];
+    private CanvasLevelContent? levelContent;
     private int expandIndex;
 
     public CanvasLevel()
@@ -30,7 +31,7 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
 
     public bool AllLevelComplete { get; private set; }
 
-    public CanvasLevelContent? LevelContent { get; private set; }
+    public CanvasLevelContent? LevelContent => levelContent;
 
     public void Show()
     {
@@ -49,7 +50,7 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
         SetLevelContentScrollEnable(false);
     }
 
-    public void ShowComplete() => LevelContent?.PlayLightAnimation();
+    public void ShowComplete() => levelContent?.PlayLightAnimation();
 
     public void Hide()
     {
@@ -59,14 +60,14 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
 
     public void HideComplete()
     {
-        LevelContent?.DestroySelf();
-        (levelItemInfos, LevelContent) = ([], null);
+        levelContent?.DestroySelf();
+        (levelItemInfos, levelContent) = ([], null);
     }
 
     public void GenerateLevelContent()
     {
-        LevelContent = CreateContent<CanvasLevelContent>(preLevelContentName);
-        LevelContent.Init(levelItemInfos.Length, expandIndex);
+        levelContent = CreateContent<CanvasLevelContent>(preLevelContentName);
+        levelContent.Init(levelItemInfos.Length, expandIndex);
     }
 
     public LevelItemInfo GetLevelItemInfo(int index) => levelItemInfos[index] ??= CreateLevelItemInfo(index);
@@ -94,7 +95,7 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
     public void SetItemExpand(int index, bool isExpand)
     {
         if (isExpand)
-            LevelContent?.ExpandIndex(index);
+            levelContent?.ExpandIndex(index);
         else
             expandIndex = NoChapter;
 
@@ -102,5 +103,5 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
             info?.isExpand = isExpand && info.index == index;
     }
 
-    public void SetLevelContentScrollEnable(bool enable) => LevelContent?.EnableScrollArea(enable);
+    public void SetLevelContentScrollEnable(bool enable) => levelContent?.EnableScrollArea(enable);
 }

@@ -24,7 +24,7 @@ public sealed partial class CanvasLevelContent : Node
             Anchor = Anchor.Fill,
             Top = MenuParts.HeaderHeight,
         };
-        (scrollRect.Column.Padding, scrollRect.Column.Spacing) = (scrollPlanePadding, Spacing);
+        (scrollPlaneLayout.Padding, scrollPlaneLayout.Spacing) = (scrollPlanePadding, Spacing);
         imageLightParent = this;
         Add(MenuParts.Title("Levels"), scrollRect, imageLight);
     }
@@ -33,6 +33,8 @@ public sealed partial class CanvasLevelContent : Node
         Templates.CanvasContent<CanvasLevelContent>(CanvasLevel.preLevelContentName);
 
     public RecyclingList<LevelItem> scrollRect { get; }
+
+    private VerticalLayout scrollPlaneLayout => scrollRect.Column;
 
     public void Init(int chapterCount, int initIndex)
     {
@@ -52,7 +54,7 @@ public sealed partial class CanvasLevelContent : Node
 
     public void StopMovement() => scrollRect.StopMovement();
 
-    public void SetBannerPaddingEnable(bool enable) => scrollRect.Column.Padding =
+    public void SetBannerPaddingEnable(bool enable) => scrollPlaneLayout.Padding =
         scrollPlanePadding with { Bottom = scrollPlanePadding.Bottom + (enable ? (int)bannerHeight : 0) };
 
     public void ExpandIndex(int index)
@@ -66,26 +68,11 @@ public sealed partial class CanvasLevelContent : Node
         }
     }
 
-    /// <summary>
-    /// Follows a chapter while its height changes. One that opens moves to the top of the window, or as near to it as the
-    /// end of the list allows; one that closes stays where it is.
-    /// </summary>
     public void StartLevelAnimationHandle(int index)
     {
         StopMovement();
         EnableScrollArea(false);
-        var item = levelItems[index];
-        scrollRect.FillMargin = Math.Max(scrollRect.FillMargin, 1.5f * (item.TargetHeight + Spacing));
-
-        var chaptersBelow = scrollRect.TotalCount - index - 1;
-        var endRoom = scrollPlanePadding.Bottom + (int)bannerHeight;
-        var need = item.TargetHeight + (Spacing + CollapseHeight) * chaptersBelow + endRoom;
-        var start = DepthOf(item);
-        var target = item.itemInfo.isExpand ? Math.Max(Spacing, scrollRect.Height - need) : start;
-
-        // Started after the cells' own tweens, it sees each frame's heights before they are drawn.
-        this.TweenValue(() => start, depth => HoldAt(item, depth), target, levelItemAnimationDuration)
-            .OnComplete(() => EnableScrollArea(true));
+        LevelAnimationHandle(index).OnComplete(() => EnableScrollArea(true));
     }
 
     public void DestroySelf()
@@ -117,6 +104,25 @@ public sealed partial class CanvasLevelContent : Node
         }
 
         yield return Wait.Seconds(SlideTime - SlideInterval);
+    }
+
+    /// <summary>
+    /// Follows a chapter while its height changes. One that opens moves to the top of the window, or as near to it as the
+    /// end of the list allows; one that closes stays where it is.
+    /// </summary>
+    private Tween LevelAnimationHandle(int index)
+    {
+        var item = levelItems[index];
+        scrollRect.FillMargin = Math.Max(scrollRect.FillMargin, 1.5f * (item.TargetHeight + Spacing));
+
+        var chaptersBelow = scrollRect.TotalCount - index - 1;
+        var endRoom = scrollPlanePadding.Bottom + (int)bannerHeight;
+        var need = item.TargetHeight + (Spacing + CollapseHeight) * chaptersBelow + endRoom;
+        var start = DepthOf(item);
+        var target = item.itemInfo.isExpand ? Math.Max(Spacing, scrollRect.Height - need) : start;
+
+        // Started after the cells' own tweens, it sees each frame's heights before they are drawn.
+        return this.TweenValue(() => start, depth => HoldAt(item, depth), target, levelItemAnimationDuration);
     }
 
     /// <summary>How far the cell's top lies below the top of the window.</summary>

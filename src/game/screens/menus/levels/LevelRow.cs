@@ -5,7 +5,7 @@ public sealed class LevelRow : Button
 {
     private const float Pitch = 94;
 
-    private readonly Image imageLock = new(Art.IconPadlock) { Size = new Vector2(60), Color = Color.Hex(0xC9B28A) };
+    private readonly Image unlockImage = new(Art.IconPadlock) { Size = new Vector2(60), Color = Color.Hex(0xC9B28A) };
 
     public LevelRow(int row, Action onClick)
     {
@@ -14,13 +14,13 @@ public sealed class LevelRow : Button
         Clicked += onClick;
         if (row > 0)
             Add(new Box(Palette.Slot) { Anchor = Anchor.Top, Size = new Vector2(860, 3) });
-        Add(Face, Label, imageLock);
+        Add(Face, tipsText, unlockImage);
     }
 
     /// <summary>Where the light of the current level goes.</summary>
     public Node Face { get; } = new() { Anchor = Anchor.Fill, Insets = new Padding(0, 6) };
 
-    public Text Label { get; } = new("", TextStyles.Body(46))
+    public Text tipsText { get; } = new("", TextStyles.Body(46))
     {
         Anchor = Anchor.Fill,
         Insets = new Padding(30, 8),
@@ -30,7 +30,7 @@ public sealed class LevelRow : Button
 
     public void Fill(string text, bool isOpen, bool isCurrent)
     {
-        (Label.Value, Label.Bold) = (text, isCurrent);
-        (Interactable, Label.Active, imageLock.Active) = (isOpen, isOpen, !isOpen);
+        (tipsText.Value, tipsText.Bold) = (text, isCurrent);
+        (Interactable, tipsText.Active, unlockImage.Active) = (isOpen, isOpen, !isOpen);
     }
 }

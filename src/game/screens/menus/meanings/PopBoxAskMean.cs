@@ -41,8 +41,8 @@ public sealed class PopBoxAskMean : VideoOfferBox
         }
         else
         {
-            var face = ButtonFace.Of($"{LocalizationManager.Instance.GetText("Yes")} ({price} ", Art.Coin, ")");
-            rectYes.AddButton(OnClickButtonPay).SetContent(face);
+            var preButtonPayContent = ButtonFace.Of($"{LocalizationManager.Instance.GetText("Yes")} ({price} ", Art.Coin, ")");
+            rectYes.AddButton(OnClickButtonPay).SetContent(preButtonPayContent);
         }
     }
 

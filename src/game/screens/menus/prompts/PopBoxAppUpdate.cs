@@ -44,7 +44,8 @@ public sealed class PopBoxAppUpdate : MenuBox
         }
         else
         {
-            Add(new ButtonSlot(laterX)).Swing(Alignment.Left, grows: true).AddButton(ButtonLaterClickHandler)
+            var laterRT = Add(new ButtonSlot(laterX)).Swing(Alignment.Left, grows: true);
+            laterRT.AddButton(ButtonLaterClickHandler)
                 .SetText(ConfigOnlineParse.GetPopupButtonLater(document) ?? "").SetSpriteType(ButtonNormal.Secondary);
             updateRT = Add(new ButtonSlot(updateX)).Swing(Alignment.Right, grows: true);
         }

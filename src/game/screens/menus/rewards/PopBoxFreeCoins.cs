@@ -124,6 +124,14 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
         PlayAnimationGold();
     }
 
+    /// <summary>Prepares a slot's entrance: it either turns into place about its pivot, or grows.</summary>
+    private static void SetPopBoxAnimRotateEnable(ButtonSlot rectAnim, bool enable)
+    {
+        var entrance = rectAnim.Entrance;
+        (entrance.rotate, entrance.scaleX, entrance.scaleY) = (enable, !enable, !enable);
+        entrance.Initialize();
+    }
+
     private static Tween Slide(ButtonSlot slot, float x)
     {
         slot.KillTweens(TweenKind.Position);
@@ -136,7 +144,7 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
     {
         message.SetTextKey("Watch a video to get 20 free coins!", [$"{Bonus}"]);
         (rectWatch.X, rectWatch.Width, rectClaim.Active) = (0, ButtonSlot.SoloWidth, false);
-        rectWatch.Grow();
+        SetPopBoxAnimRotateEnable(rectWatch, false);
         buttonWatch.SetTextKey("Get It").SetOnClick(OnClickButtonVideo).SetAdEnable(true);
     }
 
@@ -147,15 +155,17 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
         var isReady = ControlMain.Instance.IsRewardLoaded();
         if (isReady)
         {
-            rectWatch.Swing(pivotWatchPopBoxAnim);
-            rectClaim.Swing(pivotClaimPopBoxAnim);
+            rectWatch.SetPivotSmart(pivotWatchPopBoxAnim);
+            rectClaim.SetPivotSmart(pivotClaimPopBoxAnim);
         }
         else
         {
             // Until there is a video to watch, its button waits unseen under the other.
-            (rectWatch.Grow().X, rectClaim.Grow().X, buttonWatch.Alpha) = (0, 0, 0);
+            (rectWatch.X, rectClaim.X, buttonWatch.Alpha) = (0, 0, 0);
         }
 
+        SetPopBoxAnimRotateEnable(rectWatch, isReady);
+        SetPopBoxAnimRotateEnable(rectClaim, isReady);
         buttonWatch.SetTextKey("ClaimWatch").SetOnClick(OnClickButtonWatch).SetAdEnable(isReady);
         buttonClaim.SetTextKey("CLAIM +20", [$"{Bonus}"]).SetOnClick(OnClickButtonClaim).SetSpriteType(ButtonNormal.Secondary);
     }

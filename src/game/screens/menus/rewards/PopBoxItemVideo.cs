@@ -88,9 +88,10 @@ public sealed class PopBoxItemVideo : VideoOfferBox
         Add(Illustration.OfTiles("A", icon, "?"), message, video, pay);
         message.Add(new PopBoxTextNormal()).SetTextKey("Use SHUFFLE to rearrange the tiles")
             .SetTextSize(MessageSize, bestFit: true, 1, MessageSize);
-        video.Grow().AddButton(OnClickButtonVideo).SetSpriteType(ButtonNormal.Secondary)
-            .SetContent(ButtonFace.Of("", Art.IconVideo, LocalizationManager.Instance.GetText("FREE")));
-        pay.Grow().AddButton(OnClickButtonPay).SetContent(ButtonFace.Of($"{GetItemPrice()}", Art.Coin, ""));
+        var preVideoContent = ButtonFace.Of("", Art.IconVideo, LocalizationManager.Instance.GetText("FREE"));
+        var prePayContent = ButtonFace.Of($"{GetItemPrice()}", Art.Coin, "");
+        video.Grow().AddButton(OnClickButtonVideo).SetSpriteType(ButtonNormal.Secondary).SetContent(preVideoContent);
+        pay.Grow().AddButton(OnClickButtonPay).SetContent(prePayContent);
     }
 
     private void CloseAndUseItem()

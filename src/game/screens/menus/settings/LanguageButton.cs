@@ -6,6 +6,7 @@ public sealed class LanguageButton : Button
     private const float NameSize = 52;
 
     private readonly Node content = new() { Anchor = Anchor.Fill };
+    private readonly Image imageButton = new(Art.Row) { Anchor = Anchor.Fill };
     private readonly ThemedImage plateCurrent = new(ThemedArt.RowCurrent) { Anchor = Anchor.Fill, Active = false };
     private readonly Image imageFlag = new() { Anchor = Anchor.Left, X = 100, Size = new Vector2(116, 92) };
     private readonly ScrollUIAutoActive autoActive;
@@ -24,7 +25,7 @@ public sealed class LanguageButton : Button
     {
         Size = new Vector2(760, 156);
         autoActive = Add(new ScrollUIAutoActive(content));
-        Add(content.With(new Image(Art.Row) { Anchor = Anchor.Fill }, plateCurrent, imageFlag, textLanguage));
+        Add(content.With(imageButton, plateCurrent, imageFlag, textLanguage));
         Clicked += OnClick;
     }
 

@@ -27,6 +27,12 @@ public sealed class PopBoxSettings : MenuBox
 
     public static Template<PopBoxSettings> Template { get; } = Templates.PopBox<PopBoxSettings>("Pre_PopBoxSettings");
 
+    private static Sprite spriteMusic => Art.IconMusic;
+
+    private static Sprite spriteSound => Art.IconSound;
+
+    private static Sprite spriteNotifications => Art.IconBell;
+
     public static string GetNewLine(int count, string newLine) => string.Concat(Enumerable.Repeat(newLine, count));
 
     public static void OnValueChangedMusic(bool isEnable) => ControlSound.Instance.MusicEnable = isEnable;
@@ -67,11 +73,11 @@ public sealed class PopBoxSettings : MenuBox
 
     public void GenerateUI()
     {
-        rectMusic.Add(new SettingToggle()).SetImage(Art.IconMusic).SetTextKey("Music")
+        rectMusic.Add(new SettingToggle()).SetImage(spriteMusic).SetTextKey("Music")
             .SetToggle(ControlSound.Instance.MusicEnable, OnValueChangedMusic);
-        rectSound.Add(new SettingToggle()).SetImage(Art.IconSound).SetTextKey("Sound")
+        rectSound.Add(new SettingToggle()).SetImage(spriteSound).SetTextKey("Sound")
             .SetToggle(ControlSound.Instance.SoundEnable, OnValueChangedSound);
-        rectNotifications.Add(new SettingToggle()).SetImage(Art.IconBell).SetTextKey("Notifications")
+        rectNotifications.Add(new SettingToggle()).SetImage(spriteNotifications).SetTextKey("Notifications")
             .SetToggle(ControlNotification.Instance.NotificationEnable, OnValueChangedNotifications);
 
         rectLanguage.Add(new ButtonNormal()).SetTextKey("Language").SetOnClick(OnClickButtonLanguage);

@@ -10,21 +10,15 @@ public sealed class SettingToggle : Node
     private readonly Image image = new() { Anchor = Anchor.Left, X = 70, Color = Palette.SoftInk };
     private readonly Image trackOn = new(Art.ToggleTrackOn);
     private readonly Image knob = new(Art.ToggleKnob);
+    private readonly Node rectText = new() { Anchor = Anchor.Fill, Left = 145, Right = 205 };
 
-    private readonly PopBoxTextNormal textNormal = new()
-    {
-        Style = TextStyles.Heading(50),
-        Left = 145,
-        Right = 205,
-        Wrap = false,
-        Alignment = Alignment.Left,
-    };
+    private PopBoxTextNormal? textNormal;
 
     public SettingToggle()
     {
         Anchor = Anchor.Fill;
         var track = new Image(Art.ToggleTrackOff) { Anchor = Anchor.Right, X = -110 };
-        Add(toggle.With(image, textNormal, track.With(trackOn, knob)));
+        Add(toggle.With(image, rectText, track.With(trackOn, knob)));
         toggle.Clicked += OnClick;
     }
 
@@ -36,13 +30,13 @@ public sealed class SettingToggle : Node
 
     public SettingToggle SetTextKey(string key)
     {
-        textNormal.SetTextKey(key);
+        CheckTextNormal().SetTextKey(key);
         return this;
     }
 
     public SettingToggle SetText(string text)
     {
-        textNormal.SetText(text);
+        CheckTextNormal().SetText(text);
         return this;
     }
 
@@ -53,6 +47,9 @@ public sealed class SettingToggle : Node
         toggle.Changed += changed;
         return this;
     }
+
+    private PopBoxTextNormal CheckTextNormal() => textNormal ??=
+        rectText.Add(new PopBoxTextNormal { Style = TextStyles.Heading(50), Wrap = false, Alignment = Alignment.Left });
 
     private void OnClick()
     {

@@ -35,11 +35,11 @@ public sealed class CanvasThemeContent : FadingPage
 
     public ContentBannerMask contentBannerMask { get; }
 
-    public void Init(ThemeInfo[] themeInfos, int current, bool[] unlock)
+    public void Init(ThemeInfo[] themeInfos, int currentItem, bool[] unlock)
     {
         for (var i = 0; i < themeInfos.Length; i++)
-            themeItems.Add(GenerateThemeItem(themeInfos[i], i == current, unlock[i]));
-        StartRoutine(AutoLocation(themeItems[current]));
+            themeItems.Add(GenerateThemeItem(themeInfos[i], i == currentItem, unlock[i]));
+        StartRoutine(AutoLocation(themeItems[currentItem]));
     }
 
     public ThemeItem GenerateThemeItem(ThemeInfo themeInfo, bool isCurrent, bool isUnlock)

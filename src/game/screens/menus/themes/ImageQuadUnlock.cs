@@ -17,6 +17,9 @@ public sealed class ImageQuadUnlock : Node
 
     public ImageQuadUnlock() => Add(rectImageShadow);
 
+    /// <summary>The plain face, then the lit one.</summary>
+    private static Sprite[] quadSprites => [ThemedArt.Default(ThemedArt.Tile), ThemedArt.Default(ThemedArt.TileSelected)];
+
     public static Vector2 CalculatePosition(int length, int i, float width) => new((i + (1 - length) * 0.5f) * width, 0);
 
     public static void Play(Image tile, bool flag)
@@ -50,7 +53,7 @@ public sealed class ImageQuadUnlock : Node
     {
         var language = LocalizationManager.Instance.Language;
         var size = language is LanguageId.Japanese or LanguageId.Korean ? 90 : 100;
-        var tile = new Image(ThemedArt.Default(ThemedArt.Tile)) { Position = position };
+        var tile = new Image(quadSprites[0]) { Position = position };
         return tile.With(
             new ImageTheme { image = tile },
             new Text(letter.ToString(), TextStyles.Heading(size)) { Y = 5, AlignByGeometry = language == LanguageId.Thai });
@@ -58,7 +61,7 @@ public sealed class ImageQuadUnlock : Node
 
     private static void SetLit(Image tile, bool isLit)
     {
-        tile.Get<ImageTheme>()!.SetImageSprite(ThemedArt.Default(isLit ? ThemedArt.TileSelected : ThemedArt.Tile));
+        tile.Get<ImageTheme>()!.SetImageSprite(quadSprites[isLit ? 1 : 0]);
         tile.Find<Text>()!.Color = isLit ? Color.White : Palette.Ink;
     }
 

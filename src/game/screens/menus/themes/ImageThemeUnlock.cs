@@ -6,10 +6,12 @@ public sealed class ImageThemeUnlock : Node
     private const float OpenAngle = -35;
     private const float OpenTime = 0.5f;
 
+    private readonly Image rect2 = new(Art.PadlockBody);
+
     public ImageThemeUnlock()
     {
         rect1.SetPivotSmart(new Vector2(0.725f, 0.5f));
-        Add(rect1, new Image(Art.PadlockBody));
+        Add(rect1, rect2);
     }
 
     /// <summary>The shackle.</summary>

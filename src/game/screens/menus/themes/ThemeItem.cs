@@ -64,9 +64,12 @@ public sealed class ThemeItem : Button
     private static Image Slab(string sprite, Node face) =>
         new Image(ThemedArt.Default(sprite)) { Size = new Vector2(340, 120), Y = FootY }.With(face);
 
-    private static Node InUseMark() => new Node { Y = FootY, Layout = new HorizontalLayout { Spacing = 14 } }.With(
-        new Image(Art.Ticked) { Size = new Vector2(68) },
-        new Text(MenuParts.Translate("Theme In Use"), TextStyles.Heading(46)) { Fit = Axes.X | Axes.Y });
+    private static Node InUseMark()
+    {
+        var imageCurrent = new Image(Art.Ticked) { Size = new Vector2(68) };
+        var label = new Text(MenuParts.Translate("Theme In Use"), TextStyles.Heading(46)) { Fit = Axes.X | Axes.Y };
+        return new Node { Y = FootY, Layout = new HorizontalLayout { Spacing = 14 } }.With(imageCurrent, label);
+    }
 
     private static Image Padlock() => new Image(Art.Circle)
     {
@@ -83,14 +86,18 @@ public sealed class ThemeItem : Button
     {
         // Sized, never scaled: a picture is rasterised at its own size, and a whole background takes a tenth of a second.
         var window = new Node(426, 526) { Anchor = Anchor.Top, Y = -281, ClipsChildren = true, ClipRadius = 30 };
-        var picture = new Image { Sprite = spriteBackground, Size = new Vector2(window.Width), Y = -30 };
+        var imageBakcground = new Image { Sprite = spriteBackground, Size = new Vector2(window.Width), Y = -30 };
         if (spriteBackground is { Size: var size })
-            picture.Height *= size.Y / size.X;
-        return window.With(picture);
+            imageBakcground.Height *= size.Y / size.X;
+        return window.With(imageBakcground);
     }
 
-    private Image NameRibbon() => new Image(Themed(ThemedArt.TitleSmall)) { Width = 340, Y = -118 }.With(
-        new Text(MenuParts.Translate(themeInfo.themeName), TextStyles.Label(48)) { Size = new Vector2(280, 70), BestFit = true });
+    private Image NameRibbon()
+    {
+        var name = MenuParts.Translate(themeInfo.themeName);
+        var textName = new Text(name, TextStyles.Label(48)) { Size = new Vector2(280, 70), BestFit = true };
+        return new Image(Themed(ThemedArt.TitleSmall)) { Width = 340, Y = -118 }.With(textName);
+    }
 
     /// <summary>A sprite of this card's theme, whichever theme is in use.</summary>
     private Sprite Themed(string name) =>
