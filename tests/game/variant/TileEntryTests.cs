@@ -113,4 +113,22 @@ public class TileEntryTests
         run.Until(() => !TileBoard.Layer.IsPlaying);
         board.AssertInPlace();
     }
+
+    [Theory]
+    [InlineData(1, 0.5f)]
+    [InlineData(0, 1)]
+    public void OnlyARateOfOneOnAllThreeAxesPopsInOneStage(float rateDepth, float shareAtHalfTime)
+    {
+        using var run = Open();
+        var animation = new LetterAnimation();
+        var tile = run.Root.Add(new Node { Scale = 0, Alpha = 0 }.With(animation));
+        tile.StartRoutine(animation.PopShow(new Vector3(2), new Vector3(1, 1, rateDepth), alpha: 0.8f, duration: 2));
+
+        foreach (var share in (float[])[shareAtHalfTime, 1])
+        {
+            run.Advance(1);
+            Assert.Equal(2 * share, tile.Scale, 0.05f);
+            Assert.Equal(0.8f * share, tile.Alpha, 0.05f);
+        }
+    }
 }

@@ -6,6 +6,21 @@ public sealed partial class LetterAnimation
 
     private static readonly Vector2 gravityAcceSpeed = new(0, -5000);
 
+    /// <summary>
+    /// Fades and scales to <paramref name="target"/>: in one stage when <paramref name="rate"/> is 1 on all three axes, else
+    /// in two halves, of which the first fades and reaches target × rate.
+    /// </summary>
+    public IEnumerator<Wait> PopShow(Vector3 target, Vector3 rate, float alpha, float duration)
+    {
+        var isOneStage = rate == Vector3.One;
+        var stageTime = isOneStage ? duration : duration / 2;
+        tweens.Add(Node.TweenAlpha(alpha, stageTime));
+        tweens.Add(Node.TweenScale((target * rate).AsVector2(), stageTime));
+        if (!isOneStage)
+            tweens[^1].OnComplete(() => Node.TweenScale(target.AsVector2(), stageTime));
+        yield return Wait.Seconds(duration);
+    }
+
     /// <summary>The start speed that reaches the target after the duration.</summary>
     private static Vector2 CalculateInitSpeed(Vector2 position, Vector2 target, Vector2 acce, float duration)
     {
@@ -51,7 +66,7 @@ public sealed partial class LetterAnimation
     /// <summary>Appears while it is thrown so as to arrive after the duration.</summary>
     private IEnumerator<Wait> Throw(Vector2 target, Vector2 acce, float duration)
     {
-        Run(PopShow(Vector2.One, PopTime));
+        Run(Appear(Vector2.One, PopTime));
         yield return Wait.For(AccelerateMove(CalculateInitSpeed(Position, target, acce, duration), acce, duration, target));
     }
 
@@ -60,7 +75,7 @@ public sealed partial class LetterAnimation
     {
         const float StartSpeed = 500;
         var (speed, acce) = (direction * StartSpeed, direction * gravityAcceSpeed.Length());
-        Run(PopShow(Vector2.One, PopTime));
+        Run(Appear(Vector2.One, PopTime));
         yield return Wait.For(AccelerateMove(speed, acce, CalculateAcceMoveDuration(Position, target, speed, acce), target));
     }
 
@@ -78,12 +93,8 @@ public sealed partial class LetterAnimation
     }
 
     /// <summary>Fades in and scales to <paramref name="rate"/> in the first half of the time, and to 1 in the second.</summary>
-    private IEnumerator<Wait> PopShow(Vector2 rate, float duration)
-    {
-        tweens.Add(Node.TweenAlpha(1, duration / 2));
-        tweens.Add(Node.TweenScale(rate, duration / 2).OnComplete(() => Node.TweenScale(1, duration / 2)));
-        yield return Wait.Seconds(duration);
-    }
+    private IEnumerator<Wait> Appear(Vector2 rate, float duration) =>
+        PopShow(new Vector3(1, 1, 0), new Vector3(rate, 0), 1, duration);
 
     /// <summary>Makes one whole turn clockwise.</summary>
     private void RotateShow(float duration) =>

@@ -52,7 +52,7 @@ public sealed partial class LetterAnimation
     private IEnumerator<Wait> DoPopShow()
     {
         yield return Wait.Seconds(ShowDelay);
-        yield return Wait.For(PopShow(Overshoot, PopTime));
+        yield return Wait.For(Appear(Overshoot, PopTime));
     }
 
     private static LetterAnimationInitInfo GetCenterRotateInitInfo(Vector2 center) => GetPopInitInfo(center);
@@ -62,7 +62,7 @@ public sealed partial class LetterAnimation
         const float Stagger = 0.01f, FlightTime = 0.5f;
         var delay = GetIndex() * Stagger;
         yield return Wait.Seconds(delay);
-        Run(PopShow(Vector2.One, PopTime));
+        Run(Appear(Vector2.One, PopTime));
         yield return Wait.For(CurveMove(target, angularity: 3, FlightTime + delay));
     }
 
@@ -112,8 +112,8 @@ public sealed partial class LetterAnimation
         {
             MovePivot(new Vector2(0.5f, 0));
             Node.Scale = Motions.Tiny;
-            yield return Wait.For(PopShow(Vector2.One, Beat));
-            yield return Wait.For(PopShow(new Vector2(1, 0.5f), Beat));
+            yield return Wait.For(Appear(Vector2.One, Beat));
+            yield return Wait.For(Appear(new Vector2(1, 0.5f), Beat));
             RestorePivot();
         }
         else
@@ -158,7 +158,7 @@ public sealed partial class LetterAnimation
         const float Stagger = 0.1f;
         yield return Wait.Seconds(GetIndex() * Stagger);
         MovePivot(new Vector2(0.5f + 0.5f * Math.Sign(NearestCenterColumn - Column), 0));
-        yield return Wait.For(PopShow(Overshoot, PopTime));
+        yield return Wait.For(Appear(Overshoot, PopTime));
         RestorePivot();
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class ImageQuad : Node
     private Color letterTint = Color.White;
     private bool isHint;
     private bool isGuide;
+    private bool isGoldQuad;
 
     public ImageQuad()
     {
@@ -61,7 +62,7 @@ public sealed partial class ImageQuad : Node
     /// <summary>Whether the board counts it when it sorts its tiles.</summary>
     public bool isCanOp { get; set; } = true;
 
-    public bool IsGoldQuad { get; set => imageGold.Active = field = value; }
+    public bool IsGoldQuad { get => isGoldQuad; set => imageGold.Active = isGoldQuad = value; }
 
     /// <summary>The middle of a cell along one axis, for a grid that is centred on 0.</summary>
     public static float CellCenter(int index, int count, float size) => size * (index - (count - 1) / 2f);
