@@ -11,7 +11,11 @@ public sealed class TipBanner : Box, IBannerView
     private readonly Image icon = new() { Size = new Vector2(60), Color = Palette.Night };
     private readonly Text text = new("", TextStyles.Body(33) with { Color = Palette.Paper })
     {
-        Anchor = Anchor.Fill, Insets = new Padding(140, 12, 28, 8), Alignment = Alignment.Left, Wrap = true, BestFit = true,
+        Anchor = Anchor.Fill,
+        Insets = new Padding(140, 12, 28, 8),
+        Alignment = Alignment.Left,
+        Wrap = true,
+        BestFit = true,
     };
 
     private AdViewListener? listener;
