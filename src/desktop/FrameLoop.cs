@@ -11,6 +11,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
 
     private readonly InputTranslator input = new(stage.Input);
     private readonly FramePacer pacer = new(TimeProvider.System);
+    private readonly FrameTrace? trace = FrameTrace.IfAskedFor();
     private bool pictureLost = true;
 
     public void Run(Action<Stage> start)
@@ -20,6 +21,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
         stage.Frame(0);
         window.Show();
         Present();
+        trace?.FirstPicture();
         // Only now, so that a slow sound server does not hold up the first picture.
         host.Audio.Open();
 
@@ -38,6 +40,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
             window.TakesText = stage.WantsText;
             if (!stage.IsMinimised && (stage.NeedsDraw || pictureLost))
                 Present();
+            trace?.Frame(now);
         }
 
         stage.Quit();

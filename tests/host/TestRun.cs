@@ -20,6 +20,7 @@ public partial class TestRun : IDisposable
         Host.Files.AddFolder(Host.DataFolder);
         Host.Workers.Abandon();
         Stage = new Stage(Host);
+        Step = Stage.Frame;
         Log.Written += entry =>
         {
             logged.Enqueue(entry);
@@ -37,6 +38,9 @@ public partial class TestRun : IDisposable
     /// <summary>The simulated length of a frame in seconds.</summary>
     public float FrameTime { get; set; } = 1 / 60f;
 
+    /// <summary>Runs the stage for one frame. A benchmark puts its clock and its drawing around that.</summary>
+    public Action<float> Step { get; set; }
+
     public IReadOnlyCollection<LogEntry> Logged => logged;
 
     /// <summary>Lets errors pass that hold this text.</summary>
@@ -48,7 +52,7 @@ public partial class TestRun : IDisposable
         {
             Host.Time.Advance(TimeSpan.FromSeconds(FrameTime));
             Host.Workers.Finish();
-            Stage.Frame(FrameTime);
+            Step(FrameTime);
             ThrowOnFailure();
         }
     }

@@ -1,7 +1,11 @@
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Running;
+using Tavolin.Benchmarks;
 
-// dotnet run -c Release --project tools/benchmarks -- --filter '*Layout*'
+// docs/performance.md has the commands.
+if (args is ["frames", .. var options])
+    return FramesCommand.Run(options);
+
 var config = DefaultConfig.Instance.WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "results"));
-var summaries = BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config).ToList();
+var summaries = BenchmarkSwitcher.FromAssembly(typeof(Tour).Assembly).Run(args, config).ToList();
 return summaries.Exists(summary => summary.HasCriticalValidationErrors || summary.Reports.Any(report => !report.Success)) ? 1 : 0;

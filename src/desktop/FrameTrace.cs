@@ -1,0 +1,24 @@
+using System.Diagnostics;
+
+namespace Tavolin.Desktop;
+
+/// <summary>Prints when the first picture is up and every frame that misses its beat, for measuring a published program.</summary>
+internal sealed class FrameTrace
+{
+    private const string Variable = "PELLORAN_TRACE_FRAMES";
+
+    private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1 / 60.0);
+
+    private readonly TextWriter output = Console.Out;
+
+    public static FrameTrace? IfAskedFor() => Environment.GetEnvironmentVariable(Variable) == "1" ? new FrameTrace() : null;
+
+    public void FirstPicture() => output.WriteLine("first picture");
+
+    public void Frame(long startedAt)
+    {
+        var length = Stopwatch.GetElapsedTime(startedAt);
+        if (length > Beat)
+            output.WriteLine($"late frame {length.TotalMilliseconds:F1} ms");
+    }
+}
