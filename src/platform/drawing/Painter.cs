@@ -16,6 +16,9 @@ internal sealed class Painter : IDisposable
     private float pixelsPerUnit;
     private float opacity;
 
+    // Until it is told to look at the processor, Skia blends with the oldest instructions it knows, at half the speed.
+    static Painter() => SKGraphics.Init();
+
     public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>The size of a pixel in canvas units.</summary>
