@@ -13,12 +13,14 @@ internal sealed class FrameTrace
 
     public static FrameTrace? IfAskedFor() => Environment.GetEnvironmentVariable(Variable) == "1" ? new FrameTrace() : null;
 
-    public void FirstPicture() => output.WriteLine("first picture");
+    public void FirstPicture() => Print("first picture");
 
     public void Frame(long startedAt)
     {
         var length = Stopwatch.GetElapsedTime(startedAt);
         if (length > Beat)
-            output.WriteLine($"late frame {length.TotalMilliseconds:F1} ms");
+            Print($"late frame {length.TotalMilliseconds:F1}");
     }
+
+    private void Print(string what) => output.WriteLine($"{TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds()} {what}");
 }

@@ -5,6 +5,8 @@ using Tavolin.Benchmarks;
 // docs/performance.md has the commands.
 if (args is ["frames", .. var options])
     return FramesCommand.Run(options);
+if (args is ["window", .. var windowOptions])
+    return WindowCommand.Run(windowOptions);
 
 var config = DefaultConfig.Instance.WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "results"));
 var summaries = BenchmarkSwitcher.FromAssembly(typeof(Tour).Assembly).Run(args, config).ToList();

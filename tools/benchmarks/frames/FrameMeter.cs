@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Tavolin.Desktop;
-using Tavolin.Tests;
 
 namespace Tavolin.Benchmarks;
 

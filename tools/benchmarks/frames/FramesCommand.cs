@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
 using SkiaSharp;
-using Tavolin.Desktop;
 
 namespace Tavolin.Benchmarks;
 

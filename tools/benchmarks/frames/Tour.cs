@@ -1,6 +1,4 @@
-using Tavolin.Tests;
 using Tavolin.Tests.Flow;
-using static Tavolin.Devaz.GameCore;
 
 namespace Tavolin.Benchmarks;
 
@@ -28,18 +26,8 @@ internal sealed class Tour(FrameMeter meter)
             VisitBoxes();
         }
 
-        using (game = Start(new GameSetup { Unlock = Layouts.Level, Store = StoreFullBoard }))
+        using (game = Start(FullBoard.Setup))
             PlayFullBoard();
-    }
-
-    /// <summary>As many tiles as a board takes, some frozen and some hinted, with another board waiting behind it.</summary>
-    private static void StoreFullBoard()
-    {
-        var full = Layouts.Group(
-                "APPLE 02 12 23 34 33", "CHERRY 00 10 11 21 22 13", "PEAR 30 31 32 41", "FIG 42 43 44", "NUT 03 04 14")
-            .Tip(Tips.Ice, 1, 3, 4, 5).Tip(Tips.HintLetter, 2, 0).Tip(Tips.HintPos, 0, 2, 4);
-        DataManager.SaveGameData(Layouts.Game(full, Layouts.Pets()));
-        DataManager.SaveGameLevel(Layouts.Level);
     }
 
     /// <summary>A game that has shown its first picture.</summary>
