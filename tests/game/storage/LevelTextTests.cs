@@ -43,7 +43,7 @@ public sealed class LevelTextTests
     {
         var data = new GameLevelData();
         MeansParse(Bytes("""[{"Word":"cat"}]"""), ref data.wordMeans);
-        BonusWordParse(Bytes("cat\r\n\ndog\ncat"), ref data.bonusWords);
+        BonusWordParse(Bytes("\uFEFFdog\r\n\ncat\ncatfish\ncat\nant"), ref data.bonusWords);
 
         var cancelled = new CancellationToken(canceled: true);
         MeansParse([], ref data.wordMeans);
@@ -52,7 +52,8 @@ public sealed class LevelTextTests
         BonusWordParse(Bytes("owl"), ref data.bonusWords, cancelled);
 
         Assert.Single(data.wordMeans);
-        Assert.Equal(["cat", "dog"], data.bonusWords!.Keys);
+        string[] asked = ["", "ant", "ca", "cat", "catfish", "cats", "dog", "fish", "owl"];
+        Assert.Equal(["ant", "cat", "catfish", "dog"], asked.Where(data.bonusWords!.Contains));
     }
 
     [Theory]

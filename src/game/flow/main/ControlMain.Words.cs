@@ -15,7 +15,7 @@ public sealed partial class ControlMain
     /// <summary>Whether the dictionary lists the word. It lists none while it is being loaded.</summary>
     public bool CompareListBonusWord(string word) =>
         word.Length >= ShortestBonusWord
-        && Volatile.Read(ref levelDatas.bonusWords)?.ContainsKey(word.ToLowerInvariant()) == true;
+        && Volatile.Read(ref levelDatas.bonusWords)?.Contains(word.ToLowerInvariant()) == true;
 
     public WordMean GetWordMean(string word) => Meanings.LookUp(Volatile.Read(ref levelDatas.wordMeans), word);
 

@@ -13,5 +13,5 @@ public sealed class GameLevelData
     public JsonArray wordMeans = [];
 
     /// <summary>The bonus dictionary; null until it has been read.</summary>
-    public Dictionary<string, bool>? bonusWords;
+    public WordSet? bonusWords;
 }

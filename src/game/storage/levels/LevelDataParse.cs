@@ -37,17 +37,10 @@ public static class LevelDataParse
             Volatile.Write(ref means, parsed);
     }
 
-    /// <summary>Replaces the dictionary in one step, unless the work was cancelled. A word listed twice is kept once.</summary>
-    public static void BonusWordParse(byte[] bytes, ref Dictionary<string, bool>? words, CancellationToken token = default)
+    /// <summary>Replaces the dictionary in one step, unless the work was cancelled.</summary>
+    public static void BonusWordParse(byte[] bytes, ref WordSet? words, CancellationToken token = default)
     {
-        var lines = LevelLine.Lines(FileManager.TextOf(bytes));
-        var parsed = new Dictionary<string, bool>(lines.Length);
-        foreach (var word in lines)
-        {
-            if (token.IsCancellationRequested)
-                return;
-            parsed[word] = true;
-        }
+        var parsed = new WordSet(bytes);
         if (!token.IsCancellationRequested)
             Volatile.Write(ref words, parsed);
     }
