@@ -24,7 +24,7 @@ internal sealed class Painter : IDisposable
     /// <summary>The size of a pixel in canvas units.</summary>
     public float PixelSize => 1 / pixelsPerUnit;
 
-    public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, SKRectI area)
+    public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area)
     {
         (Canvas, pixelsPerUnit) = (canvas, view.M11);
         var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
@@ -46,7 +46,7 @@ internal sealed class Painter : IDisposable
         }
 
         canvas.RestoreToCount(outer);
-        rasters.EndFrame();
+        rasters.EndFrame(surfaceSize);
     }
 
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>

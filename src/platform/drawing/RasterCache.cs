@@ -5,12 +5,16 @@ namespace Tavolin.Platform;
 /// <summary>Sprites rasterised at the sizes they are shown in. Past its budget, those unused the longest go.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long Budget = 16 << 20;
+    private const int BytesPerPixel = 4;
+    private const long LeastBudget = 8 << 20;
+    private const int ScreensKept = 5;
+
+    /// <summary>A large picture is rasterised in bands of about this many pixels, side by side on the processor's cores.</summary>
+    private const int BandPixels = 1 << 17;
 
     private readonly Dictionary<(Sprite, int, int, SKColor), Entry> entries = [];
     private long bytes;
     private long frame;
-    private long limit = Budget;
 
     public SKImage Get(Sprite sprite, int width, int height, SKColor tint)
     {
@@ -18,19 +22,17 @@ internal sealed class RasterCache : IDisposable
         {
             entries[(sprite, width, height, tint)] = entry = new Entry(Rasterise(sprite, width, height, tint));
             bytes += entry.Bytes;
-
-            // A large window has large pictures: always keep room for a few of the largest.
-            limit = Math.Max(limit, 5 * entry.Bytes);
         }
 
         entry.LastUsed = frame;
         return entry.Image;
     }
 
-    public void EndFrame()
+    public void EndFrame(Vector2 screenPixels)
     {
-        if (bytes > limit)
-            Evict();
+        var budget = Math.Max(LeastBudget, ScreensKept * BytesPerPixel * (long)(screenPixels.X * screenPixels.Y));
+        if (bytes > budget)
+            Evict(downTo: budget * 3 / 4);
         frame++;
     }
 
@@ -43,19 +45,37 @@ internal sealed class RasterCache : IDisposable
 
     private static SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
-        surface.Canvas.DrawPicture(sprite.Picture);
-        if (tint != SKColors.White)
-            surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
-        return surface.Snapshot();
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        var pixels = bitmap.GetPixels();
+        var bands = width * height / BandPixels;
+        if (bands > 1)
+            Parallel.For(0, bands, band => DrawRows(height * band / bands, height * (band + 1) / bands));
+        else
+            DrawRows(0, height);
+
+        // The image shares the pixels of a bitmap that can no longer change.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+
+        void DrawRows(int top, int bottom)
+        {
+            using var surface = SKSurface.Create(info, pixels);
+            var canvas = surface.Canvas;
+            canvas.ClipRect(new SKRect(0, top, width, bottom));
+            canvas.Clear();
+            canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
+            canvas.DrawPicture(sprite.Picture);
+            if (tint != SKColors.White)
+                canvas.DrawColor(tint, SKBlendMode.Modulate);
+        }
     }
 
-    private void Evict()
+    private void Evict(long downTo)
     {
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
-            if (bytes <= limit * 3 / 4 || entry.LastUsed == frame)
+            if (bytes <= downTo || entry.LastUsed == frame)
                 break;
 
             entries.Remove(key);
@@ -68,7 +88,7 @@ internal sealed class RasterCache : IDisposable
     {
         public SKImage Image { get; } = image;
 
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long Bytes { get; } = (long)BytesPerPixel * image.Width * image.Height;
 
         public long LastUsed { get; set; }
     }

@@ -67,7 +67,7 @@ public sealed partial class Stage
         var area = whole ? surface : displayList.Damage.Transform(View).Inflate(2).Intersect(surface);
         var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
         if (!pixels.IsEmpty)
-            painter.Paint(canvas, displayList, View, pixels);
+            painter.Paint(canvas, displayList, View, size, pixels);
         displayList.ClearDamage();
         return pixels;
     }
