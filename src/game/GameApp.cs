@@ -5,6 +5,12 @@ namespace Tavolin;
 /// <summary>Puts the game on a stage.</summary>
 public static class GameApp
 {
+    /// <summary>
+    /// Reads the configuration once for nothing. The first JSON of a process takes long to set up, and that can go on while the
+    /// window opens. A failure here does not matter: the start meets it again and reports it.
+    /// </summary>
+    public static void WarmUp() => GameConfig.Parse(Resources.Require<string>(GameConfig.ResourcePath));
+
     public static void Start(Stage stage, bool testPanel)
     {
         Templates.Register();

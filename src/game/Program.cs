@@ -2,6 +2,8 @@ using System.CommandLine;
 using Tavolin;
 using Tavolin.Desktop;
 
+_ = Task.Run(GameApp.WarmUp);
+
 var testPanel = new Option<bool>("--test-panel") { Description = "Show the testers' panel over the game." };
 var desktop = new DesktopOptions("pelloran", "Pelloran", new WindowSize(540, 960));
 
