@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Tavolin.Desktop;
 
-/// <summary>Prints when the first picture is up and every frame that misses its beat, for measuring a published program.</summary>
+/// <summary>Prints the first picture and every frame that misses its beat, for measuring a published program.</summary>
 internal sealed class FrameTrace
 {
     private const string Variable = "PELLORAN_TRACE_FRAMES";

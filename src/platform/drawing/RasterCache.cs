@@ -9,7 +9,7 @@ internal sealed class RasterCache : IDisposable
     private const long LeastBudget = 8 << 20;
     private const int ScreensKept = 5;
 
-    /// <summary>A large picture is rasterised in bands of about this many pixels, side by side on the processor's cores.</summary>
+    /// <summary>A large picture is rasterised in bands of about this many pixels, on several cores at once.</summary>
     private const int BandPixels = 1 << 17;
 
     private readonly Dictionary<(Sprite, int, int, SKColor), Entry> entries = [];

@@ -12,7 +12,7 @@ internal static class FramesCommand
     public static int Run(string[] args)
     {
         var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "540x960" };
-        var cpuTime = new Option<bool>("--cpu-time") { Description = "Count the thread's processor time, for a busy Linux machine." };
+        var cpuTime = new Option<bool>("--cpu-time") { Description = "Count the thread's processor time (Linux)." };
         var command = new RootCommand("Plays the game without a window and prints what its frames cost.") { size, cpuTime };
         command.SetAction(parsed => Print(
             WindowSize.Parse(parsed.GetRequiredValue(size)) ?? throw new FormatException("The size is not WxH."),

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tavolin.Benchmarks;
 
-/// <summary>The processor time of the calling thread, on Linux. Unlike the wall clock it stands while other programs run.</summary>
+/// <summary>The processor time of the calling thread, on Linux. It stands still while other programs run.</summary>
 internal static class ThreadClock
 {
     private const int ThreadCpuTime = 3;

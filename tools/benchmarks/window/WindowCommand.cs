@@ -10,7 +10,7 @@ internal static class WindowCommand
 
     public static int Run(string[] args)
     {
-        var probe = new Argument<string>("probe") { Description = "The published tests/probe, which stands for an empty window." };
+        var probe = new Argument<string>("probe") { Description = "The published tests/probe, as the empty window." };
         var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "540x960" };
         var language = new Option<LanguageId>("--language") { DefaultValueFactory = _ => LanguageId.English };
         var command = new RootCommand("Measures the game that PELLORAN_PROGRAM names.") { probe, size, language };
