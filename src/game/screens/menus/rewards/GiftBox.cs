@@ -14,7 +14,7 @@ public sealed class GiftBox : Node
     private readonly Image image1 = new() { Anchor = Anchor.Fill };
     private readonly Image image2 = new() { Anchor = Anchor.Fill };
     private readonly Image imageTop = new() { Anchor = Anchor.Fill, Pivot = GiftArt.LidHinge };
-    private readonly Node content = new() { Y = -50, Scale = PackedScale, Alpha = 0 };
+    private readonly Node content = new() { Y = -50, Scale = PackedScale, Alpha = 0, BlocksRaycasts = false };
 
     private readonly ParticleEmitter particle = new(Art.Sparkle)
     {

@@ -73,6 +73,8 @@ public sealed class PopBoxCheckin : VideoOfferBox
                 gift.ToHide(1, StepTime);
         }
 
+        // Until it has settled, the gift passes in front of the others and its content rises in front of the title.
+        gifts[index].SortingOrder = LayerOrder + 1;
         gifts[index].ToMove(new Vector2(0, OpenedY * PlatformUtility.CanvasScale), StepTime)
             .OnMoveComplete(() => ToShowGift(index));
         rectPick.FadeTo(0);
@@ -158,7 +160,7 @@ public sealed class PopBoxCheckin : VideoOfferBox
         var face = new ButtonRewardContent().SetRewardMode(ButtonRewardContent.RewardMode.Double).SetRewradCount(Reward.Count);
         if (Reward.IsItem)
             face.SetRewardItem((ButtonRewardContent.RewardItem)Reward.rewardType);
-        buttonReward.SetContent(face).SetOnClick(OnClickButtonReward).SetAdEnable(true).SetSpriteType(ButtonNormal.Secondary);
+        buttonReward.SetContent(face).SetOnClick(OnClickButtonReward).SetSpriteType(ButtonNormal.Secondary);
 
         foreach (var (index, button) in buttonGifts.Index())
         {
@@ -175,6 +177,7 @@ public sealed class PopBoxCheckin : VideoOfferBox
     {
         gifts[index].ToShowGift(RiseHeight, StepTime).OnShowComplete(ShowButton).OnShowComplete(ShowText);
         PlayParticleSystem();
+        this.StartWaitAndDo(2 * StepTime, () => gifts[index].SortingOrder = null);
     });
 
     private void PlayParticleSystem()

@@ -54,7 +54,8 @@ public sealed class DailyGiftTests
             box = run.WaitForBox<PopBoxCheckin>();
             if (box.Reward.IsItem == isItem)
             {
-                run.Tap(box.FindAll<GiftBox>()[2]);
+                // Right where the hidden reward lies, which must not swallow the tap.
+                run.Tap(box.FindAll<GiftBox>()[2].Content!.CanvasRect.Center);
                 run.Until(() => run.Shows("Congratulations!"));
                 Assert.True(run.Settle().Shows($"×{box.Reward.Count}"));
                 run.Screenshot($"gift-{(isItem ? "item" : "coins")}");
