@@ -6,22 +6,23 @@ public sealed class PopBoxDictionary : MenuBox
     private const int TextSize = 50;
     private const float MaxHeight = 1200;
 
+    private static readonly Padding PageInsets = new(44, 116, 44, 56);
     private static readonly RunLocal<Listeners> Local = new(() => new Listeners());
 
-    private readonly ScrollingText rectPlane = new() { Anchor = Anchor.Fill, Insets = new Padding(36, 96, 28, 40) };
+    private readonly ScrollingText rectPlane = new() { Anchor = Anchor.Fill, Insets = new Padding(56, 140, 56, 80) };
 
     public PopBoxDictionary()
     {
         titleKey = "Dictionary";
-        var watermark = new Image(Art.IconBook)
+        var page = new Box(Palette.Slot.WithAlpha(0.45f)) { Anchor = Anchor.Fill, Insets = PageInsets, CornerRadius = 36 };
+        var bookmark = new Image(Art.IconBook)
         {
-            Anchor = Anchor.BottomRight,
-            Position = new Vector2(-170, 150),
-            Size = new Vector2(280),
-            Rotation = 10,
-            Color = Palette.Slot.WithAlpha(0.45f),
+            Anchor = Anchor.TopRight,
+            Position = new Vector2(-76, -62),
+            Size = new Vector2(84),
+            Color = Palette.Edge,
         };
-        Add(watermark, rectPlane);
+        Add(page.With(bookmark), rectPlane);
     }
 
     public static event Action OnShow { add => Local.Value.Show += value; remove => Local.Value.Show -= value; }
@@ -52,9 +53,9 @@ public sealed class PopBoxDictionary : MenuBox
 
     public void GenerateUI(string word, IReadOnlySet<int> showPos)
     {
-        rectPlane.Text.RichText = true;
-        rectPlane.Text.SetText(GetShowMean(word, showPos)).SetAlignment(Alignment.Left).SetAlignByGeometry(true)
-            .SetTextSize(TextSize, bestFit: false, 1, TextSize);
+        (rectPlane.Text.RichText, rectPlane.Text.LineSpacing) = (true, 1.1f);
+        rectPlane.Text.SetText(EntryMarkup.Typeset(GetShowMean(word, showPos))).SetAlignment(Alignment.Left)
+            .SetAlignByGeometry(true).SetTextSize(TextSize, bestFit: false, 1, TextSize);
 
         // The box grows with its text before it makes the player scroll.
         var wanted = MathF.Ceiling(rectPlane.Text.PreferredSize.Y) + rectPlane.Insets.Total.Y + 1;

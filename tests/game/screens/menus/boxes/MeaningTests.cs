@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tavolin.Tests.Screens;
 
 public sealed class MeaningTests
@@ -14,7 +16,7 @@ public sealed class MeaningTests
         run.TapText(PayLabel);
         run.WaitForBox<PopBoxDictionary>();
         Assert.Equal(0, run.Main.GetGold());
-        Assert.True(run.Shows($"<size=70>{new string('?', word.Length)}</size>\n\n1."));
+        Assert.True(run.Shows($"<size=70>{new string('?', word.Length)}</size>"));
 
         run.Press(Key.Escape);
         Assert.Equal("show hidden", run.Settle().State == ControlCanvasState.Game ? events : null);
@@ -49,6 +51,13 @@ public sealed class MeaningTests
         Assert.Same(CanvasShop.Instance.gameCanvas, ControlCanvas.Instance.PeekCanvas());
         Assert.Equal(29, run.Settle().Main.GetGold());
         Assert.False(ControlGame.Instance.IsBoughtWordMean(word));
+    }
+
+    [Fact]
+    public void AnEntryKeepsItsWordsWhenItIsTypeset()
+    {
+        var entry = EntryMarkup.Typeset("\n<size=70>F?Y</size>\n\n1.(verb)To go at 2.5 (or more).\n\n2.An <b>insect</b>.\n");
+        Assert.Equal("F?Y\n\n1. (verb) To go at 2.5 (or more).\n\n2. An insect.", Regex.Replace(entry, "<[^>]+>", ""));
     }
 
     [Fact]
