@@ -30,8 +30,11 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     }
 
     /// <summary>Starts to open the device; a later <see cref="Update"/> takes it into use.</summary>
-    public void Open() =>
+    public void Open()
+    {
+        AlsaMessages.Silence();
         opening = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Task.Run(OpenDevice) : Task.FromResult<SDL_AudioDeviceID>(0);
+    }
 
     /// <summary>Feeds the loops and lets go of the voices that have ended. Call it every frame.</summary>
     public void Update()
