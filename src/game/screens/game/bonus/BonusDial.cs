@@ -5,7 +5,7 @@ public class BonusDial : Button
 {
     public BonusDial() : base(Art.RoundNight)
     {
-        var unlitStar = new Image(Art.IconStar) { Size = imageStar.Size, Y = imageStar.Y, ColorAlpha = 0.3f };
+        var unlitStar = new Image(Art.IconStar) { Size = imageStar.Size, Y = imageStar.Y, Color = Palette.Slot };
         Add(progress, unlitStar, imageStar, count);
     }
 

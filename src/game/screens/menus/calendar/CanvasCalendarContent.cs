@@ -35,7 +35,8 @@ public sealed partial class CanvasCalendarContent : Node
         var today = new Image(ControlTheme.Instance.GetSprite(ThemedArt.TileSelected)) { Anchor = Anchor.Top, Y = -20 };
         var sheet = new Image(Art.Panel) { Size = new Vector2(960, 1020), Y = 192 };
         sheet.Add(rectMonth.With(textMonth, rectLine, textYear), today.With(textDay), WeekdayRow(), rectDailyPlane);
-        Add(Title("Daily"), sheet, BuildProgress(), imageTips, rectButton.With(groupButton), rectCoinSpawner);
+        var title = new GameTitle { Anchor = Anchor.Top, Width = 470, Y = -90, Scale = 0.76f }.SetTitleKey("Daily");
+        Add(title, sheet, BuildProgress(), imageTips, rectButton.With(groupButton), rectCoinSpawner);
     }
 
     public static Template<CanvasCalendarContent> Template { get; } =

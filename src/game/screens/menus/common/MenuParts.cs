@@ -16,8 +16,7 @@ internal static class MenuParts
     public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>The title, between the Back button and the coin counter.</summary>
-    public static GameTitle Title(string key) =>
-        new GameTitle { Anchor = Anchor.Top, Width = 470, Y = -90, Scale = 0.76f }.SetTitleKey(key);
+    public static Label Title(string key) => new(key, TextStyles.Label(62), 370, 90) { Anchor = Anchor.Top, Y = -90 };
 
     /// <summary>A coin and an amount, centred side by side.</summary>
     public static Node WithCoin(Text amount, float coinSize)

@@ -13,7 +13,7 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
 
     private readonly Image rectBackground = new(Resources.Require<Sprite>("Themes/Backgrounds/background0"));
     private readonly Image title = new(ThemedArt.Default(ThemedArt.Logo)) { Scale = LogoAnimation.ArtScale };
-    private readonly Box plate = new(Palette.Night.WithAlpha(0.55f)) { Y = SpinnerDrop, Size = new(180), CornerRadius = 90 };
+    private readonly Box plate = new(Palette.Night.WithAlpha(0.8f)) { Y = SpinnerDrop, Size = new(180), CornerRadius = 90 };
 
     public CanvasLoading()
     {

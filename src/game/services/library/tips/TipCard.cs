@@ -19,7 +19,10 @@ public abstract class TipCard : Node
             panel.With(
                 new TipPicture(tip, new Vector2(780, 540)) { Anchor = Anchor.Top, Y = -385 },
                 new Label(tip.TitleKey, TextStyles.Heading(62), 780, 84) { Anchor = Anchor.Top, Y = -728 },
-                new Label(tip.BodyKey, TextStyles.Body(39), 820, 160) { Anchor = Anchor.Top, Y = -852, Wrap = true },
+                new Label(tip.BodyKey, TextStyles.Body(42), 780, 160)
+                {
+                    Anchor = Anchor.Top, Y = -852, Wrap = true, BalancesLines = true,
+                },
                 new ThemedImage(ThemedArt.Title) { Anchor = Anchor.Top, Y = -8, Width = 480 }.With(
                     new Label(PlayingTip.LabelKey, TextStyles.Label(64), 400, 100)),
                 CloseButton),
