@@ -9,7 +9,8 @@ public sealed class TestDialogs : IDialogs
 
     public List<string> Messages { get; } = [];
 
-    public Task<string?> OpenFile(string title, string folder, string filterName, string extension) => Task.FromResult(ChosenFile);
+    public Task<string?> OpenFile(string title, string folder, string filterName, string extension) =>
+        Task.FromResult(ChosenFile);
 
     public int ShowMessage(string title, string text, params string[] buttons)
     {

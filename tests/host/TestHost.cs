@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tavolin.Tests;
 
-/// <summary>A machine without a display, on simulated time. Its disk and its clock outlast each <see cref="TestRun"/> on it.</summary>
+/// <summary>A machine without a display, on simulated time. Its disk and clock outlast each <see cref="TestRun"/>.</summary>
 public sealed class TestHost : IHost
 {
     public FakeTimeProvider Time { get; init; } = new(new DateTimeOffset(2026, 12, 26, 9, 30, 0, TimeSpan.Zero));

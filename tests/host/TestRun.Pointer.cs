@@ -20,14 +20,14 @@ public partial class TestRun
 
     public bool Shows(string text) => VisibleTexts.Any(shown => shown.Value.Contains(text, StringComparison.Ordinal));
 
-    /// <summary>Whether a press on the middle of the node would reach it, or the control it is part of, and be answered.</summary>
+    /// <summary>Whether a press on the node's middle would reach it, or the control it is part of, and be answered.</summary>
     public bool CanTap(Node node) => node.IsLive && node.IsInteractable && Reaches(node);
 
     /// <summary>Taps the middle of a node through the real hit test, and fails when something else lies in the way.</summary>
     public void Tap(Node node)
     {
         if (!Reaches(node))
-            throw new InvalidOperationException($"A tap on {node} hits {Stage.Input.HitTest(node.CanvasRect.Center)?.ToString() ?? "nothing"}.");
+            throw new InvalidOperationException($"A tap on {node} hits {HitAt(node)?.ToString() ?? "nothing"}.");
         Tap(node.CanvasRect.Center);
     }
 
@@ -87,5 +87,7 @@ public partial class TestRun
         Frame();
     }
 
-    private bool Reaches(Node node) => Stage.Input.HitTest(node.CanvasRect.Center) is { } hit && (hit.IsUnder(node) || node.IsUnder(hit));
+    private Node? HitAt(Node node) => Stage.Input.HitTest(node.CanvasRect.Center);
+
+    private bool Reaches(Node node) => HitAt(node) is { } hit && (hit.IsUnder(node) || node.IsUnder(hit));
 }

@@ -5,7 +5,6 @@ public static partial class Art
     // White, for tinting, and all 96 × 96: the right size for a round button or a settings row.
 
     public static Sprite IconBack => Get("Icons/Actions/Back");
-    public static Sprite IconClose => Get("Icons/Actions/Close");
     public static Sprite IconDown => Get("Icons/Actions/Down");
     public static Sprite IconDownload => Get("Icons/Actions/Download");
     public static Sprite IconForward => Get("Icons/Actions/Forward");
@@ -13,30 +12,22 @@ public static partial class Art
     public static Sprite IconInfo => Get("Icons/Actions/Info");
     public static Sprite IconMagnifier => Get("Icons/Actions/Magnifier");
     public static Sprite IconPlay => Get("Icons/Actions/Play");
-    public static Sprite IconPlus => Get("Icons/Actions/Plus");
-    public static Sprite IconRefresh => Get("Icons/Actions/Refresh");
     public static Sprite IconShare => Get("Icons/Actions/Share");
     public static Sprite IconShuffle => Get("Icons/Actions/Shuffle");
     public static Sprite IconSkip => Get("Icons/Actions/Skip");
     public static Sprite IconTick => Get("Icons/Actions/Tick");
-    public static Sprite IconUp => Get("Icons/Actions/Up");
     public static Sprite IconVideo => Get("Icons/Actions/Video");
 
     public static Sprite IconBell => Get("Icons/Things/Bell");
     public static Sprite IconBook => Get("Icons/Things/Book");
     public static Sprite IconCalendar => Get("Icons/Things/Calendar");
-    public static Sprite IconClock => Get("Icons/Things/Clock");
-    public static Sprite IconEye => Get("Icons/Things/Eye");
     public static Sprite IconGift => Get("Icons/Things/Gift");
     public static Sprite IconGlobe => Get("Icons/Things/Globe");
-    public static Sprite IconHome => Get("Icons/Things/Home");
     public static Sprite IconList => Get("Icons/Things/List");
-    public static Sprite IconMail => Get("Icons/Things/Mail");
     public static Sprite IconMusic => Get("Icons/Things/Music");
     public static Sprite IconPadlock => Get("Icons/Things/Padlock");
     public static Sprite IconPalette => Get("Icons/Things/Palette");
     public static Sprite IconSettings => Get("Icons/Things/Settings");
-    public static Sprite IconShield => Get("Icons/Things/Shield");
     public static Sprite IconSound => Get("Icons/Things/Sound");
     public static Sprite IconStar => Get("Icons/Things/Star");
 }

@@ -15,9 +15,6 @@ public static partial class Art
     /// <summary>176 × 176, the face 144 across, like every round button.</summary>
     public static Sprite RoundGreen => Get("Buttons/RoundGreen");
 
-    public static Sprite RoundBlue => Get("Buttons/RoundBlue");
-    public static Sprite RoundGrey => Get("Buttons/RoundGrey");
-
     /// <summary>The bonus button: a dark disc with a groove for <see cref="BonusRing"/>.</summary>
     public static Sprite RoundNight => Get("Buttons/RoundNight");
 
@@ -27,7 +24,7 @@ public static partial class Art
     /// <summary>68 × 68, green, with its plus: the end of the coin counter.</summary>
     public static Sprite ButtonPlus => Get("Buttons/Plus");
 
-    // Panels and plates, all sliced except the pointers
+    // Panels and plates, all sliced
 
     /// <summary>A pop-up's paper. The lowest 24 units are edge and shadow.</summary>
     public static Sprite Panel => Get("Panels/Panel");
@@ -64,25 +61,13 @@ public static partial class Art
     /// <summary>The lowest 20 units are edge and shadow.</summary>
     public static Sprite SpeechBubble => Get("Panels/SpeechBubble");
 
-    /// <summary>80 × 52; its foot lies 6 below the bubble's top.</summary>
-    public static Sprite SpeechPointerUp => Get("Panels/SpeechPointerUp");
-
-    /// <summary>80 × 72, drawn over the bubble; its top lies 28 above the bubble's bottom.</summary>
-    public static Sprite SpeechPointerDown => Get("Panels/SpeechPointerDown");
-
     // White shapes for tinting and masking
-
-    /// <summary>Sliced, radius 16.</summary>
-    public static Sprite RoundedSmall => Get("Shapes/RoundedSmall");
 
     /// <summary>Sliced, radius 30.</summary>
     public static Sprite Rounded => Get("Shapes/Rounded");
 
     /// <summary>Sliced, radius 56.</summary>
     public static Sprite RoundedLarge => Get("Shapes/RoundedLarge");
-
-    /// <summary>Sliced, 84 high.</summary>
-    public static Sprite Pill => Get("Shapes/Pill");
 
     /// <summary>A sliced frame, 6 thick.</summary>
     public static Sprite Outline => Get("Shapes/Outline");
@@ -91,9 +76,6 @@ public static partial class Art
 
     /// <summary>142 × 142, 13 thick.</summary>
     public static Sprite Ring => Get("Shapes/Ring");
-
-    /// <summary>Opaque at the top, clear at the bottom.</summary>
-    public static Sprite Fade => Get("Shapes/Fade");
 
     // Controls
 
@@ -104,11 +86,6 @@ public static partial class Art
 
     /// <summary>68 × 68.</summary>
     public static Sprite ToggleKnob => Get("Controls/ToggleKnob");
-
-    /// <summary>Track and knob in one picture.</summary>
-    public static Sprite ToggleOn => Get("Controls/ToggleOn");
-
-    public static Sprite ToggleOff => Get("Controls/ToggleOff");
 
     /// <summary>700 × 76, night, sliced.</summary>
     public static Sprite ProgressTrack => Get("Controls/ProgressTrack");

@@ -14,9 +14,6 @@ public static partial class Art
     /// <summary>156 × 156 and translucent: lies over a tile's face, under its letter.</summary>
     public static Sprite TileIce => Get("Board/TileIce");
 
-    /// <summary>A tile's silhouette, for flashes and masks.</summary>
-    public static Sprite TileWhite => Get("Board/TileWhite");
-
     /// <summary>An empty letter slot. All slots are 70 × 74, with the letter 2 above the centre.</summary>
     public static Sprite Slot => Get("Board/Slot");
 
@@ -49,9 +46,7 @@ public static partial class Art
     /// <summary>96 × 128.</summary>
     public static Sprite Medal => Get("Rewards/Medal");
 
-    /// <summary>160 × 200, gold; its two parts have the same box.</summary>
-    public static Sprite Padlock => Get("Rewards/Padlock");
-
+    /// <summary>160 × 200, gold; the shackle has the same box.</summary>
     public static Sprite PadlockBody => Get("Rewards/PadlockBody");
 
     /// <summary>Lies behind the body and swings open clockwise about the pivot (0.725, 0.5).</summary>

@@ -6,7 +6,8 @@ public static class TextStyles
     private const float Stroke = 0.045f;
 
     /// <summary>White with a drop: titles, and labels on buttons and ribbons.</summary>
-    public static TextStyle Label(float size) => new(size, Color.White, true, Stroke, new TextShadow(Color.Black.WithAlpha(0.28f)));
+    public static TextStyle Label(float size) =>
+        new(size, Color.White, true, Stroke, new TextShadow(Color.Black.WithAlpha(0.28f)));
 
     /// <summary>White and flat, on a night plate.</summary>
     public static TextStyle Plate(float size) => new(size, Color.White, true, Stroke);

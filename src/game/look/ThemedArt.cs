@@ -25,7 +25,6 @@ public static class ThemedArt
     /// <summary>Every pill button is sliced and 160 high, with a face of 120 centred in it: the label needs no offset.</summary>
     public const string ButtonAccent = "ButtonAccent";
 
-    public const string ButtonAccentPressed = "ButtonAccentPressed";
     public const string ButtonGreen = "ButtonGreen";
     public const string ButtonGreenPressed = "ButtonGreenPressed";
     public const string ButtonBlue = "ButtonBlue";

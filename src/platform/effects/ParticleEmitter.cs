@@ -52,8 +52,6 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
 
     public bool IsEmitting { get; private set; }
 
-    public int ParticleCount => particles.Count;
-
     /// <summary>From <see cref="Play"/> until the last particle has gone.</summary>
     public float Length => StartDelay + Duration + Lifetime.Max;
 

@@ -7,8 +7,5 @@ public static class Chance
 
     public static Random Random => Source.Value;
 
-    /// <summary>A generator of its own, for a worker.</summary>
-    public static Random NewRandom() => new(Random.Next());
-
     public static float Range(float min, float max) => float.Lerp(min, max, Random.NextSingle());
 }

@@ -59,9 +59,6 @@ public static class Tweens
     public static Tween TweenSize(this Node node, Vector2 to, float duration) =>
         Vector(node, TweenKind.Size, () => node.Size, value => node.Size = value, to, duration);
 
-    public static Tween TweenHeight(this Node node, float to, float duration) =>
-        Float(node, TweenKind.Size, () => node.Height, value => node.Height = value, to, duration);
-
     public static Tween TweenColor(this Graphic graphic, Color to, float duration) => new ValueTween<Color>(
         graphic, TweenKind.Color, duration, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, to, t));
 

@@ -22,7 +22,7 @@ public static partial class Spelling
             .Replace("Œ", "OE")
             .Replace("Æ", "AE");
 
-    /// <summary>Whether a text holds the word, its plural or its singular. Letters inside another word give nothing away.</summary>
+    /// <summary>Whether a text holds the word, its plural or its singular. Letters inside another word do not count.</summary>
     public static bool GivesAway(string text, string word)
     {
         var answer = OnTiles(word);

@@ -5,16 +5,3 @@ public sealed class UserActionEvent : UserActionEventBase<Action>
 {
     public void Invoke() => Dispatch(0, static (action, _) => action());
 }
-
-/// <summary>A user-action event with one argument.</summary>
-public sealed class UserActionEvent<T> : UserActionEventBase<Action<T>>
-{
-    public void Invoke(T param) => Dispatch(param, static (action, argument) => action(argument));
-}
-
-/// <summary>A user-action event with two arguments.</summary>
-public sealed class UserActionEvent<T1, T2> : UserActionEventBase<Action<T1, T2>>
-{
-    public void Invoke(T1 param1, T2 param2) =>
-        Dispatch((param1, param2), static (action, pair) => action(pair.param1, pair.param2));
-}

@@ -2,7 +2,7 @@ namespace Tavolin.Screens.Game;
 
 /// <summary>
 /// The content of a pop-up. It fills the frame's paper, which is <see cref="PopBoxContent.FrameWidth"/> wide and
-/// <see cref="boxHeight"/> high; the title and the close button take up the top <see cref="PopBoxContent.TitleDepth"/>.
+/// <see cref="boxHeight"/> high; the title and the close button take up the top 130 units.
 /// </summary>
 public class PopBox : Node, ITransitionHandler
 {

@@ -5,9 +5,6 @@ public sealed class PopBoxContent : Node
 {
     public const float FrameWidth = 880;
 
-    /// <summary>How far down the paper a box's own content should begin.</summary>
-    public const float TitleDepth = 130;
-
     private const float MinHeight = 550;
     private const float PaperEdge = 24;
     private const int titleSize = 64;

@@ -34,13 +34,6 @@ public static class Motions
         return node.TweenScale(Tiny, duration);
     }
 
-    /// <summary>Swells and returns to 1, twice; <paramref name="each"/> is the time of one of the four moves.</summary>
-    public static Sequence DoublePulse(this Node node, float peak = 1.2f, float each = 0.15f)
-    {
-        node.KillTweens(TweenKind.Scale);
-        return node.TweenScales([peak, 1, peak, 1], each);
-    }
-
     /// <summary>Shakes its head: swings sideways about <paramref name="restX"/>, less each time, and ends there.</summary>
     public static Sequence Shake(this Node node, float restX = 0, float reach = 20, float each = 0.06f)
     {
@@ -49,13 +42,6 @@ public static class Motions
         foreach (var share in (ReadOnlySpan<float>)[-1, 1, -0.6f, 0.6f, 0])
             swings.Append(node.TweenX(restX + share * reach, each));
         return swings;
-    }
-
-    /// <summary>Rocks from side to side, less each time, and ends upright.</summary>
-    public static Sequence Jiggle(this Node node, float degrees = 12, float each = 0.08f)
-    {
-        node.KillTweens(TweenKind.Rotation);
-        return node.TweenRotations([degrees, -degrees, degrees / 2, -degrees / 2, 0], each);
     }
 
     /// <summary>Changes the opacity and nothing else.</summary>

@@ -8,8 +8,6 @@ public class ThemedImage : Image
 
     public ImageTheme imageTheme { get; }
 
-    public void SetSprite(string spriteName) => imageTheme.SetImageSprite(ThemedArt.Default(spriteName));
-
     // A first run can come a frame after the image appears, too late to keep the first theme from flashing.
     protected override void Awake() => imageTheme.RefreshThemeUI();
 }
