@@ -85,7 +85,7 @@ public sealed partial class GameRun
     /// <summary>After a win: closes the advert if one comes, then collects the chapter's gift or presses Next.</summary>
     public GameRun LeaveWonLevel() => Hurry(() =>
     {
-        var collect = LocalizationManager.Instance.GetText("Collect");
+        var collect = Translate("Collect");
         Node? WayOn() => CanvasGameText.Instance.GetButtonNextEnable()
             ? CanvasGameText.Instance.Find<ButtonNext>()
             : CanvasGameText.Instance.FindAll<Text>().Find(text => text.Value == collect && IsVisible(text));
@@ -117,7 +117,7 @@ public sealed partial class GameRun
             if (step == GuideType.WordDefinition)
                 Tap(Root.FindAll<LetterTextButton>().First(CanTap));
             else if (step != GuideType.None)
-                TapText(LocalizationManager.Instance.GetText("Got It"));
+                TapText(Translate("Got It"));
             else if (Main.UseControlCanvas)
                 Press(Key.Escape);
             Advance(SettleTime);

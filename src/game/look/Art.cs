@@ -8,6 +8,9 @@ public static partial class Art
 {
     // The board and the word list
 
+    /// <summary>How far above a tile's middle its lit face is centred.</summary>
+    public const float TileFaceRise = 5;
+
     /// <summary>196 × 196, centred on a tile; the drop is drawn in.</summary>
     public static Sprite TileShadow => Get("Board/TileShadow");
 

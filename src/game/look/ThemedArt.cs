@@ -6,7 +6,7 @@ namespace Tavolin;
 /// </summary>
 public static class ThemedArt
 {
-    /// <summary>Every tile is 156 × 156 and opaque; its lit face, and so its letter, is centred 5 above the middle.</summary>
+    /// <summary>Every tile is 156 × 156 and opaque; its letter stands <see cref="Art.TileFaceRise"/> above the middle.</summary>
     public const string Tile = "Tile";
 
     public const string TileSelected = "TileSelected";

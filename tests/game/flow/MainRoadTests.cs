@@ -73,7 +73,7 @@ public sealed class MainRoadTests
     public void After_the_last_level_the_list_opens_and_Back_and_the_shop_both_lead_home()
     {
         using var run = GameRun.InLevel(99, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
-        run.TapText(LocalizationManager.Instance.GetText("Collect"));
+        run.TapText(Translate("Collect"));
         run.Until(() => run.Main.UseControlCanvas);
         Assert.Same(CanvasLevel.Instance.gameCanvas, Tavolin.Flow.ControlCanvas.Instance.PeekCanvas());
 
@@ -89,7 +89,7 @@ public sealed class MainRoadTests
     public void The_list_after_the_last_level_has_its_Back_button_also_when_a_meaning_is_open()
     {
         using var run = GameRun.InLevel(99, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
-        run.TapText(LocalizationManager.Instance.GetText("Collect"));
+        run.TapText(Translate("Collect"));
         run.Tap(run.Root.FindAll<LetterTextButton>().First(run.CanTap));
         run.Settle().Settle();
 

@@ -19,7 +19,7 @@ public sealed partial class Letter : Node, IPressHandler, IPointerEnterHandler
 
     private readonly Image imageSelect = Overlay(new ThemedImage(ThemedArt.TileSelected));
     private readonly Image imageIce = Overlay(new Image(Art.TileIce));
-    private readonly Text text = new("", TextStyles.Heading(96)) { Y = 5 };
+    private readonly Text text = new("", TextStyles.Heading(96)) { Y = Art.TileFaceRise };
 
     public Letter() : base(Side, Side)
     {

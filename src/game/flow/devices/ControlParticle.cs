@@ -3,9 +3,6 @@ namespace Tavolin.Flow;
 /// <summary>The confetti of a won level: two cannons, a burst of sparkles, and then a slow rain of paper and streamers.</summary>
 public sealed class ControlParticle : Singleton<ControlParticle>
 {
-    private static readonly Color[] PaperColors =
-        [Palette.Gold, Color.Hex(0xFF5E7E), Color.Hex(0x6FDC55), Color.Hex(0x4DC3FF), Color.Hex(0xC77DFF), Palette.Paper];
-
     private readonly ParticleEmitter[] effects;
 
     public ControlParticle()
@@ -54,7 +51,7 @@ public sealed class ControlParticle : Singleton<ControlParticle>
     private static ParticleEmitter Cannon(Anchor place, Between direction) => new(Art.Confetti, Art.Confetti, Art.Streamer)
     {
         Anchor = place,
-        Colors = PaperColors,
+        Colors = Palette.Confetti,
         Count = 60,
         Duration = 0.25f,
         Lifetime = (2.4f, 3.6f),
@@ -71,7 +68,7 @@ public sealed class ControlParticle : Singleton<ControlParticle>
     {
         Anchor = Anchor.TopEdge,
         Y = 50,
-        Colors = PaperColors,
+        Colors = Palette.Confetti,
         Count = count,
         StartDelay = 0.5f,
         Duration = 2.2f,

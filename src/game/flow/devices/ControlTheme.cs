@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavolin.Flow;
 
 /// <summary>Owns the current theme with its sprites and colour, and knows which themes the player has bought.</summary>
@@ -93,13 +91,7 @@ public sealed class ControlTheme : Singleton<ControlTheme>
         CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.ThemeUnlock);
     }
 
-    private static string Numbered(string format, int index) => string.Format(CultureInfo.InvariantCulture, format, index);
-
-    private static Color ColorOf(ThemeInfo theme)
-    {
-        var (r, g, b, a) = Config.themeColors[theme.indexTheme];
-        return new Color(r / 255f, g / 255f, b / 255f, a / 255f);
-    }
+    private static Color ColorOf(ThemeInfo theme) => Config.themeColors[theme.indexTheme];
 
     private void LoadThemeData()
     {

@@ -37,7 +37,7 @@ public sealed partial class ControlMain
     public string? GetClue(GameMode mode) => mode switch
     {
         GameMode.Normal => levelDatas.tips[GetLevel(mode)],
-        GameMode.DailyChallenge => LocalizationManager.Instance.GetText("Daily Challenge"),
+        GameMode.DailyChallenge => Translate("Daily Challenge"),
         _ => null,
     };
 

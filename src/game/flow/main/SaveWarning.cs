@@ -14,5 +14,5 @@ public sealed class SaveWarning : Behaviour
 
     protected override void OnDestroy() => Saves.WriteFailed -= Warn;
 
-    private static void Warn() => PlatformUtility.ShowMessage(LocalizationManager.Instance.GetText("Save Failed"));
+    private static void Warn() => PlatformUtility.ShowMessage(Translate("Save Failed"));
 }

@@ -42,6 +42,9 @@ public sealed partial class ControlAds : Singleton<ControlAds>
 
     public bool IsBannerVisibility { get; private set; }
 
+    /// <summary>The height that the banner takes from the bottom of the window at this moment.</summary>
+    public float ShownBannerHeight => IsBannerVisibility ? BannerHeight : 0;
+
     /// <summary>Whether the level now starting wants a native advert on its completion panel.</summary>
     public bool IsNeedNative { get; set; }
 

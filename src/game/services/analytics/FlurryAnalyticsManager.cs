@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavolin.Manage;
 
 /// <summary>The game's only door to the analytics service. It owns every event's name and parameter.</summary>
@@ -48,8 +46,6 @@ public static partial class FlurryAnalyticsManager
             LogManager.Log($"Event name: {eventName}");
         }
     }
-
-    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private sealed class State
     {

@@ -8,17 +8,15 @@ public sealed class NativeTip(TipAdLibrary library, PlayingTip tip, UniNativeAdL
 {
     private Node? views;
 
-    private static LocalizationManager Texts => LocalizationManager.Instance;
-
     private static GameConfig.General General => GameConfig.Current.general;
 
-    private static string Label => Texts.GetText(PlayingTip.LabelKey);
+    private static string Label => Translate(PlayingTip.LabelKey);
 
     public INativeAdData getNativeAdData() => this;
 
     public string getAdvertiserName() => General.appName;
 
-    public string getAdHeadline() => Texts.GetText(tip.TitleKey);
+    public string getAdHeadline() => Translate(tip.TitleKey);
 
     public string getAdLinkDescription() => "";
 
@@ -28,9 +26,9 @@ public sealed class NativeTip(TipAdLibrary library, PlayingTip tip, UniNativeAdL
 
     public string getPromotedTranslation() => Label;
 
-    public string getAdBodyText() => Texts.GetText(tip.BodyKey);
+    public string getAdBodyText() => Translate(tip.BodyKey);
 
-    public string getAdCallToAction() => Texts.GetText("Got It");
+    public string getAdCallToAction() => Translate("Got It");
 
     public string getAdSocialContext() => "";
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavolin.Strategy;
 using static Tavolin.Storage.FileManager;
 
@@ -23,7 +22,7 @@ public static partial class DataManager
     public static GameCore? LoadGameData() => LoadGameFile(Files.gameData, null, ParseBoard);
 
     /// <summary>Stores the level that the saved board belongs to; -1 says that no game is saved.</summary>
-    public static void SaveGameLevel(int level) => SaveGameFile(Files.gameLevel, level.ToString(CultureInfo.InvariantCulture));
+    public static void SaveGameLevel(int level) => SaveGameFile(Files.gameLevel, Number(level));
 
     public static int LoadGameLevel(int defaultValue = NoNumber) => LoadGameFile(Files.gameLevel, defaultValue, ParseInt);
 
@@ -52,7 +51,7 @@ public static partial class DataManager
             : null;
 
     public static void SaveMagnifiterNoSave(int count) =>
-        SaveGameFile(Files.magnifiterNo, count == NoNumber ? "" : count.ToString(CultureInfo.InvariantCulture));
+        SaveGameFile(Files.magnifiterNo, count == NoNumber ? "" : Number(count));
 
     public static int LoadMagnifiterNoSave() => LoadGameFile(Files.magnifiterNo, NoNumber, ParseInt);
 

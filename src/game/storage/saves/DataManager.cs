@@ -38,8 +38,6 @@ public static partial class DataManager
         FileManager.SetPrefString(key, "");
     }
 
-    internal static string Numbered(string pattern, object value) => string.Format(CultureInfo.InvariantCulture, pattern, value);
-
     internal static int ParseInt(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private static T ParseName<T>(string text) where T : struct, Enum =>

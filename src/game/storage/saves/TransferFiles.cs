@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavolin.Strategy;
 using static Tavolin.Storage.FileManager;
 
@@ -92,7 +91,7 @@ public static class TransferFiles
     public static void ChangeDailyChallengeLevel(LanguageId language, DailyChallengeInfo info)
     {
         var levelPath = GetFilePath(Files.gameLevel, language, GameMode.DailyChallenge);
-        DataFolder.Current.Write(levelPath, info.level.ToString(CultureInfo.InvariantCulture));
+        DataFolder.Current.Write(levelPath, Number(info.level));
 
         var month = DataManager.LoadData(Prefs.monthCollect, MonthCollectInfo.Default);
         if (month.year != info.time.Year || month.month != info.time.Month)
@@ -105,7 +104,7 @@ public static class TransferFiles
 
     public static void MoveDailyChallengeData(LanguageId language, DailyChallengeInfo info)
     {
-        var dayName = DataManager.Numbered(Directorys.dailyChallengeData, info.time.Day);
+        var dayName = Numbered(Directorys.dailyChallengeData, info.time.Day);
         var dayFolder = GetDirectoryPath(dayName, language, Directorys.dailyChallenge);
         foreach (var path in DataFolder.Current.ListFiles(GetDirectoryPath(Directorys.dailyChallenge, language)))
             Transfer(path, () => DataFolder.Current.Write($"{dayFolder}/{Path.GetFileName(path)}", LoadBytes(path)));

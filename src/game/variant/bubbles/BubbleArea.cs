@@ -60,7 +60,7 @@ public sealed partial class BubbleArea : Node
 
         (BlocksRaycasts, EnableAcceleration) = (false, false);
         idleTimer.Restart();
-        Bottom = FloorHeight + MenuParts.BannerHeight;
+        Bottom = FloorHeight + ControlAds.Instance.ShownBannerHeight;
         BuildWalls();
 
         var scale = CalculateScale(bubbleDatas);

@@ -63,7 +63,7 @@ public sealed class BibleTextArea : Node
 
     private void CheckAreaHeight()
     {
-        var limit = HeightLimit - MenuParts.BannerHeight;
+        var limit = HeightLimit - ControlAds.Instance.ShownBannerHeight;
         text.BestFit = text.PreferredSize.Y > limit;
         Height = Math.Min(text.PreferredSize.Y, limit);
     }

@@ -46,6 +46,4 @@ internal static class GameScreenSteps
             throw new InvalidOperationException("This board makes no bonus word.");
         }
     }
-
-    public static string TextOf(string key, params string[] values) => LocalizationManager.Instance.GetText(key, values);
 }

@@ -31,7 +31,7 @@ public sealed class TextLocalization(string key = "", params string[] insertStri
     public void RefreshText()
     {
         if (key.Length > 0)
-            GameText.Value = LocalizationManager.Instance.GetText(key, insertStrings ?? []);
+            GameText.Value = Translate(key, insertStrings ?? []);
     }
 
     protected override void Start()

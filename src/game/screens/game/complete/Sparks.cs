@@ -5,7 +5,7 @@ public static class Sparks
 {
     public static ParticleEmitter Burst(int count, float speed) => new(Art.Sparkle)
     {
-        Colors = [Color.White, Palette.Gold, Color.Hex(0xFFE58A)],
+        Colors = [Color.White, Palette.Gold, Palette.Spark],
         Count = count,
         Speed = (speed / 2, speed),
         Drag = 2.5f,

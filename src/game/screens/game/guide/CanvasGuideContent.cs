@@ -59,7 +59,7 @@ public sealed class CanvasGuideContent : Node
 
     private void GenerateRemoveWord(Node[] board)
     {
-        var message = LocalizationManager.Instance.GetText("Swipe the word", ControlGame.Instance.GetGuideWord());
+        var message = Translate("Swipe the word", ControlGame.Instance.GetGuideWord());
         var box = Add(new GuideMessageBox(NarrowWidth)).SetMessage(message);
 
         // Above every tile, not only the word's own: the whole board stays in play.

@@ -21,10 +21,10 @@ public sealed class GuideMessageBox : Image
         return this;
     }
 
-    public GuideMessageBox SetMessageKey(string key) => SetMessage(LocalizationManager.Instance.GetText(key));
+    public GuideMessageBox SetMessageKey(string key) => SetMessage(Translate(key));
 
     public GuideMessageBox SetButtonWithKey(string key, Action onClick) =>
-        SetButton(LocalizationManager.Instance.GetText(key), onClick);
+        SetButton(Translate(key), onClick);
 
     public GuideMessageBox SetButton(string text, Action onClick)
     {

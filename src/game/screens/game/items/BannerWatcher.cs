@@ -3,9 +3,6 @@ namespace Tavolin.Screens.Game;
 /// <summary>Tells its owner the height of the banner whenever that comes or goes.</summary>
 public sealed class BannerWatcher(Action<float> onVisibility, Action<float> onInvisibility) : Behaviour
 {
-    /// <summary>The room that the banner takes now.</summary>
-    public static float CurrentHeight => ControlAds.Instance.IsBannerVisibility ? ControlAds.BannerHeight : 0;
-
     protected override void Awake()
     {
         ControlAds.Instance.OnBannerVisibility += onVisibility;

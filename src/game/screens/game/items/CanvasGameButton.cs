@@ -110,7 +110,7 @@ public sealed class CanvasGameButton : Singleton<CanvasGameButton>
     {
         buttonContent = GameButtonContent.Template.Instantiate(gameCanvas.rectContent);
         buttonContent.Init();
-        buttonContent.SetOffset(BannerWatcher.CurrentHeight);
+        buttonContent.SetOffset(ControlAds.Instance.ShownBannerHeight);
     }
 
     private void GenerateSkipLevelButton()

@@ -10,7 +10,7 @@ public sealed class GoldCoin : RecycleableBase
     private const float ThinnestTurn = 0.25f;
 
     private readonly Node imageLight = new Node().With(
-        new Image(Art.Glow) { Size = new Vector2(190), Color = Color.Hex(0xFFE27A) });
+        new Image(Art.Glow) { Size = new Vector2(190), Color = Palette.Glow });
 
     private readonly Image imageCoin = new(Art.Coin);
     private readonly Image imageFlare = new(Art.Flare) { Size = new Vector2(170) };

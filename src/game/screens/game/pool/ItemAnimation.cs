@@ -8,13 +8,13 @@ public sealed class ItemAnimation : RecycleableBase
     private const float LingerTime = 0.5f;
 
     private readonly Node imageLight = new Node().With(
-        new Image(Art.Halo) { Size = new Vector2(190), Color = Color.Hex(0xFFE27A) },
+        new Image(Art.Halo) { Size = new Vector2(190), Color = Palette.Glow },
         new Image(Art.Glow) { Size = new Vector2(150) },
         new Image(Art.Flare) { Size = new Vector2(200) });
 
     private readonly ParticleEmitter particle1 = new(Art.Sparkle)
     {
-        Colors = [Palette.Gold, Color.Hex(0xFFE27A), Color.White],
+        Colors = [Palette.Gold, Palette.Glow, Color.White],
         Count = 14,
         Lifetime = (0.5f, 0.8f),
         Speed = (420, 760),

@@ -6,7 +6,7 @@ public sealed class BlackBackground : Box, IPressHandler
     private float duration = Motions.FadeTime;
     private Action? onClick;
 
-    public BlackBackground() : base(Color.Hex(0x06202C)) => CatchesPointer = true;
+    public BlackBackground() : base(Palette.Shadow) => CatchesPointer = true;
 
     public void Init() => (duration, Alpha) = (Motions.FadeTime, 0);
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavolin.Screens.Game;
 
 /// <summary>The coin counter in the top right corner, which is also the way to the coin shop.</summary>
@@ -43,7 +41,7 @@ public sealed class CanvasButtonShop : Singleton<CanvasButtonShop>
         buttonShop.TweenX(RestX, SlideTime);
     }
 
-    public void SetGold(int i) => (gold, textGold.Value) = (i, i.ToString(CultureInfo.InvariantCulture));
+    public void SetGold(int i) => (gold, textGold.Value) = (i, Number(i));
 
     /// <summary>The icon takes the knock of a landing coin.</summary>
     public void Bump() => rectImageGold.Pop(BumpTime, peak: 1.25f, riseShare: 0.3f);

@@ -21,13 +21,13 @@ public sealed class CanvasImagesBottom : Singleton<CanvasImagesBottom>
             return;
 
         bottomContent = CanvasBottomContent.Template.Instantiate(this);
-        bottomContent.Init(BannerWatcher.CurrentHeight);
+        bottomContent.Init(ControlAds.Instance.ShownBannerHeight);
         bottomContent.SiblingIndex = 0;
     }
 
     public void Disappear() => fader.Disappear();
 
-    public void ShowCongratsQuads() => bottomContent?.ShowCongratsQuads(LocalizationManager.Instance.GetText("Congrats"));
+    public void ShowCongratsQuads() => bottomContent?.ShowCongratsQuads(Translate("Congrats"));
 
     public void HideCongratsQuads() => bottomContent?.HideCongratsQuads();
 

@@ -11,7 +11,7 @@ public sealed class CongratsTile : Node
 
     public CongratsTile(string letter) : base(CongratsQuads.quadWidth, CongratsQuads.quadWidth)
     {
-        var text = new Text(letter, TextStyles.Label(92)) { Y = 5 };
+        var text = new Text(letter, TextStyles.Label(92)) { Y = Art.TileFaceRise };
         text.SuitScript(shrink: 10);
 
         var face = new ThemedImage(ThemedArt.TileSelected);

@@ -28,7 +28,7 @@ public sealed class TextGameTips : Image
     {
         clue.Value = tips;
         ribbon.Active = level is not null;
-        heading.Value = LocalizationManager.Instance.GetText("Level", $"{level + 1}");
+        heading.Value = Translate("Level", $"{level + 1}");
     }
 
     public void Display()

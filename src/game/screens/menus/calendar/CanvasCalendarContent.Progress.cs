@@ -1,5 +1,3 @@
-using static Tavolin.Screens.Menus.MenuParts;
-
 namespace Tavolin.Screens.Menus;
 
 public sealed partial class CanvasCalendarContent

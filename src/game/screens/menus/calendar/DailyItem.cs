@@ -12,11 +12,11 @@ public sealed class DailyItem : Button
     private const float LandTime = 1;
     private const float FlightTime = 1;
 
-    private static readonly Color colorFuture = Color.Hex(0xB39868);
+    private static readonly Color colorFuture = Palette.FadedInk;
 
     private readonly Image imageBoard = new(Art.RoundedLarge) { Anchor = Anchor.Fill, Color = Palette.Slot };
     private readonly Image imageBorder = new(Art.Outline) { Anchor = Anchor.Fill, Color = Palette.Ink, BorderScale = 2.2f };
-    private readonly Image imageStarBottom = new(Art.StarEmpty) { Y = -52, Color = Color.Hex(0xE6DCCB) };
+    private readonly Image imageStarBottom = new(Art.StarEmpty) { Y = -52, Color = Palette.Unearned };
     private readonly Image imageStar = new(Art.Star) { Y = -52, Alpha = 0 };
     private readonly Text textDay = new("", TextStyles.Heading(92)) { Y = 64 };
     private Image? imageStarAnimation;
@@ -51,7 +51,7 @@ public sealed class DailyItem : Button
 
     public DailyItem SetDay(int day)
     {
-        (this.day, textDay.Value) = (day, MenuParts.Number(day));
+        (this.day, textDay.Value) = (day, Number(day));
         return this;
     }
 

@@ -20,11 +20,12 @@ public sealed class Illustration : Node
     public static Illustration OfTiles(string left, Sprite icon, string right) => new(new Node().With(
         LetterTile(left, -138, 12),
         LetterTile(right, 138, -12),
-        new ThemedImage(ThemedArt.TileSelected) { Scale = 1.15f }.With(new Image(icon) { Y = 5, Size = new Vector2(116) })));
+        new ThemedImage(ThemedArt.TileSelected) { Scale = 1.15f }
+            .With(new Image(icon) { Y = Art.TileFaceRise, Size = new Vector2(116) })));
 
     private static ThemedImage LetterTile(string letter, float x, float tilt) =>
         new ThemedImage(ThemedArt.Tile) { Position = new Vector2(x, -16), Rotation = tilt, Scale = 0.82f }
-            .With(new Text(letter, TextStyles.Heading(92)) { Y = 5, AlignByGeometry = true });
+            .With(new Text(letter, TextStyles.Heading(92)) { Y = Art.TileFaceRise, AlignByGeometry = true });
 
     private static Image Sparkle(float x, float y, float size) =>
         new(Art.Sparkle) { Position = new Vector2(x, y), Size = new Vector2(size), Color = Palette.Gold };

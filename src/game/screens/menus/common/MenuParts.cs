@@ -8,13 +8,6 @@ internal static class MenuParts
 
     public const float SpreadTime = 0.8f;
 
-    /// <summary>The height that the banner takes from the bottom of the window at this moment.</summary>
-    public static float BannerHeight => ControlAds.Instance.IsBannerVisibility ? ControlAds.BannerHeight : 0;
-
-    public static string Translate(string key, params string[] values) => LocalizationManager.Instance.GetText(key, values);
-
-    public static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     /// <summary>The title, between the Back button and the coin counter.</summary>
     public static Label Title(string key) => new(key, TextStyles.Label(62), 370, 90) { Anchor = Anchor.Top, Y = -90 };
 

@@ -29,7 +29,7 @@ public sealed class CanvasLoading : Singleton<CanvasLoading>
     public PreloadData? PreloadData { get; set; }
 
     public static string FailureMessage(string resource) =>
-        LocalizationManager.Instance.GetText("Load Failed", resource) is var text and not LocalizationManager.MissingText
+        Translate("Load Failed", resource) is var text and not LocalizationManager.MissingText
             ? text
             : FailureInEnglish.Replace("{0}", resource);
 

@@ -72,7 +72,7 @@ public sealed class LogoAnimation : Node, ILocalizedText
     {
         subtitle.DestroyChildren();
         letterSearchAnimators.Clear();
-        foreach (var letter in LocalizationManager.Instance.GetText("Word Search"))
+        foreach (var letter in Translate("Word Search"))
         {
             var text = new Text(letter.ToString(), TextStyles.Plate(44));
             subtitle.Add(new Node(letter == ' ' ? 10 : text.PreferredSize.X, 0).With(text));
@@ -105,8 +105,9 @@ public sealed class LogoAnimation : Node, ILocalizedText
     private Node Tile(int index)
     {
         var fromMiddle = index - (Title.Length - 1) / 2f;
-        var letter = new Text(Title[index].ToString(), index == 0 ? TextStyles.Label(96) : TextStyles.Heading(96)) { Y = 5 };
-        var shadow = new Box(Color.Hex(0x06202B).WithAlpha(0.18f)) { Size = new Vector2(156, 146), Y = -13, CornerRadius = 34 };
+        var style = index == 0 ? TextStyles.Label(96) : TextStyles.Heading(96);
+        var letter = new Text(Title[index].ToString(), style) { Y = Art.TileFaceRise };
+        var shadow = new Box(Palette.Shadow.WithAlpha(0.18f)) { Size = new Vector2(156, 146), Y = -13, CornerRadius = 34 };
         var tile = new Node().With(shadow, new ThemedImage(index == 0 ? ThemedArt.TileSelected : ThemedArt.Tile), letter);
         letterAnimators.Add(tile.Add(new Animator((Idle, Hop(0)), (Jump, jumpAnimation))));
 

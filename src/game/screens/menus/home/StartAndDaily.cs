@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavolin.Screens.Menus;
 
 /// <summary>The home screen's play button, and under it the daily challenge's.</summary>
@@ -30,7 +28,7 @@ public sealed class StartAndDaily : Node
 
     public void Pop() => HomeMotions.Pop(this, duration);
 
-    public void SetLevel(int level) => buttonStartText.SetKey("Level", [(level + 1).ToString(CultureInfo.InvariantCulture)]);
+    public void SetLevel(int level) => buttonStartText.SetKey("Level", [Number(level + 1)]);
 
     public void SetButtonDailyEnable(bool flag) => imageGrass1.Active = imageGrass2.Active = buttonDaily.Active = flag;
 

@@ -79,7 +79,7 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
         return new LevelItemInfo
         {
             index = index,
-            title = $"{MenuParts.Translate("Chapter")} {index + 1}",
+            title = $"{Translate("Chapter")} {index + 1}",
             titleLevel = $"{first + 1}-{first + ChapterLevelCount}",
             isExpand = index == expandIndex,
             genesis =

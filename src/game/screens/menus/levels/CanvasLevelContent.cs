@@ -38,7 +38,7 @@ public sealed partial class CanvasLevelContent : Node
 
     public void Init(int chapterCount, int initIndex)
     {
-        bannerHeight = MenuParts.BannerHeight;
+        bannerHeight = ControlAds.Instance.ShownBannerHeight;
         scrollRect.TotalCount = chapterCount;
         scrollRect.FillFrom(initIndex);
         StartRoutine(InitCheck());

@@ -5,7 +5,7 @@ public sealed class LevelRow : Button
 {
     private const float Pitch = 94;
 
-    private readonly Image unlockImage = new(Art.IconPadlock) { Size = new Vector2(60), Color = Color.Hex(0xC9B28A) };
+    private readonly Image unlockImage = new(Art.IconPadlock) { Size = new Vector2(60), Color = Palette.Locked };
 
     public LevelRow(int row, Action onClick)
     {

@@ -41,7 +41,7 @@ public sealed class PopBoxAskMean : VideoOfferBox
         }
         else
         {
-            var preButtonPayContent = ButtonFace.Of($"{LocalizationManager.Instance.GetText("Yes")} ({price} ", Art.Coin, ")");
+            var preButtonPayContent = ButtonFace.Of($"{Translate("Yes")} ({price} ", Art.Coin, ")");
             rectYes.AddButton(OnClickButtonPay).SetContent(preButtonPayContent);
         }
     }

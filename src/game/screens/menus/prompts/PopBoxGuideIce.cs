@@ -43,7 +43,7 @@ public sealed class PopBoxGuideIce : MenuBox
     /// <summary>Two words of three letters in the player's language; the second is frozen.</summary>
     private static GuideHintIce.Data Demonstration()
     {
-        var letters = LocalizationManager.Instance.GetText("Ice Demo Words").Where(char.IsLetter).Select(char.ToString);
+        var letters = Translate("Ice Demo Words").Where(char.IsLetter).Select(char.ToString);
         return new GuideHintIce.Data(new IntVector2(2, 3), [.. letters], UpperRow, LowerRow, LowerRow);
     }
 }

@@ -83,7 +83,7 @@ public sealed partial class ButtonRewardContent : Node
         var available = maxWidth - elementVideo.Width - layoutGroup.Spacing;
         elementItem.Active = false;
         text.FontSize = fontSize;
-        text.Value = LocalizationManager.Instance.GetText(rewardModeKeys[rewardMode]);
+        text.Value = Translate(rewardModeKeys[rewardMode]);
 
         var wanted = text.PreferredSize;
         text.Size = wanted with { X = Math.Min(wanted.X, available) };

@@ -52,7 +52,7 @@ public sealed class PopBoxItemVideo : VideoOfferBox
         if (ControlAds.Instance.IsRewardLoaded())
             ControlMain.Instance.ShowRewardVideo(GetRewardRequestSource());
         else
-            PlatformUtility.ShowMessage(LocalizationManager.Instance.GetText("Ad is not available now, please wait..."));
+            PlatformUtility.ShowMessage(Translate("Ad is not available now, please wait..."));
         FlurryAnalyticsManager.LogButtonTestTapVideo(Props);
     }
 
@@ -88,7 +88,7 @@ public sealed class PopBoxItemVideo : VideoOfferBox
         Add(Illustration.OfTiles("A", icon, "?"), message, video, pay);
         message.Add(new PopBoxTextNormal()).SetTextKey("Use SHUFFLE to rearrange the tiles")
             .SetTextSize(MessageSize, bestFit: true, 1, MessageSize);
-        var preVideoContent = ButtonFace.Of("", Art.IconVideo, LocalizationManager.Instance.GetText("FREE"));
+        var preVideoContent = ButtonFace.Of("", Art.IconVideo, Translate("FREE"));
         var prePayContent = ButtonFace.Of($"{GetItemPrice()}", Art.Coin, "");
         video.Grow().AddButton(OnClickButtonVideo).SetSpriteType(ButtonNormal.Secondary).SetContent(preVideoContent);
         pay.Grow().AddButton(OnClickButtonPay).SetContent(prePayContent);

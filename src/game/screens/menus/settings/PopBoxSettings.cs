@@ -47,7 +47,7 @@ public sealed class PopBoxSettings : MenuBox
         var host = Stage.Current.Host;
         string[] report =
         [
-            LocalizationManager.Instance.GetText("Support Mail Note"),
+            Translate("Support Mail Note"),
             $"System Version:{host.Device.OperatingSystem}",
             $"Model:{host.Device.Model}",
             string.Create(CultureInfo.InvariantCulture, $"Screen:{host.ScreenSize.X:0}X{host.ScreenSize.Y:0}"),

@@ -25,7 +25,7 @@ public sealed class CanvasShop : StackedScreen<CanvasShop>
         if (shopContent is null)
         {
             shopContent = CreateContent<CanvasShopContent>(preShopContentName);
-            shopContent.Init(MenuParts.BannerHeight);
+            shopContent.Init(ControlAds.Instance.ShownBannerHeight);
         }
 
         shopContent.SetScrollPosition(Vector2.Zero);

@@ -27,7 +27,7 @@ public class ShopItem : Node
             Wrap = true,
             BestFit = true,
         };
-        var title = new Text(MenuParts.Translate(titleKey), TextStyles.Heading(56))
+        var title = new Text(Translate(titleKey), TextStyles.Heading(56))
         {
             Size = new Vector2(600, 76),
             X = 150,

@@ -9,7 +9,7 @@ public sealed class ShopVideoItem : ShopItem
 
     public ShopVideoItem(string amount) : base(Art.CoinsMany, "Free Coins", "", amount, ButtonRoom)
     {
-        var label = new Text(MenuParts.Translate("Watch"), TextStyles.Label(64)) { Fit = Axes.X | Axes.Y };
+        var label = new Text(Translate("Watch"), TextStyles.Label(64)) { Fit = Axes.X | Axes.Y };
         var face = new Node { Anchor = Anchor.Fill, Layout = new HorizontalLayout { Spacing = 24 } };
         buttonWatch = new Button(Art.ButtonLargeBlue)
         {
@@ -35,7 +35,7 @@ public sealed class ShopVideoItem : ShopItem
         }
 
         ControlMain.Instance.PlaySoundClick();
-        PlatformUtility.ShowMessage(MenuParts.Translate(NotReady));
+        PlatformUtility.ShowMessage(Translate(NotReady));
     }
 
     private IEnumerator<Wait> FollowVideo()
@@ -43,7 +43,7 @@ public sealed class ShopVideoItem : ShopItem
         while (true)
         {
             var isReady = ControlMain.Instance.IsRewardLoaded();
-            textBody.Value = MenuParts.Translate(isReady ? "Shop Video" : NotReady);
+            textBody.Value = Translate(isReady ? "Shop Video" : NotReady);
             buttonWatch.Sprite = isReady ? Art.ButtonLargeBlue : ThemedArt.Default(ThemedArt.ButtonGrey);
             yield return Wait.Seconds(CheckInterval);
         }

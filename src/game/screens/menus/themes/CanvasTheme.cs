@@ -107,7 +107,8 @@ public sealed class CanvasTheme : StackedScreen<CanvasTheme>
         return preview;
     }
 
-    public void SetThemeContentMaskEnable(bool enable) => themeContent?.KeepAboveBanner(enable, MenuParts.BannerHeight);
+    public void SetThemeContentMaskEnable(bool enable) =>
+        themeContent?.KeepAboveBanner(enable, ControlAds.Instance.ShownBannerHeight);
 
     public void PreLoad()
     {

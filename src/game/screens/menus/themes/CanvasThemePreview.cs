@@ -31,10 +31,10 @@ public sealed class CanvasThemePreview : FadingPage
 
     public void GenerateUI()
     {
-        textThemeName.Value = MenuParts.Translate(themePreview.themeName);
-        quadUnlock.Init(MenuParts.Translate("Unlock"));
+        textThemeName.Value = Translate(themePreview.themeName);
+        quadUnlock.Init(Translate("Unlock"));
         Alpha = 0;
-        textPrice.Value = MenuParts.Number(themePreview.themePrice);
+        textPrice.Value = Number(themePreview.themePrice);
         Add(new ThemedImage(ThemedArt.Logo)).WorldPosition = CanvasMain.Instance.logoAnimation.WorldPosition;
     }
 

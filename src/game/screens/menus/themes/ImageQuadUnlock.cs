@@ -54,9 +54,12 @@ public sealed class ImageQuadUnlock : Node
         var language = LocalizationManager.Instance.Language;
         var size = language is LanguageId.Japanese or LanguageId.Korean ? 90 : 100;
         var tile = new Image(quadSprites[0]) { Position = position };
-        return tile.With(
-            new ImageTheme { image = tile },
-            new Text(letter.ToString(), TextStyles.Heading(size)) { Y = 5, AlignByGeometry = language == LanguageId.Thai });
+        var text = new Text(letter.ToString(), TextStyles.Heading(size))
+        {
+            Y = Art.TileFaceRise,
+            AlignByGeometry = language == LanguageId.Thai,
+        };
+        return tile.With(new ImageTheme { image = tile }, text);
     }
 
     private static void SetLit(Image tile, bool isLit)

@@ -59,7 +59,7 @@ public sealed class ThemeItem : Button
     }
 
     private static Text Label(string key) =>
-        new(MenuParts.Translate(key), TextStyles.Label(46)) { Size = new Vector2(270, 70), BestFit = true };
+        new(Translate(key), TextStyles.Label(46)) { Size = new Vector2(270, 70), BestFit = true };
 
     private static Image Slab(string sprite, Node face) =>
         new Image(ThemedArt.Default(sprite)) { Size = new Vector2(340, 120), Y = FootY }.With(face);
@@ -67,7 +67,7 @@ public sealed class ThemeItem : Button
     private static Node InUseMark()
     {
         var imageCurrent = new Image(Art.Ticked) { Size = new Vector2(68) };
-        var label = new Text(MenuParts.Translate("Theme In Use"), TextStyles.Heading(46)) { Fit = Axes.X | Axes.Y };
+        var label = new Text(Translate("Theme In Use"), TextStyles.Heading(46)) { Fit = Axes.X | Axes.Y };
         return new Node { Y = FootY, Layout = new HorizontalLayout { Spacing = 14 } }.With(imageCurrent, label);
     }
 
@@ -80,7 +80,7 @@ public sealed class ThemeItem : Button
     }.With(new ImageThemeUnlock { Scale = 0.4f, Y = 2 });
 
     private Image PricePlate() => Slab(
-        ThemedArt.ButtonGreen, MenuParts.WithCoin(new Text(MenuParts.Number(themeInfo.themePrice), TextStyles.Label(50)), 58));
+        ThemedArt.ButtonGreen, MenuParts.WithCoin(new Text(Number(themeInfo.themePrice), TextStyles.Label(50)), 58));
 
     private Node Scene()
     {
@@ -94,7 +94,7 @@ public sealed class ThemeItem : Button
 
     private Image NameRibbon()
     {
-        var name = MenuParts.Translate(themeInfo.themeName);
+        var name = Translate(themeInfo.themeName);
         var textName = new Text(name, TextStyles.Label(48)) { Size = new Vector2(280, 70), BestFit = true };
         return new Image(Themed(ThemedArt.TitleSmall)) { Width = 340, Y = -118 }.With(textName);
     }

@@ -13,7 +13,7 @@ public sealed partial class TipPicture : Box
     private readonly PlayingTip tip;
 
     /// <summary>A word of five letters in the player's language.</summary>
-    private readonly string word = LocalizationManager.Instance.GetText("Tip Word");
+    private readonly string word = Translate("Tip Word");
 
     public TipPicture(PlayingTip tip, Vector2 size) : base(Color.Lerp(Palette.Night, Palette.Blue, 0.5f))
     {
@@ -35,7 +35,7 @@ public sealed partial class TipPicture : Box
         face.With(new Text(letter.ToString(), style) { Size = face.Size, Y = rise });
 
     private static Image Tile(char letter, string face = ThemedArt.Tile, Color? ink = null) =>
-        Lettered(new ThemedImage(face), letter, TextStyles.Heading(92) with { Color = ink ?? Palette.Ink }, 5);
+        Lettered(new ThemedImage(face), letter, TextStyles.Heading(92) with { Color = ink ?? Palette.Ink }, Art.TileFaceRise);
 
     private static Image Slot(char letter, Image face, Color ink) =>
         Lettered(face, letter, TextStyles.Heading(46) with { Color = ink }, 2);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavolin.Services;
 
 /// <summary>The rewarded video: a tip with a countdown. Closed before the countdown ends, it earns nothing.</summary>
@@ -34,10 +32,9 @@ public sealed class VideoCard : TipCard
 
     private IEnumerator<Wait> CountDown()
     {
-        var texts = LocalizationManager.Instance;
         for (var left = Seconds; left > 0; left--)
         {
-            caption.Value = texts.GetText("Video Countdown", left.ToString(CultureInfo.InvariantCulture));
+            caption.Value = Translate("Video Countdown", Number(left));
             yield return Wait.Seconds(1);
         }
 
@@ -46,7 +43,7 @@ public sealed class VideoCard : TipCard
 
         IsFinished = true;
         grantReward();
-        (countdown.Active, caption.Value) = (false, texts.GetText("Video Finished"));
+        (countdown.Active, caption.Value) = (false, Translate("Video Finished"));
         var button = Footer.Add(CreateContinueButton());
         (button.Y, button.Scale) = (-76, 0.6f);
         button.TweenScale(1, PopTime).SetEase(Ease.OutBack);

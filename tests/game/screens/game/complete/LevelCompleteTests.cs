@@ -1,5 +1,4 @@
 using Tavolin.Animation;
-using static Tavolin.Tests.GameScreen.GameScreenSteps;
 
 namespace Tavolin.Tests.GameScreen;
 
@@ -124,13 +123,13 @@ public sealed class LevelCompleteTests
     public void The_last_level_gives_its_gift_once_and_then_offers_to_return()
     {
         using var run = GameRun.InLevel(99, new() { Language = LanguageId.French }).WinToPanel();
-        run.Hurry(() => run.TapText(TextOf("Collect")));
+        run.Hurry(() => run.TapText(Translate("Collect")));
         run.Until(() => run.State == ControlCanvasState.ControlCanvas);
         run.Settle().Press(Key.Escape);
 
         run.Settle().StartLevel(99).WinToPanel().Settle().Settle().Settle().Inspect("complete-last");
         Assert.False(run.Shows("10/10"));
-        run.TapText(TextOf("Return"));
+        run.TapText(Translate("Return"));
         Assert.NotNull(run.Settle().Root.Find<CanvasLevelContent>());
     }
 

@@ -1,5 +1,3 @@
-using static Tavolin.Tests.GameScreen.GameScreenSteps;
-
 namespace Tavolin.Tests.GameScreen;
 
 public sealed class TutorialTests
@@ -30,12 +28,12 @@ public sealed class TutorialTests
 
             run.WinToPanel();
             if (level < 10)
-                run.Hurry(() => run.TapText(TextOf("Level", $"{level + 1}")));
+                run.Hurry(() => run.TapText(Translate("Level", $"{level + 1}")));
         }
 
         var coins = run.Main.gold;
         run.Hurry(() => run.Advance(5)).Inspect("walk-10-gift");
-        run.TapText(TextOf("Collect"));
+        run.TapText(Translate("Collect"));
         run.WaitForBoard();
         Assert.Equal((10, coins + 20), (run.Level, run.Main.gold));
         Assert.Equal(
@@ -131,7 +129,7 @@ public sealed class TutorialTests
                 break;
             case 2:
                 AssertStep(run, "walk-02-clue", GuideType.LevelClues, CanvasGameText.Instance.textGameTipsText);
-                run.TapText(TextOf("Got It"));
+                run.TapText(Translate("Got It"));
                 break;
             case 3:
                 AssertStep(run, "walk-03-shuffle", GuideType.GameItemShuffle, run.Row.itemShuffle);
@@ -157,12 +155,12 @@ public sealed class TutorialTests
                 break;
             case 6:
                 AssertStep(run, "walk-06-hint", GuideType.GameItemHint, run.Row.itemHint);
-                run.TapText(TextOf("Got It"));
+                run.TapText(Translate("Got It"));
                 break;
             case 7:
                 run.Settle().Settle().Inspect("walk-07-ice");
                 Assert.NotNull(run.Root.Find<GuideHand>());
-                run.TapText(TextOf("Got It"));
+                run.TapText(Translate("Got It"));
                 break;
             case 9:
                 AssertStep(run, "walk-09-magnifier", GuideType.GameItemMagnifier, run.Row.itemMagnifier);
@@ -187,7 +185,7 @@ public sealed class TutorialTests
         foreach (var tile in tiles)
             run.Until(() => Vector2.Distance(hand.CanvasPosition, tile.CanvasPosition) < 10);
 
-        Assert.True(run.Shows(TextOf("Swipe the word", word)));
+        Assert.True(run.Shows(Translate("Swipe the word", word)));
         AssertStep(run, picture, GuideType.RemoveWord, [.. run.Board.FindAll<Letter>()]);
         run.Trace(tiles).Settle();
     }

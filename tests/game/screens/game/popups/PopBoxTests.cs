@@ -25,7 +25,7 @@ public sealed class PopBoxTests
         Assert.Equal((0.8f, 1), (element.Scale, element.Alpha));
         run.Screenshot("popup-frame");
         ControlLocalization.Instance.ChangeLanguage(LanguageId.Spanish);
-        Assert.True(run.Shows(LocalizationManager.Instance.GetText("Settings")));
+        Assert.True(run.Shows(Translate("Settings")));
 
         run.Tap(frame.buttonClose);
         run.Settle();
