@@ -6,6 +6,8 @@ namespace Tavolin.Tests.Look;
 /// <summary>The catalogue and the packaged art name the same sprites, and none of them is a blank.</summary>
 public class ArtCatalogueTests
 {
+    private static GameConfig Config => GameConfig.Parse(Resources.Require<string>(GameConfig.ResourcePath));
+
     [Fact]
     public void TheCatalogueNamesExactlyThePackagedSprites()
     {
@@ -21,7 +23,7 @@ public class ArtCatalogueTests
     {
         var names = typeof(ThemedArt).GetFields().Select(field => (string?)field.GetRawConstantValue()).Order();
 
-        Assert.All(Enumerable.Range(0, 5), set => Assert.Equal(names, NamesIn($"Themes/UI/UI{set}")));
+        Assert.All(Config.theme.themeInfos, info => Assert.Equal(names, NamesIn($"Themes/UI/UI{info.indexTheme}")));
     }
 
     [Fact]
@@ -29,8 +31,8 @@ public class ArtCatalogueTests
     {
         var names = Enumerable.Range(1, LocalizedArt.PraiseCount).Select(LocalizedArt.Praise).Append(LocalizedArt.WinSplash);
 
-        Assert.All(["English", "French", "Spanish"],
-            language => Assert.Equal(names.Order(), NamesIn("LocalizationImages/" + language)));
+        Assert.All(Config.localization.languages,
+            info => Assert.Equal(names.Order(), NamesIn($"LocalizationImages/{info.language}")));
     }
 
     [Theory]
