@@ -21,7 +21,10 @@ public abstract class TipCard : Node
                 new Label(tip.TitleKey, TextStyles.Heading(62), 780, 84) { Anchor = Anchor.Top, Y = -728 },
                 new Label(tip.BodyKey, TextStyles.Body(42), 780, 160)
                 {
-                    Anchor = Anchor.Top, Y = -852, Wrap = true, BalancesLines = true,
+                    Anchor = Anchor.Top,
+                    Y = -852,
+                    Wrap = true,
+                    BalancesLines = true,
                 },
                 new ThemedImage(ThemedArt.Title) { Anchor = Anchor.Top, Y = -8, Width = 480 }.With(
                     new Label(PlayingTip.LabelKey, TextStyles.Label(64), 400, 100)),
