@@ -55,7 +55,7 @@ public sealed class DailyGiftTests
             if (box.Reward.IsItem == isItem)
             {
                 // Right where the hidden reward lies, which must not swallow the tap.
-                run.Tap(box.FindAll<GiftBox>()[2].Content!.CanvasRect.Center);
+                run.Tap(box.FindAll<GiftBox>()[2].Content!.CanvasPosition);
                 run.Until(() => run.Shows("Congratulations!"));
                 Assert.True(run.Settle().Shows($"×{box.Reward.Count}"));
                 run.Screenshot($"gift-{(isItem ? "item" : "coins")}");
