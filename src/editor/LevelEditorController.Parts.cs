@@ -109,7 +109,9 @@ public sealed partial class LevelEditorController
         textWords,
         new Text(Help, TextStyles.Body(30) with { Color = Palette.SoftInk })
         {
-            Anchor = Anchor.Bottom, Size = new Vector2(SideWidth - 60, 44), Y = 58,
+            Anchor = Anchor.Bottom,
+            Size = new Vector2(SideWidth - 60, 44),
+            Y = 58,
         },
         new Node { Anchor = Anchor.Fill, Insets = new Padding(30, 92, 30, 90) }.With(lettersArea));
 }

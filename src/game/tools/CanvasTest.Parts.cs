@@ -10,18 +10,29 @@ public sealed partial class CanvasTest
 
     private readonly Box imageFps = new(Plate)
     {
-        Anchor = Anchor.Top, Position = new(-270, -90), Size = new(150, 56), CornerRadius = 28,
+        Anchor = Anchor.Top,
+        Position = new(-270, -90),
+        Size = new(150, 56),
+        CornerRadius = 28,
     };
 
     private readonly Box groupLog = new(Plate)
     {
-        Anchor = Anchor.BottomEdge, Insets = new Padding(20, 0), Height = 340, Y = 310, CornerRadius = 24, ClipsChildren = true,
+        Anchor = Anchor.BottomEdge,
+        Insets = new Padding(20, 0),
+        Height = 340,
+        Y = 310,
+        CornerRadius = 24,
+        ClipsChildren = true,
     };
 
     private readonly Text textLog = new("", TextStyles.Body(30) with { Color = Color.White })
     {
-        Anchor = Anchor.Fill, Insets = new Padding(24, 16), Alignment = Alignment.Bottom | Alignment.Left,
-        Wrap = true, RichText = true,
+        Anchor = Anchor.Fill,
+        Insets = new Padding(24, 16),
+        Alignment = Alignment.Bottom | Alignment.Left,
+        Wrap = true,
+        RichText = true,
     };
 
     public CanvasTest()
@@ -59,7 +70,11 @@ public sealed partial class CanvasTest
 
     private static TextField CreateField(string placeholder) => new(TextStyles.Body(34))
     {
-        Size = new Vector2(270, 72), Color = Palette.Paper, CornerRadius = 20, Placeholder = placeholder, MaxLength = 6,
+        Size = new Vector2(270, 72),
+        Color = Palette.Paper,
+        CornerRadius = 20,
+        Placeholder = placeholder,
+        MaxLength = 6,
     };
 
     private static Node Row(params ReadOnlySpan<Component> parts) =>
