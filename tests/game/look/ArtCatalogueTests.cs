@@ -19,11 +19,15 @@ public class ArtCatalogueTests
     }
 
     [Fact]
-    public void EveryInterfaceSetHoldsEveryThemedSprite()
+    public void EveryThemeHasEveryThemedSpriteAndAScene()
     {
         var names = typeof(ThemedArt).GetFields().Select(field => (string?)field.GetRawConstantValue()).Order();
 
-        Assert.All(Config.theme.themeInfos, info => Assert.Equal(names, NamesIn($"Themes/UI/UI{info.indexTheme}")));
+        Assert.All(Config.theme.themeInfos, info =>
+        {
+            Assert.Equal(names, NamesIn($"Themes/UI/UI{info.indexTheme}"));
+            Assert.NotNull(Resources.Load<Sprite>($"Themes/Backgrounds/background{info.indexBackground}"));
+        });
     }
 
     [Fact]
@@ -39,6 +43,7 @@ public class ArtCatalogueTests
     [InlineData("Art")]
     [InlineData("Themes/UI")]
     [InlineData("LocalizationImages")]
+    [InlineData("Themes/Backgrounds")]
     public void EverySpriteDrawsSomething(string folder) => Assert.All(Resources.LoadAll<Sprite>(folder), sprite =>
     {
         using var bitmap = new SKBitmap((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Alpha8, SKAlphaType.Premul);
