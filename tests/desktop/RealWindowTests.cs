@@ -61,6 +61,15 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AWindowWhoseOpenGlCannotBeLoadedIsDrawnByTheProcessor()
+    {
+        using var display = new VirtualDisplay();
+        using var window = OpenProbe(display, ("PELLORAN_RENDERER", "gl"), ("SDL_OPENGL_LIBRARY", "/nonexistent/libGL.so.1"));
+        Assert.Contains("with the processor", File.ReadAllText(data[Log.FileName]));
+        WaitForColours(window, (0, 0, SKColors.Blue), (270, 480, SKColors.Red));
+    }
+
+    [Fact]
     public void AFolderServesOneGameAtATimeAndIsFreeHoweverThatGameEnds()
     {
         using var display = new VirtualDisplay();

@@ -121,15 +121,19 @@ public class BoardLookTests
     }
 
     [Fact]
-    public void ABoardThatWaitsForThePlayerAllocatesNothing()
+    public void ABoardThatWaitsForThePlayerAllocatesAndDrawsNothing()
     {
         using var run = GameRun.InLevel(6).TraceWord().TraceMiss();
         run.Advance(5);
+        run.Draw().Dispose();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (draws, before) = (0, GC.GetAllocatedBytesForCurrentThread());
         for (var frame = 0; frame < 60; frame++)
+        {
             run.Stage.Frame(run.FrameTime);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+            draws += run.Stage.NeedsDraw ? 1 : 0;
+        }
+        Assert.Equal((0L, 0), (GC.GetAllocatedBytesForCurrentThread() - before, draws));
     }
 
     private static GameSetup Sharp(int theme) =>
