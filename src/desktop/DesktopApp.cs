@@ -14,7 +14,8 @@ public static class DesktopApp
         try
         {
             using var signals = new QuitSignals();
-            using var folder = DataFolderLock.Take(options.DataFolder ?? UserFolder(options), options.Title);
+            using var folder = DataFolderLock.Take(
+                options.DataFolder ?? UserFolder.For(options.Name, Environment.GetEnvironmentVariable), options.Title);
             using var video = new VideoSystem(options);
             using var window = AppWindow.Open(options);
             using var host = new DesktopHost(options, folder.Path, window);
@@ -44,10 +45,6 @@ public static class DesktopApp
             return Fail(options, $"Stopped by an error: {failure.Message}");
         }
     }
-
-    private static string UserFolder(DesktopOptions options) =>
-        SDL_GetPrefPath("Tavolin", options.Name)
-        ?? throw new StartException($"Cannot make a data folder ({SDL_GetError()}). Name one with --data-dir.");
 
     private static unsafe int Fail(DesktopOptions options, string message)
     {

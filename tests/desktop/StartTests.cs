@@ -33,4 +33,15 @@ public sealed class StartTests
     [InlineData(400, 1200, 1f, 360, 640)]
     public void TheWindowKeepsItsShapeAndFitsTheDisplay(int roomWidth, int roomHeight, float scale, int width, int height) =>
         Assert.Equal(new WindowSize(width, height), new WindowSize(540, 960).FitTo(new WindowSize(roomWidth, roomHeight), scale));
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("saves")]
+    public void AnEmptyOrRelativeDataHomeIsIgnored(string dataHome)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux reads XDG_DATA_HOME.");
+        var environment = new Dictionary<string, string> { ["XDG_DATA_HOME"] = dataHome, ["HOME"] = "/home/ann" };
+
+        Assert.Equal("/home/ann/.local/share/Tavolin/pelloran", UserFolder.For("pelloran", environment.GetValueOrDefault));
+    }
 }
