@@ -52,6 +52,9 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Levels, "Eighth", "L’heure des cafés", 8, "gives away CAFE")]
     [InlineData(Levels, "CAFE---Eighth", "BOX---Boxes", 8, "gives away BOX")]
     [InlineData(Levels, "CAFE---Eighth", "BERRIES---Berry picking", 8, "gives away BERRIES")]
+    [InlineData(Levels, "Eighth", "Cafeteria", 8, "gives away CAFE")]
+    [InlineData(Levels, "Fruit bowl", "A lemonade stand", 7, "gives away LEMON")]
+    [InlineData(Levels, "Fruit bowl", "Mangue et pomme", 7, "gives away MANGO")]
     [InlineData(Levels, "Eighth", "FRUIT BOWL", 8, "already used on line 7")]
     [InlineData(Levels, "DOG|FISH;BIRD", "DOG", 1, "must have 2 groups")]
     [InlineData(Levels, "QAGA;QAGB", "APPLE;LEMON", 6, "9 letters")]
@@ -59,6 +62,7 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Levels, "|QDZJ;QDZK", "", 101, "more than 10 words")]
     [InlineData(Levels, "CAFE", "CAF\uFFFD", 8, "not UTF-8")]
     [InlineData(Meanings, "It purrs.", "A house cat.", 2, "gives the word away")]
+    [InlineData(Meanings, "It purrs.", "A catlike purr.", 2, "gives the word away")]
     [InlineData(Meanings, "It purrs.", " ", 2, "is empty")]
     [InlineData(Meanings, "[\"It purrs.\"]", "[]", 2, "each with a \"MeaningList\"")]
     [InlineData(Meanings, "\"dog\"", "\"Dog\"", 3, "in lower case")]
@@ -84,6 +88,14 @@ public sealed class WordsStepTests : IDisposable
         content.Replace(file, sound, broken);
 
         AssertStops(file, line, reason);
+    }
+
+    [Fact]
+    public void AShortWordInsideAnotherGivesNothingAway()
+    {
+        content.Replace(Levels, "Pets we love", "Scattered pets");
+
+        Assert.Empty(content.Build().Problems);
     }
 
     [Theory]
