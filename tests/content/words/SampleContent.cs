@@ -47,7 +47,7 @@ public sealed class SampleContent : IDisposable
                   "Meadow": "Green"
                 } }
                 """);
-            Write($"Presets/{language}/Normal/Level_0.json", Layout(["CAT", "DOG"], ["FISH", "BIRD"]));
+            Write($"Presets/{language}/Normal/Level_0.json", Layout(0, ["CAT", "DOG"], ["FISH", "BIRD"]));
         }
     }
 
@@ -103,12 +103,13 @@ public sealed class SampleContent : IDisposable
         return $"{string.Join('|', groups)}---Clue {number}.";
     }
 
-    /// <summary>A layout of the first level with each word in a row of its own.</summary>
-    private static string Layout(params string[][] groups) => JsonSerializer.Serialize(new
+    /// <summary>A layout of the level of this index with each word in a row of its own.</summary>
+    public static string Layout(int level, params string[][] groups) => JsonSerializer.Serialize(new
     {
-        gameLevel = 0,
+        gameLevel = level,
         subLevelStack = Enumerable.Reverse(groups).Select(group => new
         {
+            gameLevel = level,
             wordDatas = group.Select((content, index) => new { content, index }),
             wordExists = group.Select((content, index) => new { content, index }),
             letterDatas = group.Select((word, index) => word.Select((content, pos) => new[] { new { content, index, pos } })),

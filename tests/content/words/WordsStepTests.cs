@@ -13,6 +13,8 @@ public sealed class WordsStepTests : IDisposable
     private const string French = "Localizations/French.json";
     private const string Layout = "Presets/English/Normal/Level_0.json";
     private const string PackagedLayout = "LevelsPreset/English/Normal/Level_0.json";
+    private const string SecondLayout = "Presets/English/Normal/Level_1.json";
+    private const string PackagedSecondLayout = "LevelsPreset/English/Normal/Level_1.json";
 
     private readonly SampleContent content = new();
 
@@ -23,12 +25,15 @@ public sealed class WordsStepTests : IDisposable
     {
         var levels = content.Read(Levels);
         content.Write(Levels, "\uFEFF" + levels.ReplaceLineEndings("\r\n"));
+        content.Write(SecondLayout, SampleContent.Layout(1, ["OAK", "ELM"]));
 
         Assert.Empty(content.Build().Problems);
 
         Assert.Equal(levels, LevelCipher.Decrypt(content.Packaged(Levels)!, SampleContent.Password));
         Assert.All([Config, Meanings, English, French], path => Assert.Equal(content.Read(path), content.Packaged(path)));
-        Assert.True(GameCore.FromJson(content.Packaged(PackagedLayout)!).Validate().IsPlayable);
+        Assert.All(
+            [PackagedLayout, PackagedSecondLayout],
+            path => Assert.True(GameCore.FromJson(content.Packaged(path)!).Validate().IsPlayable));
         var words = LevelLine.Lines(content.Packaged(Dictionary)!);
         Assert.Distinct(words);
         Assert.Superset(new HashSet<string> { "act", "cat", "dog", "niño" }, words.ToHashSet());
@@ -52,6 +57,9 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Levels, "Eighth", "L’heure des cafés", 8, "gives away CAFE")]
     [InlineData(Levels, "CAFE---Eighth", "BOX---Boxes", 8, "gives away BOX")]
     [InlineData(Levels, "CAFE---Eighth", "BERRIES---Berry picking", 8, "gives away BERRIES")]
+    [InlineData(Levels, "Eighth", "Cafeteria", 8, "gives away CAFE")]
+    [InlineData(Levels, "Fruit bowl", "A lemonade stand", 7, "gives away LEMON")]
+    [InlineData(Levels, "Fruit bowl", "Mangue et pomme", 7, "gives away MANGO")]
     [InlineData(Levels, "Eighth", "FRUIT BOWL", 8, "already used on line 7")]
     [InlineData(Levels, "DOG|FISH;BIRD", "DOG", 1, "must have 2 groups")]
     [InlineData(Levels, "QAGA;QAGB", "APPLE;LEMON", 6, "9 letters")]
@@ -59,6 +67,7 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Levels, "|QDZJ;QDZK", "", 101, "more than 10 words")]
     [InlineData(Levels, "CAFE", "CAF\uFFFD", 8, "not UTF-8")]
     [InlineData(Meanings, "It purrs.", "A house cat.", 2, "gives the word away")]
+    [InlineData(Meanings, "It purrs.", "A catlike purr.", 2, "gives the word away")]
     [InlineData(Meanings, "It purrs.", " ", 2, "is empty")]
     [InlineData(Meanings, "[\"It purrs.\"]", "[]", 2, "each with a \"MeaningList\"")]
     [InlineData(Meanings, "\"dog\"", "\"Dog\"", 3, "in lower case")]
@@ -72,6 +81,7 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(French, "{0}", "{0} {", 2, "brace")]
     [InlineData(French, "\"Green\"", "\"\"", 3, "has no text")]
     [InlineData(French, "\"Meadow\"", "\"Level\"", 3, "already given on line 2")]
+    [InlineData(Layout, "\"content\":\"T\"", "\"content\":\"X\"", 1, "Level 1 needs a usable hand-made layout")]
     [InlineData(Config, "\"fps\": 60", "\"fps\": 0", 3, "fps must be at least 1")]
     [InlineData(Config, "\"fps\"", "\"fsp\"", 3, "'fsp'")]
     [InlineData(Config, "\"chapterLevelCount\": 10", "\"chapterLevelCount\": 12", 2, "must be 10")]
@@ -84,6 +94,14 @@ public sealed class WordsStepTests : IDisposable
         content.Replace(file, sound, broken);
 
         AssertStops(file, line, reason);
+    }
+
+    [Fact]
+    public void AShortWordInsideAnotherGivesNothingAway()
+    {
+        content.Replace(Levels, "Pets we love", "Scattered pets");
+
+        Assert.Empty(content.Build().Problems);
     }
 
     [Theory]
@@ -109,23 +127,24 @@ public sealed class WordsStepTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Layout, """[{"content":"T","index":0,"pos":2}]""", "[]", "CAT")]
-    [InlineData(Layout, """{"content":"C","index":0,"pos":0}],[{"content":"A","index":0,"pos":1}""",
-        """{"content":"A","index":0,"pos":1}],[{"content":"C","index":0,"pos":0}""", "CAT")]
-    [InlineData(Layout, "\"content\":\"T\"", "\"content\":\"X\"", "belongs to no remaining word")]
-    [InlineData(Layout, "\"gameLevel\":0", "\"gameLevel\":4", "another level")]
-    [InlineData(Layout, "\"gameLevel\":0", "\"gameLevel\"", "invalid")]
-    [InlineData(Levels, "CAT;DOG", "CAT;OAK", "not those of level 1")]
-    public void AnUnusableLayoutIsLeftOutWithAWarning(string file, string sound, string broken, string reason)
+    [InlineData(SecondLayout, """[{"content":"M","index":1,"pos":2}]""", "[]", "ELM")]
+    [InlineData(SecondLayout, """{"content":"O","index":0,"pos":0}],[{"content":"A","index":0,"pos":1}""",
+        """{"content":"A","index":0,"pos":1}],[{"content":"O","index":0,"pos":0}""", "OAK")]
+    [InlineData(SecondLayout, "\"content\":\"K\"", "\"content\":\"X\"", "belongs to no remaining word")]
+    [InlineData(SecondLayout, "\"gameLevel\":1", "\"gameLevel\":4", "another level")]
+    [InlineData(SecondLayout, "\"gameLevel\":1", "\"gameLevel\"", "invalid")]
+    [InlineData(Levels, "OAK;ELM", "OAK;DOG", "not those of level 2")]
+    public void AnUnusableLayoutOfALaterLevelIsLeftOutWithAWarning(string file, string sound, string broken, string reason)
     {
+        content.Write(SecondLayout, SampleContent.Layout(1, ["OAK", "ELM"]));
         content.Replace(file, sound, broken);
 
         var warning = Assert.Single(content.Build().Problems);
 
         Assert.False(warning.IsError);
-        Assert.EndsWith(Layout, warning.File.Replace('\\', '/'));
+        Assert.EndsWith(SecondLayout, warning.File.Replace('\\', '/'));
         Assert.Contains(reason, warning.Reason);
-        Assert.Null(content.Packaged(PackagedLayout));
+        Assert.Null(content.Packaged(PackagedSecondLayout));
     }
 
     private void AssertStops(string file, int line, string reason) =>

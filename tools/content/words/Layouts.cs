@@ -6,7 +6,10 @@ using Tavolin.Devaz;
 
 namespace Tavolin.Content;
 
-/// <summary>The hand-made layouts. The editor saves work in progress too, so an unusable one is only a warning.</summary>
+/// <summary>
+/// The hand-made layouts. The editor saves work in progress too, so an unusable one is only a warning, except for level 1,
+/// which the tutorial needs.
+/// </summary>
 public static partial class Layouts
 {
     public static void Package(ContentBuild build, LevelSet set)
@@ -25,13 +28,21 @@ public static partial class Layouts
             }
             catch (JsonException fault)
             {
-                build.Warn(file, JsonSource.LineOf(fault), $"The layout is left out: {JsonSource.ReasonOf(fault)}");
+                Report(build, file == first, file, JsonSource.LineOf(fault), JsonSource.ReasonOf(fault));
             }
             catch (InvalidDataException fault)
             {
-                build.Warn(file, 1, $"The layout is left out: {fault.Message}.");
+                Report(build, file == first, file, 1, $"{fault.Message}.");
             }
         }
+    }
+
+    private static void Report(ContentBuild build, bool isFirst, string file, int line, string reason)
+    {
+        if (isFirst)
+            build.Error(file, line, $"Level 1 needs a usable hand-made layout for the tutorial: {reason}");
+        else
+            build.Warn(file, line, $"The layout is left out: {reason}");
     }
 
     private static GameCore Read(string file, LevelSet set)
