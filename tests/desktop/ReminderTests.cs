@@ -60,6 +60,28 @@ public sealed class ReminderTests
         }
     }
 
+    [Fact]
+    public void WithoutNotifySendTheNotificationServiceIsCalledOnTheBusWithTheTextsAsArguments()
+    {
+        tools.Missing.Add("notify-send");
+        var reminders = NewRun();
+        reminders.Schedule(Hint with { Delay = TimeSpan.Zero });
+        reminders.Schedule(Reward);
+        reminders.HandOver();
+
+        string[] notify =
+        [
+            "/bin/busctl", "--user", "--", "call", "org.freedesktop.Notifications", "/org/freedesktop/Notifications",
+            "org.freedesktop.Notifications", "Notify", "susssasa{sv}i", "pelloran", "0", "", Hint.Title, Hint.Message, "0", "0",
+            "-1",
+        ];
+        var (shown, timer) = (tools.Commands[^2], tools.Commands[^1]);
+        Assert.Equal(notify, shown);
+        Assert.Equal("/bin/systemd-run", timer[0]);
+        Assert.Equal([.. notify[..^5], Reward.Title, Reward.Message, "0", "0", "-1"], timer[^notify.Length..]);
+        Assert.Empty(log);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -85,7 +107,9 @@ public sealed class ReminderTests
 
         public bool Working { get; set; } = true;
 
-        public string? Find(string name) => Installed ? $"/bin/{name}" : null;
+        public HashSet<string> Missing { get; } = [];
+
+        public string? Find(string name) => Installed && !Missing.Contains(name) ? $"/bin/{name}" : null;
 
         public bool Run(string path, IEnumerable<string> arguments)
         {
