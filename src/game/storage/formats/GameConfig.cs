@@ -57,28 +57,10 @@ public sealed partial class GameConfig
     {
         public int initialGold;
         public int initialItem;
-
-        /// <summary>Read by nothing: the bonus meter's first goal and reward are the rule strategy's.</summary>
-        public int initialBonusWordNeed;
-
-        /// <inheritdoc cref="initialBonusWordNeed"/>
-        public int initialBonusReward;
         public int MagnifierPrice;
         public int HintPrice;
         public int ShufflePrice;
-
-        /// <summary>Read by nothing.</summary>
-        public int tipsBubbleMaxLevel;
         public MonthCollectReward[] dailyChallengeCollectReward = [];
-
-        /// <summary>Read by nothing.</summary>
-        public int challengeEnableLevel;
-
-        /// <summary>Read by nothing.</summary>
-        public int bibleEnableLevel;
-
-        /// <summary>Read by nothing.</summary>
-        public SerializationColor[] wordColors = [];
 
         /// <summary>Enciphers the packaged levels. It keeps the answers from a casual look and is no secret.</summary>
         public string levelPassword = "";

@@ -26,9 +26,6 @@ public sealed class LanguageInfo
     /// <summary>Whether the language has word meanings.</summary>
     public bool meanEnable;
 
-    /// <summary>Read by nothing.</summary>
-    public bool bibleEnable;
-
     /// <summary>For each sub-level of the first level, the index of the word that the tutorial points at.</summary>
     public int[] guideWord = [];
 }
