@@ -72,7 +72,7 @@ public sealed partial class ControlGame
             DataManager.RemoveItemCount(type, 1);
             UseItem(subLevel, type);
         }
-        else if (type != GameItemType.Magnifier && ContrastStrategy.IsShowItemPopup(type))
+        else if (ContrastStrategy.IsShowItemPopup(type))
         {
             CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.ItemVideo, type);
         }

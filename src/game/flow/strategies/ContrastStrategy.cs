@@ -13,7 +13,8 @@ public static partial class ContrastStrategy
 
     public static bool IsShowItemPopup() => Switches.ItemPopup;
 
-    public static bool IsShowItemPopup(GameItemType type) => Switches.ItemPopup;
+    /// <summary>Whether a Hint or a Shuffle that is used up is offered for a video first. The Magnifier is always bought.</summary>
+    public static bool IsShowItemPopup(GameItemType type) => type != GameItemType.Magnifier && Switches.ItemPopup;
 
     public static bool SkipLevelEnable() => Switches.SkipLevel;
 

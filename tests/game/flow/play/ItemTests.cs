@@ -26,6 +26,33 @@ public class ItemTests
         run.Settle().WinLevel();
     }
 
+    [Fact]
+    public void Switched_on_the_video_offer_replaces_the_price_of_a_Hint_or_a_Shuffle_but_not_of_the_Magnifier()
+    {
+        using var run = Resume(Game(Pets()), new GameSetup
+        {
+            Items = 0,
+            Coins = 500,
+            BeforeStart = _ => ContrastStrategy.Switches.ItemPopup = true,
+        });
+        var uses = 0;
+        ControlGame.Instance.OnUseGameItem += _ => uses++;
+        var prices = run.Settle().VisibleTexts.Where(text => text.IsUnder(CanvasGameButton.Instance) && text.Value is "30" or "60" or "90");
+        Assert.Equal(["90"], prices.Select(text => text.Value));
+
+        foreach (var (type, price) in new[] { (GameItemType.Hint, 60), (GameItemType.Shuffle, 30) })
+        {
+            run.UseItem(type);
+            Assert.Equal(price, run.Settle().Root.Find<PopBoxItemVideo>()?.GetItemPrice());
+            run.Press(Key.Escape);
+            run.Settle();
+        }
+
+        Assert.Equal((0, 500), (uses, run.Main.gold));
+        run.UseItem(GameItemType.Magnifier);
+        Assert.Equal((1, 410, ControlCanvasState.Game), (uses, run.Main.gold, run.State));
+    }
+
     [Theory]
     [InlineData(GameItemType.Magnifier)]
     [InlineData(GameItemType.Hint)]
