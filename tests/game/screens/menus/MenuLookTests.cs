@@ -38,6 +38,9 @@ public class MenuLookTests
         game.Press(Key.Escape);
         game.OpenCoinShop();
         Look("shop");
+        game.UseUpVideo();
+        Look("shop-novideo");
+        Assert.False(game.Main.IsRewardLoaded());
 
         void Look(string name)
         {
