@@ -38,6 +38,23 @@ public class CoinShopTests
         Assert.Equal(Color.Hex(0xAAFF00), shine.Color);
     }
 
+    [Fact]
+    public void TheBannerShownAsTheShopOpensLeavesRoomBelowTheLastTileUntilItCloses()
+    {
+        using var game = GameRun.AtHome(new GameSetup { Unlock = 20 });
+        game.ShowBanner();
+        game.OpenCoinShop();
+        var plane = CanvasShop.Instance.Find<ScrollView>()!.Content;
+        var last = CanvasShop.Instance.FindAll<ShopItem>()[^1];
+        float Room() => last.CanvasRect.Min.Y - plane.CanvasRect.Min.Y;
+
+        var room = Room();
+        Assert.Equal(30 + (int)ControlAds.BannerHeight, room, 0.5f);
+        ControlAds.Instance.SetBannerVisibility(false);
+        game.Settle();
+        Assert.Equal(room, Room(), 0.5f);
+    }
+
     [Theory]
     [InlineData(false, "tile")]
     [InlineData(false, "back")]

@@ -38,6 +38,9 @@ public class MenuLookTests
         game.Press(Key.Escape);
         game.OpenCoinShop();
         Look("shop");
+        game.UseUpVideo();
+        Look("shop-novideo");
+        Assert.False(game.Main.IsRewardLoaded());
 
         void Look(string name)
         {
@@ -47,6 +50,43 @@ public class MenuLookTests
                 game.VisibleTexts, text => text.Overflows || text.Value.Contains(LocalizationManager.MissingText));
         }
     }
+
+    /// <summary>The screens a player passes through most, in each theme, with the banner and without it.</summary>
+    [Theory]
+    [MemberData(nameof(ThemesWithAndWithoutBanner))]
+    public void TheMainScreensReadWholeInEveryTheme(int theme, bool banner)
+    {
+        // Without the banner, adverts start at a level the player has not reached.
+        using var game = GameRun.AtHome(new GameSetup
+        {
+            Theme = theme,
+            Unlock = 20,
+            Coins = 320,
+            Config = config => config.ads.EnableLevel = banner ? 1 : 100,
+        });
+        if (banner)
+            game.ShowBanner();
+        Look("home");
+        game.Main.ShowCanvasLevel();
+        Look("levels");
+        game.GoBack();
+        game.Main.ShowCanvasTheme();
+        Look("themes");
+        game.OpenCoinShop();
+        Look("shop");
+
+        void Look(string name)
+        {
+            game.Advance(name == "levels" ? 2.8f : 1.5f);
+            game.Screenshot($"theme-{theme}-{(banner ? "banner" : "plain")}-{name}");
+            Assert.Equal(banner, ControlAds.Instance.IsBannerVisibility);
+            Assert.DoesNotContain(
+                game.VisibleTexts, text => text.Overflows || text.Value.Contains(LocalizationManager.MissingText));
+        }
+    }
+
+    public static TheoryData<int, bool> ThemesWithAndWithoutBanner() =>
+        new(Enumerable.Range(0, 5).SelectMany(theme => new[] { (theme, false), (theme, true) }));
 
     private static MonthCollectInfo MonthWithStars()
     {

@@ -6,6 +6,8 @@ public sealed class BoxLookTests
     [InlineData(LanguageId.English, 0)]
     [InlineData(LanguageId.French, 1)]
     [InlineData(LanguageId.Spanish, 2)]
+    [InlineData(LanguageId.English, 3)]
+    [InlineData(LanguageId.Spanish, 4)]
     public void EveryBoxReadsWholeInEveryLanguage(LanguageId language, int theme)
     {
         var setup = new GameSetup { Language = language, Theme = theme, Unlock = 11 };
@@ -44,7 +46,7 @@ public sealed class BoxLookTests
 
         void Check(string name)
         {
-            run.Settle().Settle().Screenshot($"box-{language}-{name}");
+            run.Settle().Settle().Screenshot($"box-{language}-{theme}-{name}");
             var frame = run.OpenBox!.FindAbove<PopBoxContent>()!;
             var texts = run.VisibleTexts.Where(text => text.IsUnder(frame)).ToList();
             Assert.True(texts.Count >= 2, $"{name} is bare.");
