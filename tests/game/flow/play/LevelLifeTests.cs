@@ -71,6 +71,41 @@ public class LevelLifeTests
             [.. game.subLevelStack.SelectMany(group => group.wordDatas.SelectMany(word => group.GetWordPoints(word.index)))];
     }
 
+    [Theory]
+    [InlineData(LanguageId.English)]
+    [InlineData(LanguageId.French)]
+    [InlineData(LanguageId.Spanish)]
+    public void TheIceLessonIsPlayedOnAHandMadeBoardWhoseIceMelts(LanguageId language)
+    {
+        const int iceLesson = 6;
+        using var run = GameRun.InLevel(iceLesson, new GameSetup { Language = language, TutorialsDone = false });
+        var handMade = DataManager.LoadLevelPreset(LevelPresetStrategy.GetResourcesPath(language, GameMode.Normal, iceLesson))!;
+        handMade.Trim();
+        var firstBoard = handMade.CurrentSubLevel;
+        var frozen = firstBoard.GetTipsMap().Where(tip => tip.Value == GameCore.Tips.Ice).Select(tip => tip.Key).ToHashSet();
+        Assert.NotEmpty(frozen);
+
+        run.WaitForBox<PopBoxGuideIce>();
+        run.TapText(Translate("Got It"));
+        run.Settle().Screenshot($"ice-lesson-{language}");
+        Assert.Equal(GuideType.None, DataManager.LoadGuideInfo(GameMode.Normal));
+        Assert.Equal(0, ControlGame.Instance.GetCurrentSubLevelIndex());
+        Assert.Equal(
+            from point in firstBoard.letterDatas.GetPoints()
+            from data in firstBoard.letterDatas[point.x, point.y] ?? []
+            let identity = new IntVector2(data.index, data.pos)
+            select (point, identity, frozen.Contains(identity)),
+            run.Board.FindAll<Letter>().Select(tile => (tile.point, tile.DataPos, tile.isIce)));
+
+        while (run.SubLevel.wordExists.Count > 2)
+            run.DismissPrompts().TraceWord();
+        Assert.Equal(0, ControlGame.Instance.GetCurrentSubLevelIndex());
+        Assert.DoesNotContain(run.Board.FindAll<Letter>(), tile => tile.isIce);
+
+        run.WinLevel();
+        Assert.Equal(iceLesson + 1, DataManager.LoadUnlock(language, GameMode.Normal));
+    }
+
     [Fact]
     public void ASlowGenerationIsWaitedForAndAnAbandonedOneStartsNothing()
     {
