@@ -5,31 +5,34 @@ public sealed partial class CanvasTest
     private static readonly Color Plate = Palette.Night.WithAlpha(0.9f);
 
     private readonly Node rectMain = new() { Y = -130 };
-    private readonly Node rectGame = new() { Y = 358 };
-    private readonly Text textFps = new("", TextStyles.Plate(30)) { Anchor = Anchor.Fill };
+    // Left of the miniature of the next board, which waits at the right under the word list.
+    private readonly Node rectGame = new() { Position = new(-20, 358) };
+    private readonly Text textFps = new("", TextStyles.Plate(28)) { Anchor = Anchor.Fill };
 
+    // Beside the back button, clear of a long level title.
     private readonly Box imageFps = new(Plate)
     {
         Anchor = Anchor.Top,
-        Position = new(-270, -90),
-        Size = new(150, 56),
-        CornerRadius = 28,
+        Position = new(-305, -90),
+        Size = new(116, 52),
+        CornerRadius = 26,
     };
 
+    // Between the buttons at the bottom and the home screen's play button, showing the latest lines.
     private readonly Box groupLog = new(Plate)
     {
         Anchor = Anchor.BottomEdge,
         Insets = new Padding(20, 0),
-        Height = 340,
-        Y = 310,
+        Height = 196,
+        Y = 364,
         CornerRadius = 24,
         ClipsChildren = true,
     };
 
-    private readonly Text textLog = new("", TextStyles.Body(30) with { Color = Color.White })
+    private readonly Text textLog = new("", TextStyles.Body(26) with { Color = Color.White })
     {
         Anchor = Anchor.Fill,
-        Insets = new Padding(24, 16),
+        Insets = new Padding(24, 12),
         Alignment = Alignment.Bottom | Alignment.Left,
         Wrap = true,
         RichText = true,
@@ -64,7 +67,7 @@ public sealed partial class CanvasTest
 
     public DragTestPlane dragTestPlane { get; } = new() { Anchor = Anchor.Top, Y = -65, Size = new Vector2(300, 130) };
 
-    private static Button CreateButton(string label) => new Button { Size = new Vector2(160, 72) }.With(
+    private static Button CreateButton(string label) => new Button { Size = new Vector2(140, 72) }.With(
         new Box(Plate) { Anchor = Anchor.Fill, CornerRadius = 20 },
         new Text(label, TextStyles.Plate(34)) { Anchor = Anchor.Fill });
 
@@ -78,5 +81,5 @@ public sealed partial class CanvasTest
     };
 
     private static Node Row(params ReadOnlySpan<Component> parts) =>
-        new Node { Layout = new HorizontalLayout { Spacing = 14 }, Fit = Axes.X | Axes.Y }.With(parts);
+        new Node { Layout = new HorizontalLayout { Spacing = 12 }, Fit = Axes.X | Axes.Y }.With(parts);
 }

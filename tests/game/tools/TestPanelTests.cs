@@ -33,6 +33,34 @@ public sealed class TestPanelTests
         Assert.Equal((false, false), After(swipe: 100));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Its_parts_leave_the_screen_under_them_in_view(bool inLevel)
+    {
+        // The longest title on the narrowest canvas, and a level of several boards.
+        using var game = inLevel
+            ? GameRun.InLevel(99, WithPanel with { Language = LanguageId.French })
+            : GameRun.AtHome(WithPanel with { Language = LanguageId.French });
+        var panel = game.Root.Find<CanvasTest>()!;
+        if (!inLevel)
+            game.Drag(panel.dragTestPlane.CanvasPosition, panel.dragTestPlane.CanvasPosition + new Vector2(100, 0));
+
+        var shortCuts = (inLevel ? panel.buttonTest2 : panel.buttonTest1).Parent!.Children.ToList();
+        List<Node> parts = [.. panel.FindAll<Text>().Where(game.IsVisible).Select(text => text.Parent!), .. shortCuts];
+        var covered = game.VisibleTexts.Where(text => !text.IsUnder(panel) && !parts.Any(text.IsUnder)).Select(Printed)
+            .Concat(game.Root.FindAll<Button>().Where(button => !parts.Contains(button) && game.CanTap(button))
+                .Select(button => button.CanvasRect))
+            .Concat(game.Root.FindAll<LetterSubArea>().Where(board => board is { Interactable: false, IsLive: true, Alpha: > 0 })
+                .Select(board => board.CanvasRect))
+            .ToList();
+        Assert.Equal(inLevel ? 6 : 5, parts.Count);
+        Assert.All(parts, part => Assert.DoesNotContain(covered, rect => rect.Overlaps(part.CanvasRect)));
+
+        static Rect Printed(Text text) =>
+            text.GetCharacterBoxes().Aggregate((all, box) => all.Union(box)).Transform(text.ToCanvas);
+    }
+
     [Fact]
     public void The_level_field_takes_only_the_number_of_a_level()
     {
