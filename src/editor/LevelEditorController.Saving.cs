@@ -71,7 +71,11 @@ public sealed partial class LevelEditorController
 
         // Changes that outlast an automatic save cannot be written, and must not hold the window open for ever.
         if (isDirty && autoSave
-            && OpenWindow.MessageBox($"{LevelName} could not be saved.", EditorApp.Title, "Keep editing", "Close anyway") == 1)
+            && OpenWindow.MessageBox(
+                $"{LevelName} could not be saved, so closing now loses its changes. The log says why.",
+                EditorApp.Title,
+                "Keep editing",
+                "Close anyway") == 1)
         {
             Quit();
         }

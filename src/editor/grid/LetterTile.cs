@@ -78,6 +78,11 @@ public sealed class LetterTile : Node
             letter.LinkTile(this);
     }
 
+    /// <summary>A cell looks the same in a preview; the area that holds what is drawn of the cells fades instead.</summary>
+    public void Preview(bool isPreview)
+    {
+    }
+
     public void DestroySelf()
     {
         ui.Destroy();
