@@ -100,6 +100,18 @@ public sealed class TestPanelTests
     }
 
     [Fact]
+    public void The_frame_rate_is_counted_over_each_second()
+    {
+        using var game = GameRun.AtHome(WithPanel);
+        var readout = game.Root.Find<CanvasTest>()!.FindAll<Text>().Single(game.IsVisible);
+        game.FrameTime = 0.017f;
+        game.Advance(3);
+
+        // 59 frames are the first to pass a second, in 1.003 s.
+        Assert.Equal("58.82", readout.Value);
+    }
+
+    [Fact]
     public void A_stopwatch_reports_misuse_and_its_time_only_when_switched_on()
     {
         using var run = new TestRun();
