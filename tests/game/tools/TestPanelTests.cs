@@ -56,6 +56,7 @@ public sealed class TestPanelTests
             .ToList();
         Assert.Equal(inLevel ? 6 : 5, parts.Count);
         Assert.All(parts, part => Assert.DoesNotContain(covered, rect => rect.Overlaps(part.CanvasRect)));
+        Assert.All(shortCuts.SelectMany(part => part.FindAll<Text>()), text => Assert.False(text.Overflows, text.Value));
 
         static Rect Printed(Text text) =>
             text.GetCharacterBoxes().Aggregate((all, box) => all.Union(box)).Transform(text.ToCanvas);
