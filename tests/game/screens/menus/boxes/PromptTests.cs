@@ -19,6 +19,26 @@ public sealed class PromptTests
         Assert.EndsWith("id=example.next%26x%3D1", Assert.Single(run.Host.OpenedLinks).AbsoluteUri);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WithoutADocumentTheUpdateBoxIsAnEmptyFrameThatCloses(bool byEscape)
+    {
+        using var run = GameRun.AtHome();
+        Assert.Null(run.Main.ConfigOnline);
+        run.ShowBox(PopBoxEnum.AppUpdate);
+        var close = Assert.Single(run.Settle().Root.FindAll<Button>(), run.CanTap);
+        if (byEscape)
+            run.Press(Key.Escape);
+        else
+            run.Tap(close);
+
+        Assert.Null(run.Settle().OpenBox);
+        Assert.True(ControlInput.EscapeEnable);
+        Assert.Empty(run.Host.OpenedLinks);
+        Assert.True(run.CanTap(CanvasMain.Instance.rectSettings));
+    }
+
     [Fact]
     public void ASuggestedUpdateGivesWayToTheDailyGift()
     {

@@ -5,30 +5,40 @@ public sealed class VideoOfferTests
     private static GameSetup Broke => new() { Coins = 0, Items = 0 };
 
     [Theory]
-    [InlineData("claims")]
-    [InlineData("escapes")]
-    [InlineData("quits")]
-    [InlineData("quits before the claim form")]
-    [InlineData("escapes before the claim form")]
-    public void AWatchedVideoPaysItsFreeCoinsOnce(string player)
+    [InlineData("claims", 20)]
+    [InlineData("escapes", 20)]
+    [InlineData("quits", 20)]
+    [InlineData("quits before the claim form", 20)]
+    [InlineData("escapes before the claim form", 20)]
+    [InlineData("closes the video early", 0)]
+    public void AWatchedVideoPaysItsFreeCoinsOnce(string player, int coins)
     {
         using var run = LeaveShop();
         if (player == "escapes before the claim form")
             ControlAds.Instance.OnRewardComplete += (_, _) => run.Main.EscapeHandler();
         run.TapText("Get coins");
-        run.WatchVideo();
+        if (player == "closes the video early")
+        {
+            run.CloseVideoEarly();
+            AssertBackHome(run, coins);
+            Assert.False(run.IsVisible(CanvasShop.Instance));
+        }
+        else
+        {
+            run.WatchVideo();
+        }
 
-        if (!player.Contains("before", StringComparison.Ordinal))
+        if (!player.Contains("before", StringComparison.Ordinal) && coins > 0)
             run.Until(() => run.Shows("Claim +20"));
         if (player == "claims")
             run.TapText("Claim +20");
         if (player == "escapes")
             run.Settle().Press(Key.Escape);
-        if (!player.StartsWith("quits", StringComparison.Ordinal))
-            AssertBackHome(run, coins: 20);
+        if (player is not "closes the video early" && !player.StartsWith("quits", StringComparison.Ordinal))
+            AssertBackHome(run, coins);
 
         using var next = run.Restart();
-        Assert.Equal(20, next.Main.GetGold());
+        Assert.Equal(coins, next.Main.GetGold());
     }
 
     [Fact]
@@ -67,11 +77,15 @@ public sealed class VideoOfferTests
     [Theory]
     [InlineData("Collect", 10)]
     [InlineData("Triple", 30)]
+    [InlineData("Escape", 0)]
     public void AFullBonusMeterIsPaidOnceWhicheverButtonIsPressedFirst(string choice, int coins)
     {
         using var run = GameRun.InLevel(3, Broke with { Store = () => DataManager.SaveBonusWordsCount(5) });
         var box = (PopBoxAskBonusReward)(run.OpenBox ?? run.ShowBox(PopBoxEnum.AskBonusReward));
-        run.TapText(choice);
+        if (choice == "Escape")
+            run.Press(Key.Escape);
+        else
+            run.TapText(choice);
         box.OnClickButtonCollect();
         box.OnClickButtonTriple();
         if (choice == "Triple")
@@ -79,6 +93,9 @@ public sealed class VideoOfferTests
 
         run.Settle().Settle().Settle().Settle();
         Assert.Equal((ControlCanvasState.Game, coins), (run.State, run.Main.GetGold()));
+
+        // Leaving without a choice keeps the meter full for later.
+        Assert.Equal(coins == 0, DataManager.LoadBonusWordsCount() >= DataManager.LoadBonusNeedCount());
     }
 
     [Fact]
