@@ -22,6 +22,28 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void A_won_level_leaves_no_word_to_remind_of_until_a_word_of_the_next_is_found()
+    {
+        using var game = GameRun.InLevel(3);
+        var pending = game.Host.Reminders.Pending;
+        game.TraceWord();
+        Assert.NotEqual("", ControlNotification.Instance.HintWord);
+
+        game.WinLevel();
+        game.Stage.IsMinimised = true;
+        game.Frame();
+        Assert.Equal([1], pending.Keys);
+
+        game.Minimise();
+        game.LeaveWonLevel().WaitForBoard().DismissPrompts().TraceWord();
+        var hint = ControlNotification.Instance.HintWord;
+        Assert.Contains(hint, game.SubLevel.wordExists.Select(word => word.content));
+        game.Stage.IsMinimised = true;
+        game.Frame();
+        Assert.Contains(hint, pending[2].Message);
+    }
+
+    [Fact]
     public void The_hint_word_is_kept_per_language_and_the_switch_across_a_restart()
     {
         using var first = GameRun.AtHome();

@@ -77,6 +77,7 @@ public sealed class VideoOfferTests
     [Theory]
     [InlineData("Collect", 10)]
     [InlineData("Triple", 30)]
+    [InlineData("Triple, closed early", 0)]
     [InlineData("Escape", 0)]
     public void AFullBonusMeterIsPaidOnceWhicheverButtonIsPressedFirst(string choice, int coins)
     {
@@ -85,16 +86,18 @@ public sealed class VideoOfferTests
         if (choice == "Escape")
             run.Press(Key.Escape);
         else
-            run.TapText(choice);
+            run.TapText(choice.Split(',')[0]);
         box.OnClickButtonCollect();
         box.OnClickButtonTriple();
         if (choice == "Triple")
             run.WatchVideo();
+        else if (choice.EndsWith("early", StringComparison.Ordinal))
+            run.CloseVideoEarly();
 
         run.Settle().Settle().Settle().Settle();
         Assert.Equal((ControlCanvasState.Game, coins), (run.State, run.Main.GetGold()));
 
-        // Leaving without a choice keeps the meter full for later.
+        // Leaving without a choice or a whole video keeps the meter full for later.
         Assert.Equal(coins == 0, DataManager.LoadBonusWordsCount() >= DataManager.LoadBonusNeedCount());
     }
 
