@@ -135,6 +135,18 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void AFileAskedForTooEarlyIsStillInTheDataFolder()
+    {
+        using var run = new TestRun(host);
+        run.ExpectError("persistentDataPath");
+        FileManager.SaveFile("game_game_level.txt", 7, French, "DailyChallenge/DailyChallenge_7");
+        run.Frame();
+
+        Assert.Equal("7", host.Stored("French/DailyChallenge/DailyChallenge_7/game_game_level.txt"));
+        Assert.NotEmpty(run.Logged);
+    }
+
+    [Fact]
     public void ALayoutWhoseWordCannotBeTracedIsRefused()
     {
         using var run = new StorageRun(host);
