@@ -1,3 +1,5 @@
+using ConfigUtility;
+
 namespace Tavolin.Tests.Services;
 
 /// <summary>Adverts in the whole game, through the real client, the library's thread and the controller's queue.</summary>
@@ -110,6 +112,19 @@ public sealed class AdScenarioTests
         game.CloseInterstitial();
         game.Until(() => game.Shows("Level 13 complete"), limit: 2);
         Assert.Null(game.Root.Find<BlackCover>());
+    }
+
+    [Fact]
+    public void A_win_goes_on_to_its_panel_when_the_library_never_reports_the_close()
+    {
+        using var game = GameRun.InLevel(LevelWithAds);
+
+        // A listener that no one hears stands in for a library that forgets to say so.
+        TipAdLibrary.Current.getInterstitialAd("inter").load(new InterstitialAdListener());
+        game.WinLevel();
+        game.CloseInterstitial();
+        game.Until(() => game.Shows("Level 13 complete"), limit: 3);
+        Assert.True(ControlInput.InputEnable);
     }
 
     [Theory]
