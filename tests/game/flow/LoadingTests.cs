@@ -21,6 +21,20 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_language_that_is_not_offered_starts_the_game_in_the_default_one()
+    {
+        var host = new TestHost();
+        host.Device = host.Device with { Language = "de" };
+        using (var first = GameRun.FirstStart(new() { Host = host }))
+            Assert.Equal((ControlCanvasState.Other, LanguageId.English), (first.State, LocalizationManager.Instance.Language));
+
+        using var stored = GameRun.AtHome(new() { Language = LanguageId.German });
+        Assert.Equal(LanguageId.English, LocalizationManager.Instance.Language);
+        Assert.True(stored.Shows("Level 1"));
+        stored.StartLevel().WinLevel();
+    }
+
+    [Fact]
     public void The_game_scene_waits_for_the_worker_and_then_for_one_whole_turn_of_the_spinner()
     {
         var setup = new GameSetup { Theme = 4 };

@@ -76,6 +76,25 @@ public class ItemTests
     [Theory]
     [InlineData(GameItemType.Magnifier)]
     [InlineData(GameItemType.Hint)]
+    public void TracingTheHintedWordClearsItsMarksAndTheNextItemStartsOnAnother(GameItemType type)
+    {
+        using var first = Resume(Game(Pets()), new GameSetup { Items = 3 });
+        first.UseItem(type);
+        var hinted = first.SubLevel.wordDatas[first.SubLevel.hintIndex].content;
+        first.Settle().TraceWord(hinted);
+        var saved = DataManager.LoadGameData()!.CurrentSubLevel;
+        Assert.Equal((-1, 0, 0), (saved.hintIndex, saved.hintPos.Count, saved.magnifiterPos.Count));
+
+        using var run = first.Restart(kill: true).StartLevel(Level);
+        run.UseItem(type);
+        run.Settle().AssertViewsMatchModel();
+        Assert.NotEqual(hinted, run.SubLevel.wordDatas[run.SubLevel.hintIndex].content);
+        run.WinLevel();
+    }
+
+    [Theory]
+    [InlineData(GameItemType.Magnifier)]
+    [InlineData(GameItemType.Hint)]
     public void AnItemCompletesAWordThatTipsCoverWhole(GameItemType type)
     {
         using var run = Resume(Pets().Tip(Tips.HintLetter, 1, 0).Tip(Tips.HintPos, 1, 1, 2));

@@ -88,6 +88,22 @@ public sealed class BonusMeterTests
     }
 
     [Fact]
+    public void A_triple_video_closed_early_pays_nothing_and_the_full_ring_still_pays_later()
+    {
+        using var run = GameRun.InLevel(4, Counted(5));
+        run.Tap(run.Row.buttonBonus);
+        run.TapText("Triple");
+        run.CloseVideoEarly().Settle();
+        Assert.Equal((0, 5), (run.Main.gold, Stored.Counted));
+
+        // No video is ready again so soon, so the tap pays the plain reward.
+        run.Tap(run.Row.buttonBonus);
+        Assert.Null(run.Settle().OpenBox);
+        run.Advance(4);
+        Assert.Equal((10, (0, 10, 15)), (run.Main.gold, Stored));
+    }
+
+    [Fact]
     public void Switched_on_a_full_ring_pulses_and_waits_for_a_tap()
     {
         using var run = GameRun.InLevel(4, Counted(4) with { BeforeStart = _ => ContrastStrategy.Switches.NewUser = true });
