@@ -48,13 +48,25 @@ public sealed partial class CanvasGameText
     private bool isLevelUp;
     private bool isReturn;
 
+    /// <summary>Set from the win of a chapter's last level until its gift is paid or the panel is left.</summary>
+    private bool isGiftOwed;
+
     private static bool IsDaily => Mode == GameMode.DailyChallenge;
 
     private static bool IsCurrentDay => control.CurrentDailyChallengeDay == control.DailyChallengeInfo.time.Day;
 
     private static CanvasImagesBottom Strip => CanvasImagesBottom.Instance;
 
-    public void SetLevelUp(bool flag) => isLevelUp = flag;
+    /// <summary>Says whether the level just won was the newest, and so whether its chapter's gift may fall due.</summary>
+    public void SetLevelUp(bool flag)
+    {
+        (isLevelUp, isPaid) = (flag, false);
+
+        // The last level's gift is given once, while the set's collect flag is up.
+        var isChapterEnd = (control.GetLevel(Mode) + 1) % ChapterLevels == 0;
+        isGiftOwed = flag && !IsDaily && isChapterEnd
+            && (!control.GetIsAllComplete(Mode) || control.GetIsAllCompleteCollect(Mode));
+    }
 
     /// <summary>Starts the panel for the 0-based level just won.</summary>
     public void ShowNext(int level)

@@ -36,7 +36,7 @@ public sealed partial class CanvasGameText
         if (!isOpen)
             return;
 
-        isOpen = false;
+        (isOpen, isGiftOwed) = (false, false);
         foreach (var step in TimedSteps)
             CancelInvoke(step);
 
@@ -85,7 +85,11 @@ public sealed partial class CanvasGameText
 
     protected override void Update() => TakeFinishedReward();
 
-    protected override void OnApplicationQuit() => TakeFinishedReward();
+    protected override void OnApplicationQuit()
+    {
+        TakeFinishedReward();
+        PayOwedGift();
+    }
 
     protected override void OnDestroy() => ControlAds.Existing?.OnRewardComplete -= RewardCompleteHandler;
 
@@ -142,6 +146,17 @@ public sealed partial class CanvasGameText
             control.Bonus(VideoBonus + PlusBonusExtra);
             PressButtonNext();
         }
+    }
+
+    /// <summary>A window closed before the gift was collected still gets it, at its plain value.</summary>
+    private void PayOwedGift()
+    {
+        if (!isGiftOwed || isPaid)
+            return;
+
+        if (control.GetIsAllComplete(Mode))
+            control.SetIsAllCompleteCollect(Mode, false);
+        CollectGift(VideoBonus);
     }
 
     private void CollectGift(int collectGold)

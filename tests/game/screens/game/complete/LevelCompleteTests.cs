@@ -84,6 +84,30 @@ public sealed class LevelCompleteTests
     }
 
     [Theory]
+    [InlineData(9, "won")]
+    [InlineData(9, "gift opening")]
+    [InlineData(9, "Collect offered")]
+    [InlineData(9, "collected")]
+    [InlineData(99, "won")]
+    [InlineData(99, "Collect offered")]
+    public void Closing_the_window_on_a_chapters_gift_pays_it_once(int level, string moment)
+    {
+        using var run = GameRun.InLevel(level, new() { Coins = 0, Config = config => config.ads.useDummyClient = true });
+        run.WinLevel();
+        if (moment != "won")
+            run.WinToPanel();
+        if (moment is "Collect offered" or "collected")
+            run.Hurry(() => run.Advance(5));
+        if (moment == "collected")
+            run.TapText("Collect");
+
+        using var next = run.Restart();
+        Assert.Equal(20, next.Main.gold);
+        next.StartLevel(level).WinToPanel().Hurry(() => next.Advance(5));
+        Assert.False(next.Shows("Collect"));
+    }
+
+    [Theory]
     [InlineData(9, 40)]
     [InlineData(22, 30)]
     public void A_finished_video_pays_when_the_window_is_closed_on_it(int level, int coins)
