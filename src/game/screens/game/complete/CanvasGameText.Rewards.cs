@@ -151,12 +151,8 @@ public sealed partial class CanvasGameText
     /// <summary>A window closed before the gift was collected still gets it, at its plain value.</summary>
     private void PayOwedGift()
     {
-        if (!isGiftOwed || isPaid)
-            return;
-
-        if (control.GetIsAllComplete(Mode))
-            control.SetIsAllCompleteCollect(Mode, false);
-        CollectGift(VideoBonus);
+        if (isGiftOwed)
+            CollectGift(VideoBonus);
     }
 
     private void CollectGift(int collectGold)
