@@ -4,7 +4,7 @@ using static Tavolin.Storage.FileManager;
 namespace Tavolin.Flow;
 
 /// <summary>Does what must be done before the game scene may start, and then starts it.</summary>
-public sealed class ControlLoading(CanvasLoading canvasLoading, Func<Node> buildGameScene) : Node
+public sealed class ControlLoading(CanvasLoading canvasLoading, Func<IEnumerable<Node?>> buildGameScene) : Node
 {
     /// <summary>The stopwatch that runs from the release of the game scene to the home screen's first frame.</summary>
     public const int SceneChangeWatch = 100;
@@ -19,6 +19,7 @@ public sealed class ControlLoading(CanvasLoading canvasLoading, Func<Node> build
 
     private bool isLoadConfigComplete;
     private bool allowSceneActivation;
+    private Node? gameScene;
 
     protected override void Start()
     {
@@ -124,7 +125,20 @@ public sealed class ControlLoading(CanvasLoading canvasLoading, Func<Node> build
 
         yield return Wait.Until(() => isLoadConfigComplete);
         canvasLoading.PreloadData = preloadData;
-        allowSceneActivation = true;
+
+        // While the spinner turns, a step a frame, so that no frame bears the first use of every part at once.
+        using var steps = buildGameScene().GetEnumerator();
+        while (TryBuildStep(steps))
+        {
+            if (steps.Current is { } built)
+            {
+                gameScene = built;
+                allowSceneActivation = true;
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
     }
 
     private void CheckAllowSceneActivation()
@@ -137,21 +151,22 @@ public sealed class ControlLoading(CanvasLoading canvasLoading, Func<Node> build
         canvasLoading.DoLoadingAnimation().OnComplete(() =>
         {
             TestUtility.StartWatch(SceneChangeWatch);
-            Stage.Current.LoadScene(BuildGameScene);
+            Stage.Current.LoadScene(() => gameScene!);
         });
     }
 
-    private Node BuildGameScene()
+    /// <summary>Takes a step, or shows which resource is missing and answers false.</summary>
+    private bool TryBuildStep(IEnumerator<Node?> steps)
     {
         try
         {
-            return buildGameScene();
+            return steps.MoveNext();
         }
         catch (FileNotFoundException failure) when (failure.FileName is { } resource)
         {
             Log.Error($"The resource {resource} cannot be used.", failure);
             canvasLoading.ShowFailure(resource);
-            return new Node();
+            return false;
         }
     }
 }

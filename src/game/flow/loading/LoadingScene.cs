@@ -3,7 +3,7 @@ namespace Tavolin.Flow;
 /// <summary>The first scene. All of it but the loader lives on into the game scene.</summary>
 public sealed class LoadingScene : Node
 {
-    public LoadingScene(Func<Node> buildGameScene)
+    public LoadingScene(Func<IEnumerable<Node?>> buildGameScene)
     {
         var canvasLoading = new CanvasLoading();
         Add(
