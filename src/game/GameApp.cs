@@ -6,10 +6,18 @@ namespace Tavolin;
 public static class GameApp
 {
     /// <summary>
-    /// Reads the configuration once for nothing. The first JSON of a process takes long to set up, and that can go on while the
-    /// window opens. A failure here does not matter: the start meets it again and reports it.
+    /// Reads the configuration and a board once for nothing. The first JSON of a process, and of each kind of document, takes
+    /// long to set up, and that can go on while the window opens rather than in the frame that opens the first level. A failure
+    /// here does not matter: the game meets it again and reports it.
     /// </summary>
-    public static void WarmUp() => GameConfig.Parse(Resources.Require<string>(GameConfig.ResourcePath));
+    public static void WarmUp()
+    {
+        GameConfig.Parse(Resources.Require<string>(GameConfig.ResourcePath));
+        var layout = Resources.Require<string>(LevelPresetStrategy.GetResourcesPath(LanguageId.English, GameMode.Normal, 0));
+        var board = GameCore.FromJson(layout);
+        _ = board.Validate();
+        _ = board.ToJson();
+    }
 
     public static void Start(Stage stage, bool testPanel)
     {
@@ -21,7 +29,7 @@ public static class GameApp
     {
         try
         {
-            return new LoadingScene(() => new GameScene(testPanel));
+            return new LoadingScene(() => GameScene.Build(testPanel));
         }
         catch (Exception failure) when (failure is FileNotFoundException or JsonException)
         {
