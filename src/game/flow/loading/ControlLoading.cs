@@ -18,6 +18,7 @@ public sealed class ControlLoading(CanvasLoading canvasLoading, Func<IEnumerable
     private string? failedResource;
 
     private bool isLoadConfigComplete;
+    private string? downloadedConfig;
     private bool allowSceneActivation;
     private Node? gameScene;
 
@@ -110,7 +111,7 @@ public sealed class ControlLoading(CanvasLoading canvasLoading, Func<IEnumerable
     }
 
     private IEnumerator<Wait> LoadConfigOnLine() =>
-        OnlineDocument.Download(text => (preloadData.ConfigOnline, isLoadConfigComplete) = (text, true));
+        OnlineDocument.Download(text => (downloadedConfig, isLoadConfigComplete) = (text, true));
 
     private IEnumerator<Wait> StartSceneLoading()
     {
@@ -124,7 +125,9 @@ public sealed class ControlLoading(CanvasLoading canvasLoading, Func<IEnumerable
         }
 
         yield return Wait.Until(() => isLoadConfigComplete);
+        preloadData.ConfigOnline = OnlineDocument.Adopt(downloadedConfig);
         canvasLoading.PreloadData = preloadData;
+        yield return Wait.Frame;
 
         // While the spinner turns, a step a frame, so that no frame bears the first use of every part at once.
         using var steps = buildGameScene().GetEnumerator();

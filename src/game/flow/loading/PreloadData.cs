@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tavolin.Flow;
 
 /// <summary>What the loading scene hands to the game scene.</summary>
@@ -10,6 +12,6 @@ public sealed class PreloadData
 
     public DailyChallengeInfo ChallengeInfo { get; set; } = DailyChallengeInfo.GetDefaultValue();
 
-    /// <summary>The downloaded online document; null when the request failed or timed out.</summary>
-    public string? ConfigOnline { get; set; }
+    /// <summary>This run's online document, downloaded or cached; null when there is none.</summary>
+    public JsonObject? ConfigOnline { get; set; }
 }

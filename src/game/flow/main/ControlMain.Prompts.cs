@@ -38,7 +38,6 @@ public sealed partial class ControlMain
             ShowGuideRemoveWord(force: true);
     }
 
-    private void InitConfigOnline(string? downloaded) => ConfigOnline = OnlineDocument.Adopt(downloaded);
 
     private void ShowAppUpdate()
     {

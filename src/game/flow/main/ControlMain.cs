@@ -124,7 +124,7 @@ public sealed partial class ControlMain : Singleton<ControlMain>
 
         ControlLocalization.Instance.OnLanguageChange += LanguageChangeHandler;
         InitLoadData();
-        InitConfigOnline(loaded.ConfigOnline);
+        ConfigOnline = loaded.ConfigOnline;
         isFirst = loaded.IsFirst;
         if (isFirst)
             FlurryAnalyticsManager.LogPageGame();

@@ -46,6 +46,10 @@ public static class OnlineDocument
 
     private static JsonObject? Parse(string text)
     {
+        // Most runs have no document, and a thrown exception would cost the frame more than the parse.
+        if (string.IsNullOrWhiteSpace(text))
+            return null;
+
         try
         {
             var document = JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
