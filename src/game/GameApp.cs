@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Tavolin;
 
@@ -6,13 +7,20 @@ namespace Tavolin;
 public static class GameApp
 {
     /// <summary>
-    /// Reads the configuration and a board once for nothing. The first JSON of a process, and of each kind of document, takes
-    /// long to set up, and that can go on while the window opens rather than in the frame that opens the first level. A failure
-    /// here does not matter: the game meets it again and reports it.
+    /// Reads and writes, once for nothing, the documents and the text that the first screens meet. The first use of the JSON
+    /// forms and of the font takes long to set up, and that can go on while the window opens rather than in the frame that
+    /// opens the home screen or the first level. A failure here does not matter: the game meets it again and reports it.
     /// </summary>
     public static void WarmUp()
     {
         GameConfig.Parse(Resources.Require<string>(GameConfig.ResourcePath));
+        Text.Prepare();
+
+        var month = MonthCollectInfo.Of(new DateTime(2000, 1, 1));
+        month.infos[0].SetLevel(LanguageId.English, 1);
+        _ = StoredJson.Read<MonthCollectInfo>(StoredJson.Write(month));
+        _ = JsonNode.Parse(new JsonObject { ["ad"] = new JsonArray(new JsonObject { ["_orient"] = true }) }.ToJsonString());
+
         var layout = Resources.Require<string>(LevelPresetStrategy.GetResourcesPath(LanguageId.English, GameMode.Normal, 0));
         var board = GameCore.FromJson(layout);
         _ = board.Validate();

@@ -193,9 +193,30 @@ public class Text : Graphic
         return best;
     }
 
-    private void BuildBlobs()
+    /// <summary>
+    /// Loads both weights of the font, and sets and draws a line in each where nobody sees it. The first text of a run costs
+    /// the runtime and the font libraries much, and a worker can bear that while the window opens instead of a frame.
+    /// </summary>
+    public static void Prepare()
     {
-        var words = Laid.Place(Alignment.ToFraction().X).Where(placed => placed.Piece.Kind == Markup.PieceKind.Word);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var brush = new SKPaint { IsAntialias = true };
+        foreach (var bold in (ReadOnlySpan<bool>)[false, true])
+        {
+            var laid = new Paragraph(Markup.Parse("Word Search 1", bold, hasTags: false), 40, 1, float.MaxValue, 1);
+            var blobs = new List<(SKTextBlob Blob, float Size, Color? Color)>();
+            AddBlobs(blobs, laid, 0.5f);
+            foreach (var (blob, _, _) in blobs)
+            {
+                surface.Canvas.DrawText(blob, 0, 40, brush);
+                blob.Dispose();
+            }
+        }
+    }
+
+    private static void AddBlobs(List<(SKTextBlob Blob, float Size, Color? Color)> blobs, Paragraph laid, float alignment)
+    {
+        var words = laid.Place(alignment).Where(placed => placed.Piece.Kind == Markup.PieceKind.Word);
         foreach (var run in words.GroupBy(placed => placed.Piece.Look))
         {
             var ids = new List<ushort>();
@@ -218,6 +239,8 @@ public class Text : Graphic
                 blobs.Add((blob, font.Size, run.Key.Color));
         }
     }
+
+    private void BuildBlobs() => AddBlobs(blobs, Laid, Alignment.ToFraction().X);
 
     private void DropBlobs()
     {
