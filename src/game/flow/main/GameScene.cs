@@ -13,6 +13,9 @@ public sealed class GameScene : Node
     /// </summary>
     public static IEnumerable<GameScene?> Build(bool testPanel)
     {
+        ControlAds.StartLibrary();
+        yield return null;
+
         var scene = new GameScene();
         // The flow controller listens to the input from its wake, and the others read its progress in their first run.
         scene.Add(new ControlData(), new ControlInput(), new ControlSound(), new ControlCanvas(), new ControlMain());

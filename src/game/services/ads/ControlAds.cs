@@ -48,6 +48,16 @@ public sealed partial class ControlAds : Singleton<ControlAds>
     /// <summary>Whether the level now starting wants a native advert on its completion panel.</summary>
     public bool IsNeedNative { get; set; }
 
+    /// <summary>
+    /// Starts the ad library of this run, unless the configuration asks for none. Its thread and its first views cost much,
+    /// so the loader calls this a frame before the game scene wakes.
+    /// </summary>
+    public static void StartLibrary()
+    {
+        if (!GameConfig.Current.ads.useDummyClient)
+            _ = TipAdLibrary.Current;
+    }
+
     public bool IsBannerLoaded() => configClient.IsBannerLoaded();
 
     public bool IsInterstitialLoaded() => configClient.IsInterstitialLoaded(Place);
