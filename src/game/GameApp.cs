@@ -21,10 +21,25 @@ public static class GameApp
         _ = StoredJson.Read<MonthCollectInfo>(StoredJson.Write(month));
         _ = JsonNode.Parse(new JsonObject { ["ad"] = new JsonArray(new JsonObject { ["_orient"] = true }) }.ToJsonString());
 
+        // The way of a first level: a layout is read, trimmed and given its tips, then saved and read back as a saved game.
         var layout = Resources.Require<string>(LevelPresetStrategy.GetResourcesPath(LanguageId.English, GameMode.Normal, 0));
         var board = GameCore.FromJson(layout);
         _ = board.Validate();
-        _ = board.ToJson();
+        board.Trim();
+        board.CheckTips(new EngineContext(new Random(0), new SpentClock(), work => Task.Run(work)));
+        var saved = GameCore.FromJson(board.ToJson());
+        _ = saved.Validate();
+        _ = saved.Clone();
+    }
+
+    /// <summary>A clock on which every budget has run out at once, so that each search of the engine tries once.</summary>
+    private sealed class SpentClock : TimeProvider
+    {
+        private long now;
+
+        public override long TimestampFrequency => 1;
+
+        public override long GetTimestamp() => Interlocked.Add(ref now, 3600);
     }
 
     public static void Start(Stage stage, bool testPanel)

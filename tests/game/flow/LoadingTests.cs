@@ -78,6 +78,14 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public async Task The_warm_up_needs_no_stage_and_finishes_on_a_thread_of_its_own()
+    {
+        // The program runs it on a worker before the window and the stage exist.
+        await Task.Run(GameApp.WarmUp).WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+        Assert.False(Stage.IsRunning);
+    }
+
+    [Fact]
     public void Without_a_configuration_the_system_shows_the_message_and_the_game_ends()
     {
         using var run = new TestRun();
