@@ -23,7 +23,8 @@ public sealed partial class DataFolder
     internal void Commit()
     {
         FinishJournal();
-        Commit([.. pending.Keys.OrderBy(path => pending[path] is null)]);
+        // The writes go first, then the deletions, each in the order in which they were asked for.
+        Commit([.. pending.Keys.Where(path => pending[path] is not null), .. pending.Keys.Where(path => pending[path] is null)]);
     }
 
     /// <summary>Takes one pending change to the disk ahead of the others; false when the disk refused.</summary>

@@ -145,10 +145,14 @@ public sealed partial class LetterSubArea : Node
     private static Vector2 CalculateMaxSize() => new(900, 900);
 
     /// <summary>Every letter with its cell, row by row and each pile from the bottom.</summary>
-    private static IEnumerable<(IntVector2 Point, LetterData Data)> Read(List<LetterData>?[,] letterDatas) =>
-        from point in letterDatas.GetPoints()
-        from data in letterDatas[point.x, point.y] ?? []
-        select (point, data);
+    private static IEnumerable<(IntVector2 Point, LetterData Data)> Read(List<LetterData>?[,] letterDatas)
+    {
+        foreach (var point in letterDatas.GetPoints())
+        {
+            foreach (var data in letterDatas[point.x, point.y] ?? [])
+                yield return (point, data);
+        }
+    }
 
     private Node GetContent(IntVector2 point) => contents[point.y + point.x * areaSize.y];
 

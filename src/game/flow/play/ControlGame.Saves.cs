@@ -51,8 +51,16 @@ public sealed partial class ControlGame
         CreateViews(game);
 
         var current = game.CurrentSubLevel;
-        foreach (var word in current.wordDatas.ExceptBy(current.wordExists.Select(word => word.index), word => word.index))
-            canvasGameText.ShowWordButton(word.index, false);
+        // A word that is no longer on the board has been found, and shows in the list.
+        var onBoard = new HashSet<int>(current.wordDatas.Count);
+        foreach (var word in current.wordExists)
+            onBoard.Add(word.index);
+        foreach (var word in current.wordDatas)
+        {
+            if (onBoard.Add(word.index))
+                canvasGameText.ShowWordButton(word.index, false);
+        }
+
         foreach (var pos in current.hintPos)
             ShowHint(current, pos, anim: false);
         foreach (var pos in current.magnifiterPos)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tavolin.Devaz;
 
 /// <summary>Breaks words into centred rows, in their order, so that they come out as large as their room allows.</summary>
@@ -12,21 +14,12 @@ internal static class WordRows
         if (words.Length == 0)
             return;
 
-        // The widest row of the best break is some run of words, so those widths are the only limits worth trying.
-        var limits =
-            from start in Enumerable.Range(0, words.Length)
-            from count in Enumerable.Range(1, words.Length - start)
-            select WidthOf(words.Skip(start).Take(count));
-        var rows = limits.Order()
-            .Select(limit => Break(words, limit))
-            .OrderByDescending(rows => ScaleOf(rows, room))
-            .ThenBy(rows => rows.Count)
-            .First();
-
+        var rows = BestBreak(words, room);
         var scale = ScaleOf(rows, room);
-        foreach (var (index, row) in rows.Index())
+        for (var index = 0; index < rows.Count; index++)
         {
-            var left = new Vector2(-WidthOf(row) / 2, ((rows.Count - 1) / 2f - index) * RowPitch);
+            var row = rows[index];
+            var left = new Vector2(-WidthOf(AsSpan(row)) / 2, ((rows.Count - 1) / 2f - index) * RowPitch);
             foreach (var word in row)
             {
                 (word.Position, word.Scale) = ((left + new Vector2(word.Width / 2, 0)) * scale, scale);
@@ -35,12 +28,38 @@ internal static class WordRows
         }
     }
 
+    /// <summary>
+    /// The widest row of the best break is some run of words, so those widths are the only limits worth trying. The break
+    /// that comes out largest wins, then the one of fewer rows, then the one of the narrower limit.
+    /// </summary>
+    private static List<List<LetterTextButton>> BestBreak(LetterTextButton[] words, Vector2 room)
+    {
+        var limits = new List<float>();
+        for (var start = 0; start < words.Length; start++)
+        {
+            for (var count = 1; count <= words.Length - start; count++)
+                limits.Add(WidthOf(words.AsSpan(start, count)));
+        }
+
+        limits.Sort();
+        var (best, bestScale) = (new List<List<LetterTextButton>>(), float.NegativeInfinity);
+        foreach (var limit in limits)
+        {
+            var rows = Break(words, limit);
+            var scale = ScaleOf(rows, room);
+            if (scale > bestScale || (scale == bestScale && rows.Count < best.Count))
+                (best, bestScale) = (rows, scale);
+        }
+
+        return best;
+    }
+
     private static List<List<LetterTextButton>> Break(LetterTextButton[] words, float limit)
     {
         List<List<LetterTextButton>> rows = [];
         foreach (var word in words)
         {
-            if (rows is [.., var row] && WidthOf(row.Append(word)) <= limit)
+            if (rows is [.., var row] && WidthOf(AsSpan(row), word) <= limit)
                 row.Add(word);
             else
                 rows.Add([word]);
@@ -49,11 +68,26 @@ internal static class WordRows
         return rows;
     }
 
-    private static float WidthOf(IEnumerable<LetterTextButton> row) => row.Sum(word => word.Width + WordGap) - WordGap;
+    /// <summary>The width of a row, and of one more word after it. A run measures the same as a limit and as a row.</summary>
+    private static float WidthOf(ReadOnlySpan<LetterTextButton> row, LetterTextButton? next = null)
+    {
+        var sum = 0d;
+        foreach (var word in row)
+            sum += word.Width + WordGap;
+        if (next is not null)
+            sum += next.Width + WordGap;
+        return (float)sum - WordGap;
+    }
 
     private static float ScaleOf(List<List<LetterTextButton>> rows, Vector2 room)
     {
+        var widest = 0f;
+        foreach (var row in rows)
+            widest = Math.Max(widest, WidthOf(AsSpan(row)));
+
         var height = (rows.Count - 1) * RowPitch + LetterTextButtonItem.SlotHeight;
-        return Math.Min(MaxScale, Math.Min(room.X / rows.Max(WidthOf), room.Y / height));
+        return Math.Min(MaxScale, Math.Min(room.X / widest, room.Y / height));
     }
+
+    private static ReadOnlySpan<LetterTextButton> AsSpan(List<LetterTextButton> row) => CollectionsMarshal.AsSpan(row);
 }
