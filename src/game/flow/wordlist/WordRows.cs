@@ -34,21 +34,18 @@ internal static class WordRows
     /// </summary>
     private static List<List<LetterTextButton>> BestBreak(LetterTextButton[] words, Vector2 room)
     {
-        var limits = new List<float>();
+        var (best, bestScale, bestLimit) = (new List<List<LetterTextButton>>(), float.NegativeInfinity, 0f);
         for (var start = 0; start < words.Length; start++)
         {
             for (var count = 1; count <= words.Length - start; count++)
-                limits.Add(WidthOf(words.AsSpan(start, count)));
-        }
-
-        limits.Sort();
-        var (best, bestScale) = (new List<List<LetterTextButton>>(), float.NegativeInfinity);
-        foreach (var limit in limits)
-        {
-            var rows = Break(words, limit);
-            var scale = ScaleOf(rows, room);
-            if (scale > bestScale || (scale == bestScale && rows.Count < best.Count))
-                (best, bestScale) = (rows, scale);
+            {
+                var limit = WidthOf(words.AsSpan(start, count));
+                var rows = Break(words, limit);
+                var scale = ScaleOf(rows, room);
+                var isFewer = rows.Count < best.Count || (rows.Count == best.Count && limit < bestLimit);
+                if (scale > bestScale || (scale == bestScale && isFewer))
+                    (best, bestScale, bestLimit) = (rows, scale, limit);
+            }
         }
 
         return best;
