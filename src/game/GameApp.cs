@@ -19,6 +19,8 @@ public static class GameApp
         var month = MonthCollectInfo.Of(new DateTime(2000, 1, 1));
         month.infos[0].SetLevel(LanguageId.English, 1);
         _ = StoredJson.Read<MonthCollectInfo>(StoredJson.Write(month));
+
+        // The ad library's configuration and the online document are trees of this kind.
         _ = JsonNode.Parse(new JsonObject { ["ad"] = new JsonArray(new JsonObject { ["_orient"] = true }) }.ToJsonString());
 
         // The way of a first level: a layout is read, trimmed and given its tips, then saved and read back as a saved game.

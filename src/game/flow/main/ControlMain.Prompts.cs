@@ -38,7 +38,6 @@ public sealed partial class ControlMain
             ShowGuideRemoveWord(force: true);
     }
 
-
     private void ShowAppUpdate()
     {
         isUpdateBoxOpen = true;
