@@ -9,8 +9,8 @@ internal sealed class RasterCache : IDisposable
     private const long LeastBudget = 8 << 20;
     private const int ScreensKept = 5;
 
-    /// <summary>A large picture is rasterised in bands of about this many pixels, on several cores at once.</summary>
-    private const int BandPixels = 1 << 17;
+    /// <summary>A large picture is rasterised in bands of at least this many pixels, a band to a core.</summary>
+    private const int BandPixels = 1 << 15;
 
     private readonly Dictionary<(Sprite, int, int, SKColor), Entry> entries = [];
     private long bytes;
@@ -48,7 +48,7 @@ internal sealed class RasterCache : IDisposable
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         var pixels = bitmap.GetPixels();
-        var bands = width * height / BandPixels;
+        var bands = Math.Min(width * height / BandPixels, Environment.ProcessorCount);
         if (bands > 1)
             Parallel.For(0, bands, band => DrawRows(height * band / bands, height * (band + 1) / bands));
         else
