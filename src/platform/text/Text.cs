@@ -1,11 +1,12 @@
 using SkiaSharp;
+using Blobs = System.Collections.Generic.List<(SkiaSharp.SKTextBlob Blob, float Size, Tavolin.Platform.Color? Color)>;
 
 namespace Tavolin.Platform;
 
 /// <summary>Shows a string, centred in its rectangle unless told otherwise. It is never clipped; best fit shrinks it.</summary>
 public class Text : Graphic
 {
-    private readonly List<(SKTextBlob Blob, float Size, Color? Color)> blobs = [];
+    private readonly Blobs blobs = [];
     private List<Markup.Piece>? pieces;
     private Paragraph? paragraph;
     private Vector2 paragraphBox;
@@ -204,7 +205,7 @@ public class Text : Graphic
         foreach (var bold in (ReadOnlySpan<bool>)[false, true])
         {
             var laid = new Paragraph(Markup.Parse("Word Search 1", bold, hasTags: false), 40, 1, float.MaxValue, 1);
-            var blobs = new List<(SKTextBlob Blob, float Size, Color? Color)>();
+            var blobs = new Blobs();
             AddBlobs(blobs, laid, 0.5f);
             foreach (var (blob, _, _) in blobs)
             {
@@ -214,7 +215,7 @@ public class Text : Graphic
         }
     }
 
-    private static void AddBlobs(List<(SKTextBlob Blob, float Size, Color? Color)> blobs, Paragraph laid, float alignment)
+    private static void AddBlobs(Blobs blobs, Paragraph laid, float alignment)
     {
         var words = laid.Place(alignment).Where(placed => placed.Piece.Kind == Markup.PieceKind.Word);
         foreach (var run in words.GroupBy(placed => placed.Piece.Look))
