@@ -25,8 +25,10 @@ public sealed class AudioTests : IDisposable
         {
             var music = audio.Play(Level(2000, samples: 1001), 0.5f, loop: true);
             var sound = audio.Play(Level(300, samples: 5000), 1, loop: false);
-            // Longer than what a loop has queued at its start.
-            RunUntil(audio, () => !sound.IsPlaying && new FileInfo(folder["out.raw"]).Length > 6 * Rate * 2 * sizeof(short));
+            RunUntil(audio, () => Played() > 0);
+            // Seconds with no frame at all, as in a long stall: the loop must not run dry meanwhile.
+            Poll.Until(() => Played() > 6, "six seconds of sound");
+            RunUntil(audio, () => !sound.IsPlaying && Played() > 8);
             Assert.True(music.IsPlaying);
         }
 
@@ -47,6 +49,10 @@ public sealed class AudioTests : IDisposable
         Assert.False(audio.Play(Level(1, Rate), 1, loop: false).IsPlaying);
         Assert.Single(log);
     }
+
+    /// <summary>Seconds of stereo written so far.</summary>
+    private double Played() =>
+        new FileInfo(folder["out.raw"]) is { Exists: true } file ? file.Length / (double)(Rate * 2 * sizeof(short)) : 0;
 
     private static AudioClip Level(short level, int samples) =>
         new("level", Rate, 1, MemoryMarshal.AsBytes(Enumerable.Repeat(level, samples).ToArray().AsSpan()).ToArray());

@@ -1,17 +1,20 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Tavolin.Desktop;
 
-/// <summary>One clip on an SDL stream, which reads the samples where they lie.</summary>
+/// <summary>
+/// One clip on an SDL stream, which reads the samples where they lie. A loop is fed by the mixer itself whenever its
+/// stream runs low, so that no slow frame can leave a gap in it.
+/// </summary>
 internal sealed unsafe class SdlVoice(AudioClip clip, bool loop) : IVoice
 {
-    /// <summary>How much of a loop is kept queued, so that no slow frame leaves a gap.</summary>
-    private const int LoopLeadSeconds = 5;
-
     private SDL_AudioStream* stream;
     private MemoryHandle samples;
+    private GCHandle self;
 
     public bool IsPlaying { get; private set; } = !clip.Samples.IsEmpty;
 
@@ -39,41 +42,53 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop) : IVoice
         };
         samples = clip.Samples.Pin();
         stream = SDL_CreateAudioStream(&format, &format);
-        var queued = stream is not null && SDL_SetAudioStreamGain(stream, Volume) && Enqueue();
-        // The resampler holds back the last samples of a stream that is not flushed.
-        if (!queued || !(loop || SDL_FlushAudioStream(stream)) || !SDL_BindAudioStream(device, stream))
+        var ready = stream is not null && SDL_SetAudioStreamGain(stream, Volume) && (loop ? FeedOnDemand() : PlayOnce());
+        if (!ready || !SDL_BindAudioStream(device, stream))
             Stop();
-        Update();
     }
 
     public void Update()
     {
-        if (stream is null)
-            return;
-
-        if (loop)
-            QueueAhead();
-        else if (SDL_GetAudioStreamAvailable(stream) <= 0)
+        if (stream is not null && !loop && SDL_GetAudioStreamAvailable(stream) <= 0)
             Stop();
     }
 
     public void Stop()
     {
+        // Once the stream is gone the mixer no longer calls back, so the samples and the handle can go too.
         SDL_DestroyAudioStream(stream);
         stream = null;
         samples.Dispose();
+        if (self.IsAllocated)
+            self.Free();
         IsPlaying = false;
     }
 
-    private void QueueAhead()
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint voice, SDL_AudioStream* stream, int wanted, int total)
     {
-        var lead = LoopLeadSeconds * clip.SampleRate * clip.Channels * sizeof(short);
-        while (IsPlaying && SDL_GetAudioStreamQueued(stream) < lead)
-        {
-            if (!Enqueue())
-                Stop();
-        }
+        // Called on the mixer's thread, with the stream locked.
+        if (GCHandle.FromIntPtr(voice).Target is SdlVoice { IsPlaying: true } playing)
+            playing.Refill(stream, wanted);
     }
 
-    private bool Enqueue() => SDL_PutAudioStreamDataNoCopy(stream, (nint)samples.Pointer, clip.Samples.Length, null, 0);
+    /// <summary>Whole clips, until the mixer has what it asked for.</summary>
+    private void Refill(SDL_AudioStream* into, int wanted)
+    {
+        var given = 0;
+        while (given < Math.Max(wanted, 1) && Enqueue(into))
+            given += clip.Samples.Length;
+    }
+
+    private bool FeedOnDemand()
+    {
+        self = GCHandle.Alloc(this);
+        return SDL_SetAudioStreamGetCallback(stream, &Feed, GCHandle.ToIntPtr(self));
+    }
+
+    // The resampler holds back the last samples of a stream that is not flushed.
+    private bool PlayOnce() => Enqueue(stream) && SDL_FlushAudioStream(stream);
+
+    private bool Enqueue(SDL_AudioStream* into) =>
+        SDL_PutAudioStreamDataNoCopy(into, (nint)samples.Pointer, clip.Samples.Length, null, 0);
 }
