@@ -76,7 +76,7 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop) : IVoice
     private void Refill(SDL_AudioStream* into, int wanted)
     {
         var given = 0;
-        while (given < Math.Max(wanted, 1) && Enqueue(into))
+        while (given < wanted && Enqueue(into))
             given += clip.Samples.Length;
     }
 
