@@ -32,8 +32,10 @@ public sealed class AudioTests : IDisposable
             Assert.True(music.IsPlaying);
         }
 
-        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).Trim((short)0).ToArray()
-            .Where((_, index) => index % 2 == 0).ToArray();
+        // From the first sound to well past the stall; the device stopped somewhere after that.
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).TrimStart((short)0).ToArray()
+            .Where((_, index) => index % 2 == 0).Take((int)(7.5 * Rate)).ToArray();
+        Assert.Equal((int)(7.5 * Rate), left.Length);
         Assert.Equal([1000, 1300], left.Distinct().Order().Select(level => (int)level));
         Assert.Equal(5000, left.Count(level => level == 1300));
     }

@@ -18,7 +18,7 @@ public sealed class RealWindowTests : IDisposable
         Expect("down -200 500", "click -200 500");
         window.MouseDown(new(0, 0));
         Expect("down 0 0");
-        // The program has the press only once the window manager has let go of the pointer, so no motion is merged now.
+        // The program has the press only once the window manager has let go of the pointer; from then on each move arrives.
         window.MoveAndRelease(new(100, 0), new(100, -300), new(700, -300));
         Expect("drag 100 0", "drag 100 -300", "drag 700 -300", "drop 700 -300");
         window.Wheel(new(0, 0), -2);

@@ -36,7 +36,7 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
         opening = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Task.Run(OpenDevice) : Task.FromResult<SDL_AudioDeviceID>(0);
     }
 
-    /// <summary>Feeds the loops and lets go of the voices that have ended. Call it every frame.</summary>
+    /// <summary>Connects the voices once the device is open, and lets go of those that have ended. Call it every frame.</summary>
     public void Update()
     {
         if (opening is { IsCompleted: true })

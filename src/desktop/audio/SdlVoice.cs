@@ -16,6 +16,9 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop) : IVoice
     private MemoryHandle samples;
     private GCHandle self;
 
+    /// <summary>Set on the mixer's thread when the stream took no more of a loop.</summary>
+    private volatile bool refused;
+
     public bool IsPlaying { get; private set; } = !clip.Samples.IsEmpty;
 
     public float Volume
@@ -49,7 +52,7 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop) : IVoice
 
     public void Update()
     {
-        if (stream is not null && !loop && SDL_GetAudioStreamAvailable(stream) <= 0)
+        if (stream is not null && (loop ? refused : SDL_GetAudioStreamAvailable(stream) <= 0))
             Stop();
     }
 
@@ -75,9 +78,14 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop) : IVoice
     /// <summary>Whole clips, until the mixer has what it asked for.</summary>
     private void Refill(SDL_AudioStream* into, int wanted)
     {
-        var given = 0;
-        while (given < wanted && Enqueue(into))
-            given += clip.Samples.Length;
+        for (var given = 0; given < wanted; given += clip.Samples.Length)
+        {
+            if (!Enqueue(into))
+            {
+                refused = true;
+                return;
+            }
+        }
     }
 
     private bool FeedOnDemand()
