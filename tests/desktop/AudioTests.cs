@@ -25,10 +25,12 @@ public sealed class AudioTests : IDisposable
         {
             var music = audio.Play(Level(2000, samples: 1001), 0.5f, loop: true);
             var sound = audio.Play(Level(300, samples: 5000), 1, loop: false);
-            RunUntil(audio, () => Played() > 0);
+            // Both are on the device once the short one has ended.
+            RunUntil(audio, () => !sound.IsPlaying);
+            var start = Played();
             // Seconds with no frame at all, as in a long stall: the loop must not run dry meanwhile.
-            Poll.Until(() => Played() > 6, "six seconds of sound");
-            RunUntil(audio, () => !sound.IsPlaying && Played() > 8);
+            Poll.Until(() => Played() > start + 6, "six seconds of sound");
+            RunUntil(audio, () => Played() > start + 8);
             Assert.True(music.IsPlaying);
         }
 
