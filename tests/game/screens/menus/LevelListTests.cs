@@ -112,11 +112,13 @@ public class LevelListTests
     [Fact]
     public void ProgressBeyondTheSetOpensTheLastChapter()
     {
-        using var game = GameRun.AtHome(new GameSetup { Language = LanguageId.French, Unlock = 250 });
+        var levels = GameSetup.LevelCount(LanguageId.French);
+        using var game = GameRun.AtHome(new GameSetup { Language = LanguageId.French, Unlock = levels + 150 });
         Open(game);
 
-        Assert.True(Chapter(9).itemInfo.isExpand);
-        Assert.True(game.CanTap(Chapter(9).levelButtons[9]));
+        var last = levels / GameConfig.Current.general.chapterLevelCount - 1;
+        Assert.True(Chapter(last).itemInfo.isExpand);
+        Assert.True(game.CanTap(Chapter(last).levelButtons[9]));
         Assert.True(Depth(Cells.Min(cell => cell.itemInfo.index)) <= 18);
     }
 

@@ -146,12 +146,13 @@ public sealed class LevelCompleteTests
     [Fact]
     public void The_last_level_gives_its_gift_once_and_then_offers_to_return()
     {
-        using var run = GameRun.InLevel(99, new() { Language = LanguageId.French }).WinToPanel();
+        var last = GameSetup.LevelCount(LanguageId.French) - 1;
+        using var run = GameRun.InLevel(last, new() { Language = LanguageId.French }).WinToPanel();
         run.Hurry(() => run.TapText(Translate("Collect")));
         run.Until(() => run.State == ControlCanvasState.ControlCanvas);
         run.Settle().Press(Key.Escape);
 
-        run.Settle().StartLevel(99).WinToPanel().Settle().Settle().Settle().Inspect("complete-last");
+        run.Settle().StartLevel(last).WinToPanel().Settle().Settle().Settle().Inspect("complete-last");
         Assert.False(run.Shows("10/10"));
         run.TapText(Translate("Return"));
         Assert.NotNull(run.Settle().Root.Find<CanvasLevelContent>());
