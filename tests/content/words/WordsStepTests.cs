@@ -68,6 +68,7 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Levels, "CAFE", "CAF\uFFFD", 8, "not UTF-8")]
     [InlineData(Meanings, "It purrs.", "A house cat.", 2, "gives the word away")]
     [InlineData(Meanings, "It purrs.", "A catlike purr.", 2, "gives the word away")]
+    [InlineData(Meanings, "It purrs.", "It chases dogs.", 2, "gives away DOG, of the same group in level 1")]
     [InlineData(Meanings, "It purrs.", " ", 2, "is empty")]
     [InlineData(Meanings, "[\"It purrs.\"]", "[]", 2, "each with a \"MeaningList\"")]
     [InlineData(Meanings, "\"dog\"", "\"Dog\"", 3, "in lower case")]
@@ -100,6 +101,14 @@ public sealed class WordsStepTests : IDisposable
     public void AShortWordInsideAnotherGivesNothingAway()
     {
         content.Replace(Levels, "Pets we love", "Scattered pets");
+
+        Assert.Empty(content.Build().Problems);
+    }
+
+    [Fact]
+    public void AMeaningMayNameAWordOfAnotherGroup()
+    {
+        content.Replace(Meanings, "It purrs.", "It hunts birds and fish.");
 
         Assert.Empty(content.Build().Problems);
     }
