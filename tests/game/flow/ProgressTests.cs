@@ -9,9 +9,10 @@ public sealed class ProgressTests
     [Fact]
     public void Progress_only_rises_and_is_stored_at_once_with_the_coins()
     {
-        using var run = GameRun.AtHome(new() { Unlock = 4, Coins = 100 });
-        run.Main.SetUnlock(Normal, 6);
-        run.Main.SetUnlock(Normal, 5);
+        var oneChapter = new GameSetup { Unlock = 4, Coins = 100, Config = config => config.localization.languages[0].chapter = 1 };
+        using var run = GameRun.AtHome(oneChapter);
+        run.Main.SetUnlock(Normal, 9);
+        run.Main.SetUnlock(Normal, 8);
         run.Main.Pay(60);
         run.Main.Bonus(5);
         run.Main.SetIsAllComplete(Normal, true);
@@ -22,7 +23,7 @@ public sealed class ProgressTests
         run.Frame();
 
         using var next = run.Restart(kill: true);
-        Assert.True(next.Shows("Level 7") && next.Shows("45"));
+        Assert.True(next.Shows("Level 10") && next.Shows("45"));
         Assert.True(next.Main.GetIsAllComplete(Normal));
         Assert.Equal(0, next.Main.GetUnlock(GameMode.Bible));
     }

@@ -141,8 +141,29 @@ public sealed partial class ControlMain
 
     private void InitLoadData() => LoadUnlockData(Language);
 
-    private void LoadUnlockData(LanguageId language) =>
+    private void LoadUnlockData(LanguageId language)
+    {
         (normalUnlockData, bibleUnlockData) = (LoadRecord(language, GameMode.Normal), LoadRecord(language, GameMode.Bible));
+        ReopenGrownSet(language, GameMode.Normal, normalUnlockData);
+        ReopenGrownSet(language, GameMode.Bible, bibleUnlockData);
+    }
+
+    /// <summary>
+    /// A set that was completed and has since grown has new levels: the one after the last won becomes the newest, so
+    /// that it counts as new and the end of the larger set pays its reward.
+    /// </summary>
+    private void ReopenGrownSet(LanguageId language, GameMode mode, GameUnlockData record)
+    {
+        var last = GetChapter(mode) * GameConfig.Current.general.chapterLevelCount - 1;
+        if (!record.isAllComplete || record.unlock >= last)
+            return;
+
+        record.level = record.unlock = record.unlock + 1;
+        record.isAllComplete = false;
+        DataManager.SaveUnlock(record.unlock, language, mode);
+        DataManager.SaveIsAllComplete(false, language, mode);
+        Log.Info($"The {GetGameModeName(mode)} set has grown past level {record.unlock}; it is open again.");
+    }
 
     private void ShowGold(int balance)
     {

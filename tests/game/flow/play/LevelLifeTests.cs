@@ -170,4 +170,21 @@ public class LevelLifeTests
         ControlGame.Instance.GameNext();
         Assert.NotNull(run.Settle().Root.Find<CanvasLevel>()!.Find<ScrollView>());
     }
+
+    [Fact]
+    public void ASetCompletedBeforeItGrewOpensTheLevelAfterTheLastWon()
+    {
+        var oneChapter = new GameSetup { Config = config => config.localization.languages[0].chapter = 1 };
+        var small = GameRun.InLevel(9, oneChapter).WinLevel();
+        small.Quit();
+        small.Dispose();
+
+        using var run = new GameRun(new GameSetup { Host = small.Host }).Boot().Settle();
+        Assert.Equal((10, false), (run.Main.GetUnlock(GameMode.Normal), run.Main.GetIsAllComplete(GameMode.Normal)));
+        run.StartLevel();
+        Assert.True(ControlGame.Instance.IsNew);
+
+        using var next = run.Restart(kill: true);
+        Assert.Equal((10, false), (next.Main.GetUnlock(GameMode.Normal), next.Main.GetIsAllComplete(GameMode.Normal)));
+    }
 }
