@@ -79,6 +79,13 @@ public sealed class RealWindowTests : IDisposable
         using (var first = display.OpenGame(data.Path))
         {
             using var second = new ChildProcess(VirtualDisplay.Game, ["--data-dir", data.Path], ("DISPLAY", display.Name));
+            // Started from a menu, it has no terminal to say why on: a box says it, and the program waits for the player.
+            var box = "";
+            Poll.Until(
+                () => (box = display.Windows().FirstOrDefault(other => other.Title == "Pelloran" && other.Id != first.Id).Id) is not null,
+                "the box that says why");
+            Assert.False(second.HasExited);
+            display.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
             Assert.Equal(1, second.WaitForExit());
             Assert.Contains("already running", second.Errors);
             first.Process.Signal("KILL");
