@@ -64,6 +64,17 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AnAskedSizeTooLargeForTheScreenShrinksToItsShape()
+    {
+        using var display = new VirtualDisplay(1280, 1024);
+        using var window = display.Open(
+            Path.Join(AppContext.BaseDirectory, "pelloran-probe"), "Probe", ["--data-dir", data.Path, "--size", "1080x1920"]);
+        Assert.Equal(new WindowSize(529, 942), window.Size);
+        // The picture fills it, with no bars beside it.
+        WaitForColours(window, (0, 0, SKColors.Blue), (528, 941, SKColors.Blue), (264, 471, SKColors.Red));
+    }
+
+    [Fact]
     public void AWindowWhoseOpenGlCannotBeLoadedIsDrawnByTheProcessor()
     {
         using var display = new VirtualDisplay();
