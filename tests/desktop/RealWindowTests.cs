@@ -89,7 +89,7 @@ public sealed class RealWindowTests : IDisposable
         using var display = new VirtualDisplay();
         using (var first = display.OpenGame(data.Path))
         {
-            using var second = new ChildProcess(VirtualDisplay.Game, ["--data-dir", data.Path], ("DISPLAY", display.Name));
+            using var second = display.StartGame(data.Path);
             // Started from a menu, it has no terminal to say why on: a box says it, and the program waits for the player.
             var box = "";
             Poll.Until(
