@@ -37,7 +37,6 @@ public static class ArtStep
         }
     }
 
-
     private static IEnumerable<(string File, ArtVariant Variant, string Target)> JobsOf(ContentBuild build, string folder)
     {
         var top = build.Source(folder);
