@@ -46,12 +46,13 @@ public static class DesktopApp
         }
     }
 
+    /// <summary>Says why on standard error and, for a player who started the game from a menu, in a box.</summary>
     private static unsafe int Fail(DesktopOptions options, string message)
     {
         Console.Error.WriteLine($"{options.Name}: {message}");
-        // A windowed program has no console there.
-        if (OperatingSystem.IsWindows())
-            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, options.Title, message, null);
+        Console.Error.Flush();
+        // Without a display the box gives up at once; with one it waits for the player.
+        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, options.Title, message, null);
         return 1;
     }
 }

@@ -62,26 +62,31 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
     {
         SDL_Event e;
         while (SDL_PollEvent(&e))
+            Handle(e);
+    }
+
+    /// <summary>Takes one event. Whatever waits for events and is handed one must pass it here, or it is lost.</summary>
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
         {
-            switch (e.Type)
-            {
-                case SDL_EventType.SDL_EVENT_QUIT:
-                    stage.RequestClose();
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
-                    stage.IsMinimised = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                    stage.IsMinimised = false;
-                    pictureLost = true;
-                    break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    pictureLost = true;
-                    break;
-                default:
-                    input.Pass(e, window.Density);
-                    break;
-            }
+            // The window's close button comes as both; SDL adds the quit only when it thinks this was the last window.
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                stage.RequestClose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                stage.IsMinimised = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                stage.IsMinimised = false;
+                pictureLost = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                pictureLost = true;
+                break;
+            default:
+                input.Pass(e, window.Density);
+                break;
         }
     }
 }

@@ -64,6 +64,17 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void AnAskedSizeTooLargeForTheScreenShrinksToItsShape()
+    {
+        using var display = new VirtualDisplay(1280, 1024);
+        using var window = display.Open(
+            Path.Join(AppContext.BaseDirectory, "pelloran-probe"), "Probe", ["--data-dir", data.Path, "--size", "1080x1920"]);
+        Assert.Equal(new WindowSize(529, 942), window.Size);
+        // The picture fills it, with no bars beside it.
+        WaitForColours(window, (0, 0, SKColors.Blue), (528, 941, SKColors.Blue), (264, 471, SKColors.Red));
+    }
+
+    [Fact]
     public void AWindowWhoseOpenGlCannotBeLoadedIsDrawnByTheProcessor()
     {
         using var display = new VirtualDisplay();
@@ -78,7 +89,14 @@ public sealed class RealWindowTests : IDisposable
         using var display = new VirtualDisplay();
         using (var first = display.OpenGame(data.Path))
         {
-            using var second = new ChildProcess(VirtualDisplay.Game, ["--data-dir", data.Path], ("DISPLAY", display.Name));
+            using var second = display.StartGame(data.Path);
+            // Started from a menu, it has no terminal to say why on: a box says it, and the program waits for the player.
+            var box = "";
+            Poll.Until(
+                () => (box = display.Windows().FirstOrDefault(other => other.Title == "Pelloran" && other.Id != first.Id).Id) is not null,
+                "the box that says why");
+            Assert.False(second.HasExited);
+            display.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
             Assert.Equal(1, second.WaitForExit());
             Assert.Contains("already running", second.Errors);
             first.Process.Signal("KILL");

@@ -35,6 +35,17 @@ public sealed class StartTests
         Assert.Equal(new WindowSize(width, height), new WindowSize(540, 960).FitTo(new WindowSize(roomWidth, roomHeight), scale));
 
     [Theory]
+    [InlineData(540, 960, 1920, 1080, 540, 960)]
+    [InlineData(1080, 1920, 1280, 1024, 529, 942)]
+    [InlineData(1920, 1080, 1280, 1024, 1177, 662)]
+    [InlineData(1000, 1000, 1000, 1000, 920, 920)]
+    public void AnAskedSizeIsKeptUnlessTheDisplayHasNoRoomForIt(
+        int width, int height, int roomWidth, int roomHeight, int keptWidth, int keptHeight) =>
+        Assert.Equal(
+            new WindowSize(keptWidth, keptHeight),
+            new WindowSize(width, height).ShrinkToFit(new WindowSize(roomWidth, roomHeight)));
+
+    [Theory]
     [InlineData("")]
     [InlineData("saves")]
     public void AnEmptyOrRelativeDataHomeIsIgnored(string dataHome)

@@ -1,8 +1,6 @@
-using Avalonia.Platform;
-
 namespace Tavolin.Content;
 
-/// <summary>Takes the typeface out of its package.</summary>
+/// <summary>Packages the typeface, which the builder carries inside itself for the lettering in the art.</summary>
 public static class FontStep
 {
     public static void Run(ContentBuild build)
@@ -13,7 +11,8 @@ public static class FontStep
 
     public static byte[] Read(string weight)
     {
-        using var font = new StandardAssetLoader().Open(new Uri($"avares://Avalonia.Fonts.Inter/Assets/Inter-{weight}.ttf"));
+        using var font = typeof(FontStep).Assembly.GetManifestResourceStream($"Fonts/Inter-{weight}.ttf")
+            ?? throw new FileNotFoundException($"The builder carries no Inter {weight}.");
         using var bytes = new MemoryStream();
         font.CopyTo(bytes);
         return bytes.ToArray();

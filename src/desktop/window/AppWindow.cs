@@ -54,7 +54,7 @@ internal sealed unsafe class AppWindow : IDisposable
     /// <summary>Creates the window hidden, so that its size is still the one asked for when the canvas is set.</summary>
     public static AppWindow Open(DesktopOptions options)
     {
-        var size = options.Size ?? FitToDisplay(options.NaturalSize);
+        var size = FitToDisplay(options);
         var choice = Environment.GetEnvironmentVariable(RendererVariable);
         if (choice == "gl" || (choice != "cpu" && GlRenderer.MayHaveHardware))
         {
@@ -100,15 +100,20 @@ internal sealed unsafe class AppWindow : IDisposable
         flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
-    private static WindowSize FitToDisplay(WindowSize natural)
+    /// <summary>The natural size at the display's scale, or the size asked for; either shrinks to fit.</summary>
+    private static WindowSize FitToDisplay(DesktopOptions options)
     {
         var display = SDL_GetPrimaryDisplay();
         SDL_Rect bounds;
         if (!SDL_GetDisplayUsableBounds(display, &bounds))
-            return natural;
+            return options.Size ?? options.NaturalSize;
+
+        var room = new WindowSize(bounds.w, bounds.h);
+        if (options.Size is { } asked)
+            return asked.ShrinkToFit(room);
 
         // The content scale is 1 where the system scales windows by itself, and the user's setting on X11 and Windows.
-        return natural.FitTo(new WindowSize(bounds.w, bounds.h), Math.Max(1, SDL_GetDisplayContentScale(display)));
+        return options.NaturalSize.FitTo(room, Math.Max(1, SDL_GetDisplayContentScale(display)));
     }
 
     private void SetIcon(Sprite icon)

@@ -18,11 +18,23 @@ public readonly record struct WindowSize(int Width, int Height)
     /// <summary>This size at the display's scale, or the largest of exactly this shape that the display has room for.</summary>
     internal WindowSize FitTo(WindowSize display, float scale)
     {
-        var room = ShareOfDisplay * Math.Min((float)display.Width / Width, (float)display.Height / Height);
+        var room = Room(display);
         var naturalSteps = (int)BigInteger.GreatestCommonDivisor(Width, Height);
         var steps = Math.Max(1, (int)(naturalSteps * Math.Min(scale, room)));
         return new WindowSize(Width / naturalSteps * steps, Height / naturalSteps * steps);
     }
+
+    /// <summary>This size, or, when the display has no room for it, the largest of nearly this shape that it has.</summary>
+    internal WindowSize ShrinkToFit(WindowSize display)
+    {
+        var room = Room(display);
+        return room >= 1
+            ? this
+            : new WindowSize(Math.Max(MinSide, (int)(Width * room)), Math.Max(MinSide, (int)(Height * room)));
+    }
+
+    private float Room(WindowSize display) =>
+        ShareOfDisplay * Math.Min((float)display.Width / Width, (float)display.Height / Height);
 
     private static int? Side(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= MinSide and <= MaxSide

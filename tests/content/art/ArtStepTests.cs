@@ -33,6 +33,21 @@ public sealed class ArtStepTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TheAppIconIsAlsoAPictureForTheDesktop()
+    {
+        Author("shapes.svg", Svg("", ""));
+        Author("Art/AppIcon.svg", Svg("viewBox='0 0 8 8'", "<rect width='4' height='8' fill='#FF0000'/>"));
+
+        Assert.Empty(Build().Problems);
+        using var icon = SKBitmap.Decode(Path.Combine(folder, "out/AppIcon.png"));
+
+        Assert.Equal((256, 256), (icon.Width, icon.Height));
+        Assert.Equal(SKColors.Red, icon.GetPixel(10, 250));
+        Assert.Equal(0, icon.GetPixel(200, 10).Alpha);
+        Assert.True(File.Exists(Path.Combine(folder, "out/Art/AppIcon.sprite")));
+    }
+
     [Theory]
     [InlineData("viewBox='0 0 9 9'", "<rect fill='{accent}'/>", "{accent}")]
     [InlineData("viewBox='0 0 9 9'", "<rect fill='url(#lost)'/>", "lost")]

@@ -10,6 +10,13 @@ public static class ArtStep
 {
     private static readonly string[] Folders = ["Art", "Themes/UI", "Themes/Backgrounds", "LocalizationImages"];
 
+    /// <summary>The program's icon, also as a picture for the desktop's menu.</summary>
+    private const string Icon = "Art/AppIcon.svg";
+    private const string IconPicture = "AppIcon.png";
+    private const int IconSide = 256;
+
+    private static readonly ArtVariant Plain = new("", new Dictionary<string, string>());
+
     public static void Run(ContentBuild build)
     {
         using var lettering = new Lettering(FontStep.Read("Bold"));
@@ -22,6 +29,12 @@ public static class ArtStep
             if (Checked(build, job.File, file => compiler.Compile(File.ReadAllText(file), job.Variant)) is { } sprite)
                 build.Write(job.Target, sprite);
         });
+
+        if (File.Exists(build.Source(Icon))
+            && Checked(build, build.Source(Icon), file => compiler.Raster(File.ReadAllText(file), Plain, IconSide)) is { } png)
+        {
+            build.Write(IconPicture, png);
+        }
     }
 
     private static IEnumerable<(string File, ArtVariant Variant, string Target)> JobsOf(ContentBuild build, string folder)
