@@ -7,12 +7,13 @@ namespace Tavolin.Desktop;
 internal sealed class ClipReader : IDisposable
 {
     private const float SecondsAhead = 1;
-    private const int LeastRead = 4096;
+    private const long LeastRead = 4096;
 
     private readonly Lock gate = new();
     private readonly AudioClip clip;
     private readonly bool loop;
     private readonly byte[] ring;
+    private readonly int frameSize;
     private FileStream? file;
     private int first;
     private int count;
@@ -24,8 +25,9 @@ internal sealed class ClipReader : IDisposable
     {
         this.clip = clip;
         this.loop = loop;
-        var frameSize = 2 * clip.Channels;
-        ring = new byte[Math.Max(LeastRead, (int)(SecondsAhead * clip.SampleRate) * frameSize / frameSize * frameSize)];
+        frameSize = 2 * clip.Channels;
+        var ahead = Math.Min(clip.SampleBytes, (long)(SecondsAhead * clip.SampleRate) * frameSize);
+        ring = new byte[Math.Max(LeastRead, ahead)];
         ReadAhead();
     }
 
@@ -48,7 +50,8 @@ internal sealed class ClipReader : IDisposable
         int taken;
         lock (gate)
         {
-            taken = Math.Min(into.Length, count);
+            // The mixer takes whole frames, and a read may have ended within one.
+            taken = Math.Min(into.Length, count) / frameSize * frameSize;
             var tail = Math.Min(taken, ring.Length - first);
             ring.AsSpan(first, tail).CopyTo(into);
             ring.AsSpan(0, taken - tail).CopyTo(into[tail..]);

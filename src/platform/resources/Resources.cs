@@ -9,7 +9,7 @@ namespace Tavolin.Platform;
 /// </summary>
 public static class Resources
 {
-    private const long StreamedBytes = 1 << 20;
+    private const long StreamedBytes = 128 << 10;
 
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "resources");
     private static readonly Lazy<Dictionary<string, string>> Files = new(ListFiles);
@@ -68,7 +68,8 @@ public static class Resources
         return FileOf(path) is { } file ? File.ReadAllBytes(file) : null;
     }
 
-    // The music would hold megabytes for the whole run, so a clip that long plays from its file.
+    // The music and the long fanfares would hold megabytes for the whole run, so a clip of more than about a second and a
+    // half plays from its file. The short ones that answer a touch at once stay in memory.
     private static AudioClip ReadClip(string name, string file) => new FileInfo(file).Length > StreamedBytes
         ? AudioClip.Open(name, file)
         : AudioClip.Read(name, File.ReadAllBytes(file));
