@@ -10,7 +10,7 @@ public sealed class RasterCache : IDisposable
 {
     private const int BytesPerPixel = 4;
     private const long LeastBudget = 8 << 20;
-    private const int ScreensKept = 5;
+    private const int ScreensKept = 3;
     private const int ScreensKeptOffScreen = 1;
 
     /// <summary>A large picture is rasterised in bands of at least this many pixels, a band to a core.</summary>

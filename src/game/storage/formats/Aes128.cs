@@ -19,10 +19,20 @@ public sealed class Aes128
 
     static Aes128()
     {
-        // The substitution is the multiplicative inverse in GF(2^8), followed by an affine map.
+        // The substitution is the multiplicative inverse in GF(2^8), followed by an affine map. The powers of 3 run
+        // through every value but 0, so the inverse of 3^i is 3^(255 - i).
+        Span<byte> powers = stackalloc byte[255];
+        powers[0] = 1;
+        for (var i = 1; i < powers.Length; i++)
+            powers[i] = Multiply(powers[i - 1], 3);
+        Span<byte> inverses = stackalloc byte[256];
+        inverses[0] = 0;
+        for (var i = 0; i < powers.Length; i++)
+            inverses[powers[i]] = powers[(255 - i) % 255];
+
         for (var value = 0; value < 256; value++)
         {
-            var inverse = value == 0 ? 0 : Enumerable.Range(1, 255).First(other => Multiply((byte)value, (byte)other) == 1);
+            var inverse = inverses[value];
             var mixed = inverse;
             for (var turn = 1; turn <= 4; turn++)
                 mixed ^= (byte)((inverse << turn) | (inverse >> (8 - turn)));
