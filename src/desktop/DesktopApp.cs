@@ -9,6 +9,7 @@ public static class DesktopApp
     /// <summary>Opens the window, lets <paramref name="start"/> fill the stage and runs it. Gives the exit code.</summary>
     public static int Run(DesktopOptions options, Action<Stage> start)
     {
+        NativeHeap.Conserve();
         // Before its first drawing Skia reads every font on the system; that can go on while the window opens.
         var fontScan = Task.Run(() => SKFontManager.Default);
         try

@@ -43,6 +43,51 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void AClipThatPlaysFromItsFileLoopsWithoutASeamThroughTheStall()
+    {
+        // Three seconds, longer than what the reader holds, with a ramp that shows any sample lost or repeated.
+        var clip = Streamed("ramp.wav", [.. Enumerable.Range(0, 3 * Rate).Select(i => (short)(i % 30000))]);
+        using (var audio = Open("disk"))
+        {
+            var music = audio.Play(clip, 1, loop: true);
+            RunUntil(audio, () => Played() > 0);
+            var start = Played();
+            Poll.Until(() => Played() > start + 7, "seven seconds of sound");
+            RunUntil(audio, () => Played() > start + 8);
+            Assert.True(music.IsPlaying);
+        }
+
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).TrimStart((short)0).ToArray()
+            .Where((_, index) => index % 2 == 0).Take(7 * Rate).ToArray();
+        // The ramp's first sample is silent, so what was heard starts at its second.
+        Assert.Equal(Enumerable.Range(1, 7 * Rate).Select(i => (short)(i % (3 * Rate) % 30000)), left);
+        Assert.Empty(log);
+    }
+
+    [Fact]
+    public void AClipThatPlaysFromItsFileEndsWithItOrWhenItIsCutShort()
+    {
+        var whole = Streamed("whole.wav", [.. Enumerable.Repeat((short)300, 2 * Rate)]);
+        var cut = Streamed("cut.wav", [.. Enumerable.Repeat((short)1000, 3 * Rate)]);
+        using (var audio = Open("disk"))
+        {
+            var once = audio.Play(whole, 1, loop: false);
+            var loop = audio.Play(cut, 1, loop: true);
+            RunUntil(audio, () => Played() > 0);
+            using (var file = new FileStream(cut.File!, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                file.SetLength(AudioClip.HeaderSize + 4 * Rate);
+
+            RunUntil(audio, () => !once.IsPlaying && !loop.IsPlaying);
+        }
+
+        Assert.Contains("cannot be read any further", Assert.Single(log));
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).TrimStart((short)0).ToArray()
+            .Where((_, index) => index % 2 == 0).ToArray();
+        Assert.Equal(2 * Rate, left.Count(level => level is 300 or 1300));
+        Assert.InRange(left.Count(level => level is 1000 or 1300), 2 * Rate - 1, 2 * Rate + 1);
+    }
+
+    [Fact]
     public void WithoutADeviceEveryVoiceEnds()
     {
         using var audio = Open("none");
@@ -60,6 +105,20 @@ public sealed class AudioTests : IDisposable
 
     private static AudioClip Level(short level, int samples) =>
         new("level", Rate, 1, MemoryMarshal.AsBytes(Enumerable.Repeat(level, samples).ToArray().AsSpan()).ToArray());
+
+    /// <summary>A mono clip in a WAVE file, opened to play from it.</summary>
+    private AudioClip Streamed(string name, short[] samples)
+    {
+        var wave = new byte[AudioClip.HeaderSize + samples.Length * sizeof(short)];
+        "RIFF"u8.CopyTo(wave);
+        "WAVEfmt "u8.CopyTo(wave.AsSpan(8));
+        BitConverter.TryWriteBytes(wave.AsSpan(22), (short)1);
+        BitConverter.TryWriteBytes(wave.AsSpan(24), Rate);
+        "data"u8.CopyTo(wave.AsSpan(36));
+        MemoryMarshal.AsBytes(samples.AsSpan()).CopyTo(wave.AsSpan(AudioClip.HeaderSize));
+        File.WriteAllBytes(folder[name], wave);
+        return AudioClip.Open(name, folder[name]);
+    }
 
     private static void RunUntil(SdlAudio audio, Func<bool> done) => Poll.Until(
         () =>

@@ -23,7 +23,7 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
 
     public IVoice Play(AudioClip clip, float volume, bool loop)
     {
-        var voice = new SdlVoice(clip, loop) { Volume = volume };
+        var voice = new SdlVoice(clip, loop, log) { Volume = volume };
         voices.Add(voice);
         Connect(voice);
         return voice;

@@ -2,21 +2,52 @@ using System.Buffers.Binary;
 
 namespace Tavolin.Platform;
 
-/// <summary>A sound as interleaved 16-bit little-endian samples.</summary>
+/// <summary>
+/// A sound as interleaved 16-bit little-endian samples: held in memory, or for a long clip read from its file as it plays.
+/// </summary>
 public sealed record AudioClip(string Name, int SampleRate, int Channels, ReadOnlyMemory<byte> Samples)
 {
-    private const int HeaderSize = 44;
+    public const int HeaderSize = 44;
 
-    public float Length => Samples.Length / (2f * Channels * SampleRate);
+    /// <summary>The packaged file that the samples are read from as they play, when they are not in memory.</summary>
+    public string? File { get; private init; }
+
+    /// <summary>The size of the samples, in memory or in the file.</summary>
+    public long SampleBytes { get; private init; } = Samples.Length;
+
+    public float Length => SampleBytes / (2f * Channels * SampleRate);
 
     /// <summary>Reads a packaged clip: a PCM WAVE file with the plain 44-byte header.</summary>
     public static AudioClip Read(string name, byte[] wave)
+    {
+        var (sampleRate, channels) = ReadHeader(name, wave);
+        return new AudioClip(name, sampleRate, channels, wave.AsMemory(HeaderSize));
+    }
+
+    /// <summary>Reads only the header of a packaged clip, which then plays from the file.</summary>
+    public static AudioClip Open(string name, string path)
+    {
+        var header = new byte[HeaderSize];
+        using var file = System.IO.File.OpenRead(path);
+        file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false);
+        var (sampleRate, channels) = ReadHeader(name, header);
+        var frameSize = 2L * channels;
+        return new AudioClip(name, sampleRate, channels, ReadOnlyMemory<byte>.Empty)
+        {
+            File = path,
+            SampleBytes = (file.Length - HeaderSize) / frameSize * frameSize,
+        };
+    }
+
+    private static (int SampleRate, int Channels) ReadHeader(string name, byte[] wave)
     {
         if (wave.Length < HeaderSize || !wave.AsSpan(8).StartsWith("WAVEfmt "u8) || !wave.AsSpan(36).StartsWith("data"u8))
             throw new InvalidDataException($"The clip {name} is not a plain WAVE file.");
 
         var channels = BinaryPrimitives.ReadInt16LittleEndian(wave.AsSpan(22));
         var sampleRate = BinaryPrimitives.ReadInt32LittleEndian(wave.AsSpan(24));
-        return new AudioClip(name, sampleRate, channels, wave.AsMemory(HeaderSize));
+        if (channels is < 1 or > 2 || sampleRate is < 8000 or > 192000)
+            throw new InvalidDataException($"The clip {name} has {channels} channels at {sampleRate} Hz.");
+        return (sampleRate, channels);
     }
 }

@@ -16,8 +16,17 @@ internal sealed class Painter : IDisposable
     private float pixelsPerUnit;
     private float opacity;
 
-    // Until it is told to look at the processor, Skia blends with the oldest instructions it knows, at half the speed.
-    static Painter() => SKGraphics.Init();
+    // Skia keeps what it worked out for paths and glyphs in caches of tens of megabytes, which our rasters make needless.
+    private const long SkiaCacheBytes = 2 << 20;
+    private const long GlyphCacheBytes = 1 << 20;
+
+    static Painter()
+    {
+        // Until it is told to look at the processor, Skia blends with the oldest instructions it knows, at half the speed.
+        SKGraphics.Init();
+        SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
+        SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+    }
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -46,7 +55,8 @@ internal sealed class Painter : IDisposable
         }
 
         canvas.RestoreToCount(outer);
-        rasters.EndFrame(surfaceSize);
+        rasters.EndFrame(surfaceSize, drewWhole: area.Left <= 0 && area.Top <= 0 && area.Right >= surfaceSize.X
+            && area.Bottom >= surfaceSize.Y);
     }
 
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>

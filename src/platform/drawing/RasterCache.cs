@@ -2,12 +2,16 @@ using SkiaSharp;
 
 namespace Tavolin.Platform;
 
-/// <summary>Sprites rasterised at the sizes they are shown in. Past its budget, those unused the longest go.</summary>
-internal sealed class RasterCache : IDisposable
+/// <summary>
+/// Sprites rasterised at the sizes they are shown in. What a whole picture no longer shows is kept up to a screen's worth,
+/// so that a box closed and opened again costs nothing; past that, and past the budget, those unused the longest go.
+/// </summary>
+public sealed class RasterCache : IDisposable
 {
     private const int BytesPerPixel = 4;
     private const long LeastBudget = 8 << 20;
-    private const int ScreensKept = 5;
+    private const int ScreensKept = 3;
+    private const int ScreensKeptOffScreen = 1;
 
     /// <summary>A large picture is rasterised in bands of at least this many pixels, a band to a core.</summary>
     private const int BandPixels = 1 << 15;
@@ -28,9 +32,13 @@ internal sealed class RasterCache : IDisposable
         return entry.Image;
     }
 
-    public void EndFrame(Vector2 screenPixels)
+    /// <summary>Ends a frame that drew the whole picture, or only what changed in it.</summary>
+    public void EndFrame(Vector2 screenPixels, bool drewWhole)
     {
-        var budget = Math.Max(LeastBudget, ScreensKept * BytesPerPixel * (long)(screenPixels.X * screenPixels.Y));
+        var screen = BytesPerPixel * (long)(screenPixels.X * screenPixels.Y);
+        var budget = Math.Max(LeastBudget, ScreensKept * screen);
+        if (drewWhole && OffScreenBytes() > ScreensKeptOffScreen * screen)
+            Evict(downTo: bytes - OffScreenBytes() + ScreensKeptOffScreen * screen);
         if (bytes > budget)
             Evict(downTo: budget * 3 / 4);
         frame++;
@@ -69,6 +77,15 @@ internal sealed class RasterCache : IDisposable
             if (tint != SKColors.White)
                 canvas.DrawColor(tint, SKBlendMode.Modulate);
         }
+    }
+
+    /// <summary>What the picture of this frame, drawn whole, did not use.</summary>
+    private long OffScreenBytes()
+    {
+        long offScreen = 0;
+        foreach (var entry in entries.Values)
+            offScreen += entry.LastUsed == frame ? 0 : entry.Bytes;
+        return offScreen;
     }
 
     private void Evict(long downTo)

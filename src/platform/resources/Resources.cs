@@ -9,6 +9,8 @@ namespace Tavolin.Platform;
 /// </summary>
 public static class Resources
 {
+    private const long StreamedBytes = 128 << 10;
+
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "resources");
     private static readonly Lazy<Dictionary<string, string>> Files = new(ListFiles);
     private static readonly ConcurrentDictionary<string, object> Kept = [];
@@ -37,7 +39,7 @@ public static class Resources
         return Path.GetExtension(FileOf(path)) switch
         {
             ".sprite" => Kept.GetOrAdd(path, Sprite.Read(name, File.ReadAllBytes(Files.Value[path]))) as T,
-            ".wav" => Kept.GetOrAdd(path, AudioClip.Read(name, File.ReadAllBytes(Files.Value[path]))) as T,
+            ".wav" => Kept.GetOrAdd(path, ReadClip(name, Files.Value[path])) as T,
             _ => null,
         };
     }
@@ -65,6 +67,12 @@ public static class Resources
             return bytes;
         return FileOf(path) is { } file ? File.ReadAllBytes(file) : null;
     }
+
+    // The music and the long fanfares would hold megabytes for the whole run, so a clip of more than about a second and a
+    // half plays from its file. The short ones that answer a touch at once stay in memory.
+    private static AudioClip ReadClip(string name, string file) => new FileInfo(file).Length > StreamedBytes
+        ? AudioClip.Open(name, file)
+        : AudioClip.Read(name, File.ReadAllBytes(file));
 
     private static Dictionary<string, string> ListFiles()
     {

@@ -7,23 +7,55 @@ namespace Tavolin.Tests.Content;
 /// <summary>Measures the clips that the game ships.</summary>
 public sealed class SoundStepTests(BuiltSounds sounds) : IClassFixture<BuiltSounds>
 {
+    /// <summary>How rough a sound may be for its peak: a jump between two samples of a twentieth of it is a click.</summary>
+    private const double Smoothness = 0.15;
+
     [Fact]
-    public void EffectsAreEvenlyLoudAndLeaveHeadroom() => Assert.All(sounds.Effects, clip =>
+    public void TheMusicIsMasteredAndEveryEffectStandsClearlyAboveIt()
     {
-        Assert.InRange(Levels(clip, 0.1).Max(), -26, -16);
-        Assert.InRange(clip.Channels[0].Max(Math.Abs), 0.05, 0.51);
-    });
+        var music = Loudness.Integrated(Heard(sounds.Music), sounds.Music.Rate);
+        var effects = sounds.Effects.ToDictionary(clip => clip.Name, clip => Loudness.MomentaryMax(Heard(clip), clip.Rate));
+
+        Assert.InRange(music, -21, -19);
+        Assert.All(effects, effect => Assert.InRange(effect.Value, music + 2, -9));
+        Assert.InRange(effects.Values.Order().ElementAt(effects.Count / 2), music + 4, music + 8);
+    }
+
+    [Fact]
+    public void NothingClipsWhereTheLoudestEffectMeetsThePeakOfTheMusic()
+    {
+        var music = Peak(sounds.Music);
+
+        Assert.InRange(music + sounds.Effects.Max(Peak), 0.5, 1);
+        Assert.All(sounds.Effects, clip => Assert.InRange(Peak(clip), 0.1, 0.64));
+    }
+
+    [Theory]
+    [InlineData(44100)]
+    [InlineData(22050)]
+    public void TheMeterReadsAToneAsTheStandardDoesAndGatesOutTheSilenceAfterIt(int rate)
+    {
+        // A 997 Hz tone at -20 dB on both channels is -20 LUFS, and on one -23. Quiet seconds after it barely count: only
+        // the blocks that overlap the tone lower the whole, by a quarter of a decibel.
+        var tone = Enumerable.Range(0, 3 * rate).Select(i => 0.1 * Math.Sin(Math.Tau * 997 * i / rate)).ToArray();
+        double[] quietAfter = [.. tone, .. tone.Select(sample => sample / 1000)];
+
+        Assert.Equal(-20, Loudness.Integrated([tone, tone], rate), 0.05);
+        Assert.Equal(-23, Loudness.Integrated([tone], rate), 0.05);
+        Assert.Equal(-20, Loudness.MomentaryMax([quietAfter, quietAfter], rate), 0.05);
+        Assert.InRange(Loudness.Integrated([quietAfter, quietAfter], rate), -20.3, -20.1);
+    }
 
     [Fact]
     public void EffectsStartAndEndInSilenceWithoutClicks() => Assert.All(sounds.Effects, clip =>
     {
         var samples = clip.Channels[0];
         Assert.InRange(samples[..2].Concat(samples[^2..]).Max(Math.Abs), 0, 0.0005);
-        Assert.InRange(Roughness(samples), 0, 0.02);
+        Assert.InRange(Roughness(samples), 0, Smoothness * Peak(clip));
     });
 
     [Fact]
-    public void TheMusicIsLongSteadyAndWellBelowTheEffects()
+    public void TheMusicIsLongAndSteady()
     {
         var music = sounds.Music;
         var bars = Levels(music, 2.25).SkipLast(1).ToArray();
@@ -31,7 +63,6 @@ public sealed class SoundStepTests(BuiltSounds sounds) : IClassFixture<BuiltSoun
         Assert.InRange(music.Channels[0].Length / music.Rate, 60, 120);
         Assert.InRange(music.Channels.Sum(samples => samples.Length) * sizeof(short), 0, 7_000_000);
         Assert.InRange(bars.Max() - bars.Min(), 0, 6);
-        Assert.InRange(bars.Max(), -40, sounds.Effects.Min(clip => Levels(clip, 0.1).Max()) - 5);
     }
 
     [Fact]
@@ -40,8 +71,8 @@ public sealed class SoundStepTests(BuiltSounds sounds) : IClassFixture<BuiltSoun
         var moment = sounds.Music.Rate / 20;
 
         Assert.InRange(Roughness([.. samples[^4..], .. samples[..4]]), 0, 0.0005);
-        Assert.InRange(Roughness(samples), 0, 0.02);
-        Assert.InRange(Level(samples[^moment..], moment), -45, -25);
+        Assert.InRange(Roughness(samples), 0, Smoothness * Peak(sounds.Music));
+        Assert.InRange(Level(samples[^moment..], moment), -33, -13);
     });
 
     [Theory]
@@ -70,6 +101,11 @@ public sealed class SoundStepTests(BuiltSounds sounds) : IClassFixture<BuiltSoun
         Assert.Equal(3, Assert.Single(errors).Line);
         Assert.Contains(reason, errors[0].Reason);
     }
+
+    /// <summary>The channels as they are heard: the device plays a mono clip on both sides.</summary>
+    private static double[][] Heard(Clip clip) => clip.Channels.Length == 1 ? [clip.Channels[0], clip.Channels[0]] : clip.Channels;
+
+    private static double Peak(Clip clip) => clip.Channels.Max(samples => samples.Max(Math.Abs));
 
     private static IEnumerable<double> Levels(Clip clip, double seconds) =>
         clip.Channels[0].Chunk((int)(seconds * clip.Rate)).Select(chunk => Level(chunk, seconds * clip.Rate));

@@ -59,6 +59,7 @@ internal sealed class WindowTour : IDisposable
         Step("next level", () => Click(twin.Root.Find<ButtonNext>()!), LongStepTime);
 
         Console.WriteLine($"peak memory: {game.PeakMegabytes:F0} MB");
+        MemoryMap.Print(game.Window.Process.Id);
         PrintFrames(game.Quit().LateFrames);
         CheckThatTheLevelWasWon();
     }

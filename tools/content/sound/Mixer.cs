@@ -14,10 +14,15 @@ public static class Mixer
     private const double FadedShare = 0.4;
     private const float InaudibleShare = 0.006f;
 
+    // The device only adds the voices up: the loudest moment of the music and of an effect together stay under full scale.
+    private const double EffectCeiling = -4;
+    private const double LoopCeiling = -10;
+
     public static Recording Mix(Score score)
     {
         var recording = score.IsLoop ? MixLoop(score) : MixEffect(score);
         recording.Amplify(score.Loudness - recording.Loudness());
+        recording.Limit(score.IsLoop ? LoopCeiling : EffectCeiling, score.IsLoop);
         return recording;
     }
 

@@ -7,9 +7,8 @@ public sealed class Recording(int rate, params float[][] channels)
 {
     private const int HeaderSize = 44;
     private const double LoudnessSeconds = 0.1;
-
-    /// <summary>The highest sample, in decibels.</summary>
-    public double Peak() => 20 * Math.Log10(channels.Max(samples => Math.Max(samples.Max(), -samples.Min())));
+    private const double LimiterAheadSeconds = 0.005;
+    private const double LimiterReleaseSeconds = 0.1;
 
     /// <summary>The power of the loudest tenth of a second, in decibels: about how loud the ear finds a short sound.</summary>
     public double Loudness()
@@ -24,6 +23,70 @@ public sealed class Recording(int rate, params float[][] channels)
         }
 
         return 10 * Math.Log10(most / (window * channels.Length));
+    }
+
+    /// <summary>
+    /// Holds every peak under the ceiling, the channels together: the gain falls over the few milliseconds before a peak
+    /// and comes back over a tenth of a second, so that the notes keep their shape. A loop is limited round its seam.
+    /// </summary>
+    public void Limit(double ceilingDecibels, bool isLoop)
+    {
+        var ceiling = Math.Pow(10, ceilingDecibels / 20);
+        var (length, ahead) = (channels[0].Length, Math.Max(1, (int)(LimiterAheadSeconds * rate)));
+        var recovery = 1 / (LimiterReleaseSeconds * rate);
+
+        // What each sample allows, then the least of that over the moments ahead, recovering slowly after a peak.
+        var allowed = new double[length];
+        foreach (var samples in channels)
+        {
+            for (var i = 0; i < length; i++)
+                allowed[i] = Math.Max(allowed[i], Math.Abs(samples[i]));
+        }
+
+        for (var i = 0; i < length; i++)
+            allowed[i] = Math.Min(1, ceiling / Math.Max(allowed[i], 1e-9));
+        var least = LeastAhead(allowed, ahead, isLoop);
+        var held = new double[length];
+
+        // A clip that starts loud starts with its gain already down.
+        var gain = isLoop ? 1 : least[0];
+        for (var pass = isLoop ? 0 : 1; pass < 2; pass++)
+        {
+            for (var i = 0; i < length; i++)
+                held[i] = gain = Math.Min(least[i], gain + (1 - gain) * recovery);
+        }
+
+        // The mean over the moments before stays under the least of each of them, so a peak never passes the ceiling.
+        var sum = isLoop ? held.AsSpan(length - ahead).ToArray().Sum() : ahead * least[0];
+        for (var i = 0; i < length; i++)
+        {
+            var before = i - ahead >= 0 ? held[i - ahead] : isLoop ? held[i - ahead + length] : least[0];
+            sum += held[i] - before;
+            var smooth = (float)(sum / ahead);
+            foreach (var samples in channels)
+                samples[i] *= smooth;
+        }
+    }
+
+    /// <summary>The least of each value and the ones that follow it within the window, in one pass.</summary>
+    private static double[] LeastAhead(double[] values, int window, bool isLoop)
+    {
+        var least = new double[values.Length];
+        var candidates = new LinkedList<int>();
+        var end = values.Length + (isLoop ? window : 0);
+        for (var j = end - 1; j >= 0; j--)
+        {
+            var value = values[j % values.Length];
+            while (candidates.Count > 0 && values[candidates.Last!.Value % values.Length] >= value)
+                candidates.RemoveLast();
+            candidates.AddLast(j);
+            while (candidates.First!.Value > j + window)
+                candidates.RemoveFirst();
+            if (j < values.Length)
+                least[j] = values[candidates.First.Value % values.Length];
+        }
+
+        return least;
     }
 
     public void Amplify(double decibels)

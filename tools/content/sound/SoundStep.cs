@@ -5,9 +5,6 @@ namespace Tavolin.Content;
 /// <summary>Synthesises every score into a packaged clip.</summary>
 public static class SoundStep
 {
-    // Clips overlap in play and the device only adds them up, so each leaves room for the others.
-    private const double HighestPeak = -6;
-
     public static void Run(ContentBuild build)
     {
         var names = new ConcurrentDictionary<string, bool>(StringComparer.OrdinalIgnoreCase);
@@ -25,12 +22,6 @@ public static class SoundStep
         });
     }
 
-    private static void Record(ContentBuild build, string file, Score score)
-    {
-        var recording = Mixer.Mix(score);
-        if (recording.Peak() is > HighestPeak and var peak)
-            build.Error(file, score.Line, $"{score.Name} peaks at {peak:F1} dB, above {HighestPeak}: lower its loudness.");
-        else
-            build.Write($"Sounds/{score.Name}.wav", recording.ToWave());
-    }
+    private static void Record(ContentBuild build, string file, Score score) =>
+        build.Write($"Sounds/{score.Name}.wav", Mixer.Mix(score).ToWave());
 }

@@ -13,31 +13,27 @@ public static class LevelCipher
 
     public static string Encrypt(string text, string password)
     {
-        using var aes = CreateCipher(password);
-        var bytes = aes.EncryptCbc(Encoding.UTF8.GetBytes(text), iv: aes.Key);
+        var key = Key(password);
+        var bytes = new Aes128(key).EncryptCbc(Encoding.UTF8.GetBytes(text), iv: key);
         Swap(bytes);
         return Convert.ToBase64String(bytes);
     }
 
     public static string Decrypt(string text, string password)
     {
-        using var aes = CreateCipher(password);
+        var key = Key(password);
         var bytes = Convert.FromBase64String(text);
         if (bytes.Length <= SecondSwapped)
             throw new CryptographicException("The text is shorter than one block.");
         Swap(bytes);
-        return Encoding.UTF8.GetString(aes.DecryptCbc(bytes, iv: aes.Key));
+        return Encoding.UTF8.GetString(new Aes128(key).DecryptCbc(bytes, iv: key));
     }
 
     public static void Swap(byte[] bytes) =>
         (bytes[FirstSwapped], bytes[SecondSwapped]) = (bytes[SecondSwapped], bytes[FirstSwapped]);
 
-    private static Aes CreateCipher(string password)
-    {
-        if (password.Length != PasswordLength)
-            throw new CryptographicException($"The password must have {PasswordLength} characters.");
-        var aes = Aes.Create();
-        aes.Key = Encoding.Unicode.GetBytes(password);
-        return aes;
-    }
+    /// <summary>The password's UTF-16 bytes, which also serve as the first block's chain.</summary>
+    private static byte[] Key(string password) => password.Length == PasswordLength
+        ? Encoding.Unicode.GetBytes(password)
+        : throw new CryptographicException($"The password must have {PasswordLength} characters.");
 }

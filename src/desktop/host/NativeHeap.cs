@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Tavolin.Desktop;
+
+/// <summary>How the C library on Linux hands memory back, which is where the pixels of every raster come from.</summary>
+internal static unsafe class NativeHeap
+{
+    private const int MapThresholdSetting = -3;
+    private const int ArenasSetting = -8;
+
+    /// <summary>The drawing workers share these few heaps rather than each keeping one of tens of megabytes.</summary>
+    private const int Arenas = 2;
+
+    /// <summary>Blocks from this size up get a mapping of their own, which goes back to the system whole when freed.</summary>
+    private const int MapThreshold = 128 << 10;
+
+    public static void Conserve()
+    {
+        // Left alone, glibc raises its threshold to the largest block freed so far, up to 32 MB. After the first raster
+        // is evicted, the next ones then land in its heap, whose top alone can shrink, and the heap only ever grows.
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
+        {
+            var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
+            set(MapThresholdSetting, MapThreshold);
+            set(ArenasSetting, Arenas);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Globalization;
+
+namespace Tavolin.Benchmarks;
+
+/// <summary>What a process keeps in memory now, by what holds it, as the kernel counts its resident pages.</summary>
+internal static class MemoryMap
+{
+    /// <summary>The collector reserves its address space in one piece, and far more of it than anything else does.</summary>
+    private const long LeastManagedReserve = 1L << 30;
+
+    public static void Print(int processId)
+    {
+        var kinds = new Dictionary<string, long>();
+        foreach (var (name, kilobytes) in Read(processId))
+            kinds[name] = kinds.GetValueOrDefault(name) + kilobytes;
+
+        Console.WriteLine($"resident now: {kinds.Values.Sum() / 1024.0:F1} MB");
+        foreach (var (name, kilobytes) in kinds.OrderByDescending(pair => pair.Value).TakeWhile(pair => pair.Value >= 512))
+            Console.WriteLine($"  {name,-40}{kilobytes / 1024.0,8:F1} MB");
+    }
+
+    /// <summary>Each mapping's resident kilobytes, named by its file, or as the managed heap or other anonymous memory.</summary>
+    private static IEnumerable<(string Name, long Kilobytes)> Read(int processId)
+    {
+        List<(long Start, long End, string File, long Kilobytes)> maps = [];
+        foreach (var line in File.ReadLines($"/proc/{processId}/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-') && !line.EndsWith(" kB", StringComparison.Ordinal))
+            {
+                var range = fields[0].Split('-');
+                maps.Add((Hex(range[0]), Hex(range[1]), fields.Length > 5 ? Path.GetFileName(fields[5]) : "", 0));
+            }
+            else if (fields is ["Rss:", var kilobytes, "kB"])
+            {
+                maps[^1] = maps[^1] with { Kilobytes = long.Parse(kilobytes, CultureInfo.InvariantCulture) };
+            }
+        }
+
+        // Runs of anonymous mappings that touch, such as a reservation and the parts of it that are in use.
+        for (var first = 0; first < maps.Count;)
+        {
+            if (maps[first].File != "")
+            {
+                yield return (maps[first].File, maps[first++].Kilobytes);
+                continue;
+            }
+
+            var last = first;
+            while (last + 1 < maps.Count && maps[last + 1].File == "" && maps[last + 1].Start == maps[last].End)
+                last++;
+            var name = maps[last].End - maps[first].Start >= LeastManagedReserve ? "managed heap" : "other anonymous memory";
+            for (; first <= last; first++)
+                yield return (name, maps[first].Kilobytes);
+        }
+    }
+
+    private static long Hex(string text) => long.Parse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+}
