@@ -146,12 +146,13 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
 
     public void CheckGuideRemoveWord(string word)
     {
+        if (controlGame.GetRemovedCount() != 1)
+            return;
+
         // The lesson points at the word's slots, so it waits for the word's tiles to land there.
-        if (controlGame.GetRemovedCount() == 1)
-        {
-            GuideStrategy.CheckGuideShowWordDefinition(
-                Mode, control.GetLevel(Mode), step => this.StartWaitAndDo(Letter.GetRemoveWordDuration(word.Length - 1), () => ShowGuide(step)));
-        }
+        var landing = Letter.GetRemoveWordDuration(word.Length - 1);
+        GuideStrategy.CheckGuideShowWordDefinition(
+            Mode, control.GetLevel(Mode), step => this.StartWaitAndDo(landing, () => ShowGuide(step)));
     }
 
     public void ShowGuide(GuideType type)
