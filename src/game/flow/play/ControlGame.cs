@@ -117,9 +117,6 @@ public sealed partial class ControlGame : Singleton<ControlGame>
             GameSave();
 
         isStart = false;
-
-        // The win took the coin counter away; however its panel is left, the counter answers again.
-        canvasButtonShop.SetInteractable(true);
         game?.Dispose();
         game = null;
         HideLetterArea();

@@ -193,6 +193,9 @@ public sealed partial class CanvasGameText
         control.SetIsShowNext(false);
         CanvasCalendar.Instance.ShowCanvasCalendar(CanlendarRequestSource.ChallengeComplete);
         control.EnableShowCheckin = true;
+
+        // The win took the coin counter away, and only Next would give it back.
+        CanvasButtonShop.Instance.SetInteractable(true);
     }
 
     private static void FlyStar(DailyItem day)

@@ -76,11 +76,14 @@ public sealed class TutorialTests
         Assert.All(letters, letter => Assert.True(letter.LayerOrder < Layers.Guide - 1));
         Guide.QuitGuide();
 
+        // Until the tiles have landed, the board is held and the overlay waits.
         var tiles = run.Settle().TilesOf(run.SubLevel.wordExists.Select(data => data.content).First());
-        run.Trace(tiles).Until(() =>
+        run.Trace(tiles);
+        Assert.Equal((GuideType.WordDefinition, false), (Guide.PeekCurrentGuide(), ControlGame.Instance.CanPlay));
+        run.Until(() =>
         {
             Assert.All(tiles, tile => Assert.True(tile.SortingOrder is null || tile.LayerOrder < Layers.Guide - 1));
-            return Guide.PeekCurrentGuide() == GuideType.WordDefinition;
+            return Guide.Find<CanvasGuideContent>() is not null;
         });
         Assert.All(tiles, tile => Assert.Equal((null, Vector2.Zero), (tile.SortingOrder, tile.Position)));
         run.Settle().Inspect("lesson-word-landed");
