@@ -8,7 +8,8 @@ public sealed partial class LevelEditorController
     private const float BoardSide = 1080;
     private const float TitleHeight = 130;
     private const float SideWidth = 1372;
-    private const string Help = "Drag each letter to a cell that touches the one before. Drag it off the grid to undo.";
+    public const string PathRule = "Drag each letter to a cell that touches the one before.";
+    private const string Help = PathRule + " Drag it off the grid to undo.";
 
     private readonly Text textWords = new("", TextStyles.Heading(40)) { Anchor = Anchor.TopEdge, Height = 60, Y = -54 };
     private readonly Node tilesArea = new() { Anchor = Anchor.Fill };

@@ -35,6 +35,27 @@ public sealed class GridTests
     }
 
     [Fact]
+    public void ALetterThatWouldBreakItsWordsPathGoesBackAndTheRuleIsShown()
+    {
+        using var run = new EditorRun();
+        var (c, a, t) = (LetterOf(0, 0), LetterOf(0, 1), LetterOf(0, 2));
+        run.Move(c, Cell(0, 0));
+        run.Move(a, Cell(0, 2));
+        Assert.Equal(("C..../.....", LevelEditorController.PathRule), (Grid[..11], Messages[^1][15..^8]));
+
+        run.Move(a, Cell(1, 1));
+        run.Move(t, Cell(1, 2));
+        Assert.Equal("C..../.AT..", Grid[..11]);
+
+        // The letter after it counts as well: A may not leave C, nor T.
+        run.Move(a, Cell(0, 1));
+        run.Move(a, Cell(2, 1));
+        run.Move(c, Cell(2, 0));
+        Assert.Equal("CA.../..T../.....", Grid[..17]);
+        Assert.Equal(3, Messages.Count(message => message.Contains(LevelEditorController.PathRule, StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void APreviewLocksLettersAndColoursAlsoOnTheNextBoard()
     {
         using var run = new EditorRun();

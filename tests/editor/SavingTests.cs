@@ -14,7 +14,7 @@ public sealed class SavingTests
     {
         using var run = new EditorRun();
         run.LayOutInRows();
-        run.Move(LetterOf(1, 2), Cell(4, 4));
+        run.Move(LetterOf(1, 2), Controller.wordManagers[1]);
 
         if (way == "load")
             run.Click(Controller.buttonNext);
@@ -24,9 +24,9 @@ public sealed class SavingTests
             run.Quit();
 
         var saved = GameCore.FromJson(run.Host.Files.ReadText(FirstPreset));
-        Assert.Equal("CAT../DO.../...../...../....G", Spell(saved.CurrentSubLevel));
+        Assert.Equal("CAT../DO.../...../...../.....", Spell(saved.CurrentSubLevel));
         Assert.Equal("English Normal level 1 preset saved.", Messages[1]);
-        Assert.Contains("1-1 DOG (broken path); 1-2 FISH, BIRD; 1-3 HEN.", Messages[2]);
+        Assert.Contains("1-1 DOG; 1-2 FISH, BIRD; 1-3 HEN.", Messages[2]);
         Assert.Equal(way == "load" ? 1 : 0, Controller.currentLevel);
     }
 

@@ -84,9 +84,20 @@ public sealed class Letter : Node, IPressHandler, IDragHandler
     public void OnPointUp()
     {
         var target = GetRaycastTile();
-        LinkTile(target is null || target.CheckLetter(this) ? target : letterTile);
+        var breaksPath = target is not null && target.CheckLetter(this) && !TouchesItsNeighbours(target);
+        if (breaksPath)
+            MessageLog.Warn(LevelEditorController.PathRule);
+
+        LinkTile(target is null || (target.CheckLetter(this) && !breaksPath) ? target : letterTile);
         EditorControls.Play(Sounds.TileDrop[0]);
     }
+
+    /// <summary>Whether the cell touches those of the letters before and after it in its word, where they lie on cells.</summary>
+    public bool TouchesItsNeighbours(LetterTile tile) => new[] { LetterData.pos - 1, LetterData.pos + 1 }
+        .Select(pos => wordManager?.LetterAt(pos)?.letterTile)
+        .All(other => other is null || Touch(other.dataPosition, tile.dataPosition));
+
+    private static bool Touch(IntVector2 a, IntVector2 b) => a != b && Math.Abs(a.x - b.x) <= 1 && Math.Abs(a.y - b.y) <= 1;
 
     /// <summary>The cell under its own centre, wherever the pointer is.</summary>
     public LetterTile? GetRaycastTile() => UtilityTools.GetRaycastList(this).OfType<LetterTile>().FirstOrDefault();

@@ -55,6 +55,9 @@ public sealed class WordManager : Node
         LoadColor(wordNumber);
     }
 
+    /// <summary>Its letter at a position of the word, if the word has one there.</summary>
+    public Letter? LetterAt(int pos) => wordLetters.Keys.FirstOrDefault(letter => letter.LetterData.pos == pos);
+
     /// <summary>Takes one of its letters back into its slot, from wherever it is on the screen.</summary>
     public void PushLetter(Letter letter) => letter.SetParent(wordLetters[letter], keepWorldPosition: true);
 

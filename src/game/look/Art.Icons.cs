@@ -12,10 +12,10 @@ public static partial class Art
     public static Sprite IconInfo => Get("Icons/Actions/Info");
     public static Sprite IconMagnifier => Get("Icons/Actions/Magnifier");
     public static Sprite IconPlay => Get("Icons/Actions/Play");
-    public static Sprite IconShare => Get("Icons/Actions/Share");
     public static Sprite IconShuffle => Get("Icons/Actions/Shuffle");
     public static Sprite IconSkip => Get("Icons/Actions/Skip");
     public static Sprite IconTick => Get("Icons/Actions/Tick");
+    public static Sprite IconTrace => Get("Icons/Actions/Trace");
     public static Sprite IconVideo => Get("Icons/Actions/Video");
 
     public static Sprite IconBell => Get("Icons/Things/Bell");

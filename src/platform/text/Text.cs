@@ -13,6 +13,9 @@ public class Text : Graphic
     private Vector2? naturalSize;
     private float naturalBoxWidth;
 
+    /// <summary>Whether the paragraph laid out is a shortened one, which balancing the full text would undo.</summary>
+    private bool isCut;
+
     public Text(string value = "", TextStyle? style = null)
     {
         Value = value;
@@ -56,6 +59,12 @@ public class Text : Graphic
 
     public float MinFontSize { get; set => Reshape(ref field, value); } = 30;
 
+    /// <summary>
+    /// With best fit, cuts a text that does not fit even at <see cref="MinFontSize"/> and ends it with an ellipsis. For texts
+    /// from outside, whose length nobody has checked.
+    /// </summary>
+    public bool Truncates { get; set => Reshape(ref field, value); }
+
     /// <summary>Reads the tags &lt;b&gt;, &lt;size=40&gt; and &lt;color=#RRGGBB[AA]&gt;.</summary>
     public bool RichText { get; set => Reshape(ref field, value); }
 
@@ -96,7 +105,9 @@ public class Text : Graphic
             if (paragraph is null || paragraphBox != Size)
             {
                 DropBlobs();
-                (paragraph, paragraphBox) = (Balance(BestFit ? FindBestFit() : Break(FontSize, WrapWidth)), Size);
+                isCut = false;
+                var laid = BestFit ? FindBestFit() : Break(FontSize, WrapWidth);
+                (paragraph, paragraphBox) = (isCut ? laid : Balance(laid), Size);
             }
 
             return paragraph;
@@ -171,7 +182,7 @@ public class Text : Graphic
     {
         var full = Break(FontSize, WrapWidth);
         if (full.Fits(FitBox) || FontSize <= MinFontSize)
-            return full;
+            return full.Fits(FitBox) || !Truncates ? full : Shorten(FontSize);
 
         var (low, high) = ((int)MinFontSize, (int)MathF.Ceiling(FontSize));
         while (high - low > 1)
@@ -180,7 +191,30 @@ public class Text : Graphic
             (low, high) = Break(middle, WrapWidth).Fits(FitBox) ? (middle, high) : (low, middle);
         }
 
-        return Break(low, WrapWidth);
+        var smallest = Break(low, WrapWidth);
+        return smallest.Fits(FitBox) || !Truncates ? smallest : Shorten(low);
+    }
+
+    /// <summary>The longest start of the text that fits with an ellipsis after it, at one size.</summary>
+    private Paragraph Shorten(float size)
+    {
+        Paragraph Cut(int length)
+        {
+            if (length > 0 && char.IsHighSurrogate(Value[length - 1]))
+                length--;
+            return new(Markup.Parse(Value[..length].TrimEnd() + "\u2026", Bold, RichText), size, size / FontSize, WrapWidth,
+                LineSpacing);
+        }
+
+        var (low, high) = (0, Value.Length);
+        while (high - low > 1)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = Cut(middle).Fits(FitBox) ? (middle, high) : (low, middle);
+        }
+
+        isCut = true;
+        return Cut(low);
     }
 
     /// <summary>The narrowest setting of a paragraph that is no taller.</summary>

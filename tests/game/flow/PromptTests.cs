@@ -3,7 +3,8 @@ namespace Tavolin.Tests.Flow;
 public sealed class PromptTests
 {
     private const string Update = """
-        {"Update": {"Current_Version": 107, "Popup": {"Title": {"US": "New version"}, "ButtonLater": {"US": "Later"}}}}
+        {"Update": {"Current_Version": 107, "Popup": {"Title": {"US": "New version"}, "Content": {"US": "It is here."},
+            "ButtonUpdate": {"US": "Update"}, "ButtonLater": {"US": "Later"}}}}
         """;
 
     [Fact]

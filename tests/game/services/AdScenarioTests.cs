@@ -149,6 +149,22 @@ public sealed class AdScenarioTests
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_tips_come_round_in_turn_and_the_theme_tip_only_while_a_theme_is_left_to_unlock(bool ownsAll, bool offered)
+    {
+        using var game = GameRun.AtHome(new GameSetup
+        {
+            Store = () => DataManager.SaveThemeUnlock(GameConfig.Current.theme.themeInfos.Select(_ => ownsAll)),
+        });
+        var round = PlayingTip.All.Length - (offered ? 0 : 1);
+        var seen = Enumerable.Range(0, 2 * round).Select(_ => TipAdLibrary.Current.NextTip().Name).ToList();
+
+        Assert.Equal((offered, round), (seen.Contains("Themes"), seen.Take(round).Distinct().Count()));
+        Assert.Equal(seen.Take(round), seen.Skip(round));
+    }
+
+    [Theory]
     [InlineData(LanguageId.English, 0)]
     [InlineData(LanguageId.French, 2)]
     [InlineData(LanguageId.Spanish, 3)]

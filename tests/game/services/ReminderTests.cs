@@ -44,6 +44,16 @@ public sealed class ReminderTests
     }
 
     [Fact]
+    public void After_a_boards_last_word_the_word_to_remind_of_lies_on_the_next_board()
+    {
+        using var game = GameRun.InLevel(0);
+        while (ControlGame.Instance.GetCurrentSubLevelIndex() == 0)
+            game.TraceWord();
+
+        Assert.Contains(ControlNotification.Instance.HintWord, game.SubLevel.wordExists.Select(word => word.content));
+    }
+
+    [Fact]
     public void The_hint_word_is_kept_per_language_and_the_switch_across_a_restart()
     {
         using var first = GameRun.AtHome();

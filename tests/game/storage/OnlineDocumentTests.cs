@@ -7,7 +7,9 @@ namespace Tavolin.Tests.Storage;
 public sealed class OnlineDocumentTests
 {
     private const string Cached = """{"Update":{"Current_Version":7}}""";
-    private const string Fresh = """{"Update":{"Current_Version":120}}""";
+    private const string Fresh = """
+        {"Update":{"Current_Version":120,"Popup":{"Title":{"US":"New"},"Content":{"US":"Get it"},"ButtonUpdate":{"US":"Go"}}}}
+        """;
 
     [Theory]
     [InlineData(200, Fresh, 0, 120, null)]
@@ -18,6 +20,15 @@ public sealed class OnlineDocumentTests
     [InlineData(200, "[1]", 0, 7, "not a JSON object")]
     [InlineData(200, """{"Update":{"NewAppID":"\ud800"}}""", 0, 7, "not a JSON object")]
     [InlineData(200, """{"Update":{"a":1,"a":2}}""", 0, 7, "not a JSON object")]
+    [InlineData(200, """{"Update":{"Current_Version":120}}""", 0, 7, "has no Title")]
+    [InlineData(200, """{"Update":{"Current_Version":108,"Popup":{"Title":{"US":"New"}}}}""", 0, 7, "has no Content")]
+    [InlineData(200, """{"Update":{"Current_Version":120,"Popup":{"Title":{"US":"New","FR":7}}}}""", 0, 7, "Title for FR")]
+    [InlineData(200, """{"Update":{"Current_Version":120,"Popup":{"Title":{"US":"\u0007"}}}}""", 0, 7, "Title for US")]
+    [InlineData(200, """{"Update":{"Current_Version":120,"Popup":{"Title":{"US":" ","FR":"Neuf"}}}}""", 0, 7, "no text for US")]
+    [InlineData(200, """{"Update":{"Current_Version":-3}}""", 0, 7, "not a whole number")]
+    [InlineData(200, """{"Update":{"Current_Version":"1e3"}}""", 0, 7, "not a whole number")]
+    [InlineData(200, """{"Update":{"Current_Version":1,"NewAppID":["a"]}}""", 0, 7, "app is not named")]
+    [InlineData(200, """{"Update":[]}""", 0, 7, "update is not an object")]
     public void OnlyAGoodAnswerReplacesTheCachedDocument(int status, string? body, int padding, int version, string? logged)
     {
         using var server = new LoopbackServer(status, body?.PadRight(padding + 1));
@@ -46,6 +57,21 @@ public sealed class OnlineDocumentTests
             Assert.InRange(seconds, 4, 4.2);
         else
             Assert.Equal("GET /live/pelloran_config.json HTTP/1.1", server.Request);
+    }
+
+    [Theory]
+    [InlineData("""{"Update":{"Current_Version":120}}""", 0)]
+    [InlineData("""{"Update":{"Current_Version":"108","Popup":{"Title":{"US":"New"}}}}""", 0)]
+    [InlineData(Cached, 7)]
+    public void ACachedCopyIsCheckedAgainWhenItIsRead(string cached, int version)
+    {
+        using var run = new StorageRun();
+        DataManager.SaveData(FileManager.Prefs.configOnLineCache, cached);
+        if (version == 0)
+            run.ExpectError("cached online document is refused");
+
+        Assert.Equal(version, GetNewVersion(OnlineDocument.Adopt(null)));
+        Assert.Equal(version == 0, run.Logged.Any(entry => entry.Message.Contains("refused", StringComparison.Ordinal)));
     }
 
     [Fact]

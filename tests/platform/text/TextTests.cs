@@ -41,6 +41,13 @@ public sealed class TextTests : IDisposable
 
         text.Width = 100;
         Assert.Equal((30, true), (text.FittedFontSize, text.Overflows));
+
+        // A text from outside is cut where it still fits, at the smallest size.
+        text.Truncates = true;
+        Assert.Equal((30, false), (text.FittedFontSize, text.Overflows));
+        Assert.InRange(text.PrintedSize.X, 50, 100);
+        (text.Wrap, text.BalancesLines, text.Size) = (true, true, new Vector2(140, 80));
+        Assert.Equal((30, false), (text.FittedFontSize, text.Overflows));
     }
 
     [Fact]

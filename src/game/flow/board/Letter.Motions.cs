@@ -43,6 +43,12 @@ public sealed partial class Letter
         this.TweenScale(Vanished, HideTime);
     }
 
+    /// <summary>
+    /// Where a letter leaving the board is drawn: over the layer it flies to, and over a lesson's dimmer only while the lesson
+    /// has lifted the board itself.
+    /// </summary>
+    private int FlightOrder(int destination) => Math.Max(LayerOrder, destination) + 1;
+
     public void Shake() => content.Wobble();
 
     public void Vibration() => content.Vibrate();
@@ -66,7 +72,8 @@ public sealed partial class Letter
         SetLetterStatus(Status.Normal);
         ShowShadow(false, LookTime);
 
-        SortingOrder = Math.Max(LayerOrder, trans.LayerOrder) + 1;
+        // A lesson may have lifted the slot above its dimmer, but the tile comes from the board and flies with it.
+        SortingOrder = FlightOrder(Layers.GameText);
         SetParent(trans, keepWorldPosition: true);
         var duration = GetRemoveWordDuration(pos);
         this.TweenScale(1, duration).SetEase(Ease.InBack);
@@ -79,7 +86,8 @@ public sealed partial class Letter
         var start = text.WorldPosition;
         var height = text.PreferredSize.Y * text.WorldScale.X;
         var duration = GetCollectBonusDuration(pos);
-        var label = ControlGame.Instance.canvasAnimation2.Add(new TextMove { Color = text.Color });
+        var label = ControlGame.Instance.canvasAnimation2.Add(
+            new TextMove { Color = text.Color, SortingOrder = FlightOrder(Layers.GameButtons) });
         label.Move(Value, [height, height], [start, start with { X = target.X }, target], duration, 0, null);
         label.TweenColor(Color.White, duration);
     }

@@ -132,10 +132,13 @@ public sealed partial class ControlMain
         }
     }
 
-    /// <summary>Unless it is forced, the step waits for the update box to close.</summary>
+    /// <summary>
+    /// While an update is due the step waits for its box to go, which brings the step itself when the board is already there.
+    /// </summary>
     public void ShowGuideRemoveWord(bool force)
     {
-        if ((force || !isUpdateBoxOpen) && controlGame.GetGuideTransform() is [{ } board])
+        var isUpdatePending = UpdateType != Configure.AppUpdateType.None && !isUpdateAnswered;
+        if ((force || !isUpdatePending) && controlGame.GetGuideTransform() is [{ } board])
             CanvasGuide.Instance.AddGuide(GuideType.RemoveWord, [board], Layers.Guide, canPlay: true);
     }
 

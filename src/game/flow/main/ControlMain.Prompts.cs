@@ -6,7 +6,8 @@ namespace Tavolin.Flow;
 // The two boxes that may greet the player: the daily gift and the update prompt.
 public sealed partial class ControlMain
 {
-    private bool isUpdateBoxOpen;
+    /// <summary>Set once this start's update box has gone, however the player left it.</summary>
+    private bool isUpdateAnswered;
 
     /// <summary>The online document: this start's download, else the cached copy.</summary>
     public JsonObject? ConfigOnline { get; private set; }
@@ -31,16 +32,12 @@ public sealed partial class ControlMain
     /// <summary>The update box is closing: what it held back may show now.</summary>
     public void CheckAppUpdateQuit()
     {
-        isUpdateBoxOpen = false;
+        isUpdateAnswered = true;
         if (BaseState == ControlCanvasState.Main)
             CheckDailyReward();
         else if (controlGame.IsStart() && GuideStrategy.IsRemoveWordGuide(GameModeInfo))
             ShowGuideRemoveWord(force: true);
     }
 
-    private void ShowAppUpdate()
-    {
-        isUpdateBoxOpen = true;
-        CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.AppUpdate);
-    }
+    private static void ShowAppUpdate() => CanvasPopBox.Instance.ShowPopBox(PopBoxEnum.AppUpdate);
 }

@@ -122,8 +122,9 @@ public sealed partial class ControlGame
         controlSound.PlayRight();
         successFlag = true;
         GameSave();
-        if (Mode != GameMode.DailyChallenge && !subLevel.IsWin)
-            ControlNotification.Instance.SetHintWord(subLevel.GetHint());
+        // A board just emptied leaves nothing to remind of until the next board takes its place.
+        if (Mode != GameMode.DailyChallenge)
+            ControlNotification.Instance.SetHintWord(subLevel.IsWin ? "" : subLevel.GetHint());
         QuitRemoveWordGuide();
     }
 
@@ -162,6 +163,8 @@ public sealed partial class ControlGame
             return;
 
         game.UpdateCurrentSubLevel();
+        if (Mode != GameMode.DailyChallenge)
+            ControlNotification.Instance.SetHintWord(game.CurrentSubLevel.GetHint());
         letterArea.UpdateCurrentSubArea(
             firstShow: false,
             WhileShown(letterArea, canvasGameText.UpdateCurrentLetterTextSubArea),

@@ -37,10 +37,20 @@ public static class LevelDataParse
             Volatile.Write(ref means, parsed);
     }
 
-    /// <summary>Replaces the dictionary in one step, unless the work was cancelled.</summary>
+    /// <summary>Replaces the dictionary in one step, unless the work was cancelled, which stops it at the next word.</summary>
     public static void BonusWordParse(byte[] bytes, ref WordSet? words, CancellationToken token = default)
     {
-        var parsed = new WordSet(bytes);
+        WordSet parsed;
+        try
+        {
+            parsed = new WordSet(bytes, token);
+        }
+        catch (Exception) when (token.IsCancellationRequested)
+        {
+            // A newer load has taken over, so neither this one's words nor its failure matter.
+            return;
+        }
+
         if (!token.IsCancellationRequested)
             Volatile.Write(ref words, parsed);
     }

@@ -13,20 +13,28 @@ public sealed class WordSet
     /// <summary>Where each word begins, in the order of the words.</summary>
     private readonly List<int> starts;
 
-    public WordSet(byte[] text)
+    /// <param name="text">The words, one a line.</param>
+    /// <param name="token">Stops the reading before the next word, and the sorting before the next comparison.</param>
+    /// <exception cref="OperationCanceledException">The token was cancelled; the sorting wraps it in another exception.</exception>
+    public WordSet(byte[] text, CancellationToken token = default)
     {
         this.text = text;
         starts = new List<int>(text.AsSpan().Count((byte)'\n') + 1);
         var mark = Encoding.UTF8.Preamble;
         for (var start = text.AsSpan().StartsWith(mark) ? mark.Length : 0; start < text.Length;)
         {
+            token.ThrowIfCancellationRequested();
             var length = WordAt(start).Length;
             if (length > 0)
                 starts.Add(start);
             start += length + 1;
         }
 
-        starts.Sort((first, second) => WordAt(first).SequenceCompareTo(WordAt(second)));
+        starts.Sort((first, second) =>
+        {
+            token.ThrowIfCancellationRequested();
+            return WordAt(first).SequenceCompareTo(WordAt(second));
+        });
     }
 
     public bool Contains(string word)

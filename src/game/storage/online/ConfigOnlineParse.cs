@@ -31,9 +31,9 @@ public static class ConfigOnlineParse
 
     public static string? GetPopupButtonLater(JsonObject? document) => GetPopupText(document, buttonLater);
 
-    /// <summary>The text for the current language's region, else that for the default language's.</summary>
+    /// <summary>The text for the current language's region, else, when that is missing or blank, that for the default's.</summary>
     public static string? GetPopupText(JsonObject? document, string node) =>
-        GetPopupText(document, node, GetISORegionName(isDefault: false)) is { Length: > 0 } text
+        GetPopupText(document, node, GetISORegionName(isDefault: false)) is { } text && !string.IsNullOrWhiteSpace(text)
             ? text
             : GetPopupText(document, node, GetISORegionName(isDefault: true));
 

@@ -162,6 +162,7 @@ public sealed partial class CanvasGameText
 
         isPaid = true;
         buttonCollect.Node.BlocksRaycasts = buttonReward.Node.BlocksRaycasts = false;
+        (giftBox?.Content as RewardWin)?.SetGold(collectGold);
         PlayAnimationBonusWords(collectGold);
         Invoke(nameof(PressButtonCollect), LeaveTime, PressButtonCollect);
     }
@@ -192,6 +193,9 @@ public sealed partial class CanvasGameText
         control.SetIsShowNext(false);
         CanvasCalendar.Instance.ShowCanvasCalendar(CanlendarRequestSource.ChallengeComplete);
         control.EnableShowCheckin = true;
+
+        // The win took the coin counter away, and only Next would give it back.
+        CanvasButtonShop.Instance.SetInteractable(true);
     }
 
     private static void FlyStar(DailyItem day)

@@ -146,14 +146,18 @@ public sealed partial class CanvasGameText : Singleton<CanvasGameText>
 
     public void CheckGuideRemoveWord(string word)
     {
-        if (controlGame.GetRemovedCount() == 1)
-            GuideStrategy.CheckGuideShowWordDefinition(Mode, control.GetLevel(Mode), ShowGuide);
+        if (controlGame.GetRemovedCount() != 1)
+            return;
+
+        // The lesson points at the word's slots, so it waits, with play held, for the word's tiles to land there.
+        var landing = Letter.GetRemoveWordDuration(word.Length - 1);
+        GuideStrategy.CheckGuideShowWordDefinition(Mode, control.GetLevel(Mode), step => ShowGuide(step, landing));
     }
 
-    public void ShowGuide(GuideType type)
+    public void ShowGuide(GuideType type, float delay = 0)
     {
         if (type == GuideType.WordDefinition && controlGame.IsStart() && GetShowWordButtonRectTransform() is { } word)
-            CanvasGuide.Instance.AddGuide(type, [word], null, canPlay: false);
+            CanvasGuide.Instance.AddGuide(type, [word], null, canPlay: false, delay);
     }
 
     /// <summary>Moves the clue under another parent, until <see cref="ClearGuide"/>.</summary>

@@ -43,12 +43,13 @@ public sealed class CanvasGuide : Singleton<CanvasGuide>
 
     public int GuideQueueCount => guideQueue.Count;
 
-    public void AddGuide(GuideType type, Node?[]? transGames, int? sortingOrder, bool canPlay)
+    /// <param name="delay">How long a step that comes first waits, with input off, before the overlay shows.</param>
+    public void AddGuide(GuideType type, Node?[]? transGames, int? sortingOrder, bool canPlay, float delay = 0)
     {
         var step = new GuideParam(type, transGames, sortingOrder, canPlay);
         guideQueue.Enqueue(step);
         if (guideQueue.Count == 1)
-            EnterGuide(step, 0);
+            EnterGuide(step, delay);
     }
 
     /// <summary>Ends the running step; without one it does nothing.</summary>

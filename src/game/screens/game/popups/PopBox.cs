@@ -10,6 +10,9 @@ public class PopBox : Node, ITransitionHandler
 
     public string title { get; set; } = "";
 
+    /// <summary>Whether the title comes from outside the game, so that it may be too long even at a small size.</summary>
+    public bool titleFromOutside { get; set; }
+
     /// <summary>Wins over <see cref="title"/> when it is not empty.</summary>
     public string titleKey { get; set; } = "";
 

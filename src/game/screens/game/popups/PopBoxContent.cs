@@ -8,6 +8,7 @@ public sealed class PopBoxContent : Node
     private const float MinHeight = 550;
     private const float PaperEdge = 24;
     private const int titleSize = 64;
+    private const float MinOutsideTitleSize = 40;
 
     private readonly Node rectPlane = new() { Anchor = Anchor.Fill };
     private readonly Node rectContent = new() { Anchor = Anchor.Fill };
@@ -45,6 +46,8 @@ public sealed class PopBoxContent : Node
         box.Init(popBoxData);
         box.ShowHandler();
 
+        // An outside title keeps a size that reads, and is cut short if it still does not fit.
+        (textTitle.MinFontSize, textTitle.Truncates) = box.titleFromOutside ? (MinOutsideTitleSize, true) : (1, false);
         if (box.titleKey.Length > 0)
             SetTitleKey(box.titleKey);
         else

@@ -10,7 +10,9 @@ public sealed class PopBoxAppUpdate : MenuBox
 
     private readonly ScrollingText messageRT = new() { Size = new Vector2(790, 250), Y = -82 };
 
-    public PopBoxAppUpdate() => (boxHeight, enableCloseButton, enableClickBackgrounEscape) = (840, false, false);
+    // Its texts come from the server, and nobody has measured them against the box.
+    public PopBoxAppUpdate() =>
+        (boxHeight, enableCloseButton, enableClickBackgrounEscape, titleFromOutside) = (840, false, false, true);
 
     public static Template<PopBoxAppUpdate> Template { get; } = Templates.PopBox<PopBoxAppUpdate>("Pre_PopBoxAppUpdate");
 
@@ -25,6 +27,7 @@ public sealed class PopBoxAppUpdate : MenuBox
         title = ConfigOnlineParse.GetPopupTitle(document) ?? "";
         GenerateUI(ControlMain.Instance.UpdateType == AppUpdateType.ForceUpdate);
     }
+
 
     public override void HideHandler() => ControlMain.Instance.CheckAppUpdateQuit();
 
@@ -51,6 +54,8 @@ public sealed class PopBoxAppUpdate : MenuBox
         }
 
         updateRT.AddButton(ButtonUpdateClickHandler).SetText(ConfigOnlineParse.GetPopupButtonUpdate(document) ?? "");
+        foreach (var button in FindAll<ButtonNormal>())
+            button.textButton.Truncates = true;
     }
 
     public void ButtonLaterClickHandler() => Close();

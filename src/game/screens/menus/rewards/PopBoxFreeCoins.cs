@@ -3,7 +3,6 @@ namespace Tavolin.Screens.Menus;
 /// <summary>Coins for a video. After a watched one it comes back in its claim form, from which another can be watched.</summary>
 public sealed class PopBoxFreeCoins : VideoOfferBox
 {
-    private const float SlideTime = 0.5f;
     private const float watchX = PairX;
     private const float claimX = -PairX;
     private const Alignment pivotWatchPopBoxAnim = Alignment.Right;
@@ -132,14 +131,6 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
         entrance.Initialize();
     }
 
-    private static Tween Slide(ButtonSlot slot, float x)
-    {
-        slot.KillTweens(TweenKind.Position);
-
-        // The pivot stays where the entrance, which may still be playing, has put it.
-        return slot.TweenX(x + (slot.Pivot.X - 0.5f) * slot.Width, SlideTime);
-    }
-
     private void GenerateWatchVideoUI()
     {
         message.SetTextKey("Watch a video to get 20 free coins!", [$"{Bonus}"]);
@@ -152,16 +143,12 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
     {
         coins.Sprite = Art.CoinsMany;
         message.SetTextKey("Tap to claim your bonus!");
+        // Without a video to watch, both buttons still stand in their places; only the video's icon waits for one.
         var isReady = ControlMain.Instance.IsRewardLoaded();
         if (isReady)
         {
             rectWatch.SetPivotSmart(pivotWatchPopBoxAnim);
             rectClaim.SetPivotSmart(pivotClaimPopBoxAnim);
-        }
-        else
-        {
-            // Until there is a video to watch, its button waits unseen under the other.
-            (rectWatch.X, rectClaim.X, buttonWatch.Alpha) = (0, 0, 0);
         }
 
         SetPopBoxAnimRotateEnable(rectWatch, isReady);
@@ -190,21 +177,14 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
         else
         {
             buttonWatch.HideAd();
-            buttonWatch.FadeTo(0, SlideTime);
-            Slide(rectWatch, 0);
-            Slide(rectClaim, 0);
-            this.StartWaitAndDo(SlideTime, () => SetButtonsInteractable(true));
+            SetButtonsInteractable(true);
         }
     }
 
     private void OnSuccess()
     {
-        if (!isClaim)
-            return;
-
-        buttonWatch.FadeTo(1, SlideTime);
-        Slide(rectClaim, claimX);
-        Slide(rectWatch, watchX).OnComplete(buttonWatch.ShowAd);
+        if (isClaim)
+            buttonWatch.ShowAd();
     }
 
     private void SetButtonsInteractable(bool interactable) => buttonWatch.Interactable = buttonClaim.Interactable = interactable;

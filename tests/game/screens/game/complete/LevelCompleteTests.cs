@@ -78,6 +78,13 @@ public sealed class LevelCompleteTests
             run.Main.ShowRewardVideo(RewardRequestSource.GameTextReward1);
         if (watches)
             run.WatchVideo();
+        if (watches && !collects)
+        {
+            // The gift's own label says what the doubled gift pays.
+            run.Frame();
+            Assert.Equal((true, false), (run.Shows($"+{coins}"), run.Shows("+20")));
+        }
+
         run.Tap(collect.CanvasPosition);
         run.WaitForBoard();
         Assert.Equal((10, coins), (run.Level, run.Main.gold));
@@ -179,6 +186,10 @@ public sealed class LevelCompleteTests
         run.Until(() => run.Root.Find<CanvasCalendarContent>() is not null);
         run.Until(() => Panel.canvasAnimation1.Find<DailyItem>() is null);
         Assert.Equal((1, 1, 0), (DataManager.LoadHintCount(), DataManager.LoadMagnifierCount(), DataManager.LoadResetCount()));
+
+        // The win took the coin counter away, and leaving by the calendar gives it back.
+        run.Tap(CanvasButtonShop.Instance.buttonShop);
+        Assert.NotNull(run.Settle().Root.Find<CanvasShop>());
     }
 
     [Theory]

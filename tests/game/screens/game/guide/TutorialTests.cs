@@ -58,6 +58,38 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Letters_leaving_the_board_fly_under_a_lessons_dimmer_and_the_words_lesson_waits_for_them_to_land()
+    {
+        using var run = GameRun.InLevel(2, new()
+        {
+            Store = () =>
+            {
+                FileManager.DeletePref(FileManager.Prefs.guideWordDefinition);
+                DataManager.SaveBonusButtonGuide(false);
+            },
+        });
+
+        run.FindBonusWord();
+        var letters = run.Root.FindAll<Search.TextMove>();
+        Assert.Equal(GuideType.BonusButton, Guide.PeekCurrentGuide());
+        Assert.NotEmpty(letters);
+        Assert.All(letters, letter => Assert.True(letter.LayerOrder < Layers.Guide - 1));
+        Guide.QuitGuide();
+
+        // Until the tiles have landed, the board is held and the overlay waits.
+        var tiles = run.Settle().TilesOf(run.SubLevel.wordExists.Select(data => data.content).First());
+        run.Trace(tiles);
+        Assert.Equal((GuideType.WordDefinition, false), (Guide.PeekCurrentGuide(), ControlGame.Instance.CanPlay));
+        run.Until(() =>
+        {
+            Assert.All(tiles, tile => Assert.True(tile.SortingOrder is null || tile.LayerOrder < Layers.Guide - 1));
+            return Guide.Find<CanvasGuideContent>() is not null;
+        });
+        Assert.All(tiles, tile => Assert.Equal((null, Vector2.Zero), (tile.SortingOrder, tile.Position)));
+        run.Settle().Inspect("lesson-word-landed");
+    }
+
+    [Fact]
     public void A_step_that_falls_due_under_the_coin_shop_waits_for_it_to_close()
     {
         using var run = GameRun.FirstStart().WaitForBoard().UseUpVideo();

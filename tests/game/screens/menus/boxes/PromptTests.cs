@@ -40,6 +40,39 @@ public sealed class PromptTests
     }
 
     [Fact]
+    public void ACachedForcedUpdateWithoutItsTextsNoLongerLocksThePlayerOut()
+    {
+        using var run = GameRun.AtHome(new GameSetup
+        {
+            Store = () => DataManager.SaveData(FileManager.Prefs.configOnLineCache, """{"Update":{"Current_Version":120}}"""),
+            BeforeStart = run => run.ExpectError("cached online document is refused"),
+        });
+
+        Assert.Equal((null, null), (run.Settle().OpenBox, run.Main.ConfigOnline));
+        Assert.True(ControlInput.EscapeEnable && run.CanTap(CanvasMain.Instance.rectSettings));
+    }
+
+    [Fact]
+    public void TextsFromTheServerAreFittedToTheUpdateBox()
+    {
+        var words = string.Join(' ', Enumerable.Repeat("Update", 57));
+        var texts = string.Join(',', new[] { "Title", "Content", "ButtonUpdate", "ButtonLater" }.Select(node => $$"""
+            "{{node}}": { "US": "{{words}}" }
+            """));
+        var document = $$"""{ "Update": { "Current_Version": {{UpdateNotice.Suggested}}, "Popup": { {{texts}} } } }""";
+        using var run = GameRun.AtHome(new GameSetup
+        {
+            Store = () => DataManager.SaveData(FileManager.Prefs.configOnLineCache, document),
+        });
+
+        var box = run.WaitForBox<PopBoxAppUpdate>();
+        run.Settle().Screenshot("update-long-texts");
+        var labels = box.FindAll<Text>().Where(text => text.Value.Length > 0 && text.FindAbove<ScrollingText>() is null);
+        Assert.All(labels, label => Assert.False(label.Overflows, label.Value));
+        Assert.All(box.FindAll<Button>(), button => Assert.True(run.CanTap(button)));
+    }
+
+    [Fact]
     public void ASuggestedUpdateGivesWayToTheDailyGift()
     {
         var setup = new GameSetup { GiftTaken = false, Store = () => UpdateNotice.Store(UpdateNotice.Suggested) };

@@ -47,13 +47,29 @@ public sealed class VideoOfferTests
         using var run = LeaveShop();
         run.TapText("Get coins");
         run.WatchVideo().Settle().Settle();
-        Assert.False(run.Shows("Claim + more"));
+        AssertClaimForm(run, videoReady: false);
 
-        run.WaitForVideo().Settle().TapText("Claim + more");
+        run.WaitForVideo().Settle();
+        AssertClaimForm(run, videoReady: true);
+        run.TapText("Claim + more");
         Assert.Equal(20, run.Main.GetGold());
         run.WatchVideo().WaitForVideo().Settle().TapText("Claim + more");
         run.CloseVideoEarly();
         AssertBackHome(run, coins: 40);
+    }
+
+    [Fact]
+    public void ClaimAndMoreWithoutAReadyVideoPaysTheClaimAndWaitsForTheBoxToClose()
+    {
+        using var run = LeaveShop();
+        run.TapText("Get coins");
+        run.WatchVideo().Settle().Settle().Screenshot("free-coins-claim-no-video");
+        run.TapText("Claim + more");
+        Assert.Equal(20, run.Settle().Main.GetGold());
+        Assert.All(run.OpenBox!.FindAll<ButtonNormal>(), button => Assert.False(run.CanTap(button)));
+
+        run.Press(Key.Escape);
+        AssertBackHome(run, coins: 20);
     }
 
     [Fact]
@@ -139,6 +155,17 @@ public sealed class VideoOfferTests
         run.WaitForBox<PopBoxFreeCoins>();
         run.Screenshot("free-coins");
         return run;
+    }
+
+    /// <summary>Both buttons of the claim form stand apart and answer; the video's icon shows only while one is ready.</summary>
+    private static void AssertClaimForm(GameRun run, bool videoReady)
+    {
+        var buttons = run.OpenBox!.FindAll<ButtonNormal>();
+        var watch = buttons.Single(button => button.textButton.Value == "Claim + more");
+        var claim = buttons.Single(button => button.textButton.Value == "Claim +20");
+        Assert.True(run.CanTap(watch) && run.CanTap(claim));
+        Assert.False(watch.CanvasRect.Overlaps(claim.CanvasRect));
+        Assert.Equal(videoReady, run.IsVisible(watch.imageAd));
     }
 
     private static void AssertBackHome(GameRun run, int coins)
