@@ -12,7 +12,7 @@ public sealed class PopBoxAppUpdate : MenuBox
 
     public PopBoxAppUpdate() => (boxHeight, enableCloseButton, enableClickBackgrounEscape) = (840, false, false);
 
-    public static Template<PopBoxAppUpdate> Template { get; } = Templates.PopBox<PopBoxAppUpdate>("Pre_PopBoxAppUpdate");
+    public static Template<PopBoxAppUpdate> Template { get; } = Templates.PopBox<PopBoxAppUpdate>(PopBoxEnum.AppUpdate);
 
     public override void Init(object? data)
     {

@@ -19,7 +19,7 @@ public sealed class PopBoxItemVideo : VideoOfferBox
 
     public PopBoxItemVideo() => titleKey = "Need Help";
 
-    public static Template<PopBoxItemVideo> Template { get; } = Templates.PopBox<PopBoxItemVideo>("Pre_PopBoxItemVideo");
+    public static Template<PopBoxItemVideo> Template { get; } = Templates.PopBox<PopBoxItemVideo>(PopBoxEnum.ItemVideo);
 
     /// <summary>Whether such a box is open.</summary>
     public static bool isShow { get => Shown.Value.Value; private set => Shown.Value.Value = value; }

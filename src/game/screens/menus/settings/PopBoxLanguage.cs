@@ -22,7 +22,7 @@ public sealed class PopBoxLanguage : MenuBox
         Add(rectLanguagePlane);
     }
 
-    public static Template<PopBoxLanguage> Template { get; } = Templates.PopBox<PopBoxLanguage>("Pre_PopBoxLanguage");
+    public static Template<PopBoxLanguage> Template { get; } = Templates.PopBox<PopBoxLanguage>(PopBoxEnum.Language);
 
     private Node rectLanguages => rectLanguagePlane.Content;
 
