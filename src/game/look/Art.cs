@@ -102,7 +102,8 @@ public static partial class Art
     public static Sprite GroundShadow => Get("Effects/GroundShadow");
 
     /// <summary>116 × 92, in the order of the configured languages.</summary>
-    public static Sprite[] Flags => [Get("Flags/English"), Get("Flags/French"), Get("Flags/Spanish")];
+    public static Sprite[] Flags =>
+        [.. GameConfig.Current.localization.languages.Select(info => Get($"Flags/{info.language}"))];
 
     internal static Sprite Get(string name) => Resources.Require<Sprite>("Art/" + name);
 }

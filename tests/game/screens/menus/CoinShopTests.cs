@@ -32,10 +32,11 @@ public class CoinShopTests
         using var game = GameRun.AtHome();
         var shine = game.Root.Add(new LightSweep { endPosition = new Vector2(100, 0), themeColor = true, playOnAwake = true });
         game.Advance(1.25f);
-        ControlTheme.Instance.ChangeTheme(GameConfig.Current.theme.themeInfos[3], isPreview: true);
+        var theme = GameConfig.Current.theme.themeInfos[^1];
+        ControlTheme.Instance.ChangeTheme(theme, isPreview: true);
 
         Assert.Equal(25, shine.X, 2f);
-        Assert.Equal(Color.Hex(0xAAFF00), shine.Color);
+        Assert.Equal((Color)theme.sweepColor!.Value, shine.Color);
     }
 
     [Fact]
