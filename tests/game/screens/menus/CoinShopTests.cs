@@ -9,7 +9,8 @@ public class CoinShopTests
     {
         using var game = GameRun.AtHome(MenuSteps.NoVideos);
         game.OpenCoinShop();
-        Assert.True(game.Shows("No video is ready") && game.Shows("Find 5 bonus words") && game.Shows("+10"));
+        var goal = Translate("Shop Bonus Words", $"{Economy.FirstGoal}");
+        Assert.True(game.Shows("No video is ready") && game.Shows(goal) && game.Shows($"+{Economy.FirstReward}"));
 
         game.TapAndSettle(Watch);
         game.AssertOnTop(CanvasShop.Instance);
@@ -74,7 +75,7 @@ public class CoinShopTests
                 game.Press(Key.Escape);
             else
                 game.Tap(way == "tile" ? Watch : CanvasButtonBack.Instance.buttonBack);
-            Assert.True(game.Settle().Shows("Watch a video to get 20 free coins!"));
+            Assert.True(game.Settle().Shows(Translate("Watch a video to get 20 free coins!", $"{Economy.Video}")));
 
             game.Press(Key.Escape);
             game.Settle();

@@ -37,12 +37,8 @@ public sealed class PopBoxItemVideo : VideoOfferBox
 
     public override void HideHandler() => isShow = false;
 
-    public int GetItemPrice() => itemType switch
-    {
-        GameItemType.Hint => GameConfig.Current.game.HintPrice,
-        GameItemType.Shuffle => GameConfig.Current.game.ShufflePrice,
-        _ => 0,
-    };
+    /// <summary>The price of a Hint or a Shuffle; the box is never offered for a Magnifier, which has none here.</summary>
+    public int GetItemPrice() => itemType == GameItemType.Magnifier ? 0 : GameConfig.Current.game.PriceOf(itemType);
 
     public RewardRequestSource GetRewardRequestSource() =>
         itemType == GameItemType.Shuffle ? RewardRequestSource.ItemVideoBoost3 : RewardRequestSource.ItemVideoBoost2;
