@@ -102,8 +102,10 @@ public static partial class Art
     public static Sprite GroundShadow => Get("Effects/GroundShadow");
 
     /// <summary>116 × 92, in the order of the configured languages.</summary>
-    public static Sprite[] Flags =>
-        [.. GameConfig.Current.localization.languages.Select(info => Get($"Flags/{info.language}"))];
+    public static Sprite[] Flags => [.. GameConfig.Current.localization.languages.Select(info => FlagOf(info.language))];
+
+    /// <summary>116 × 92.</summary>
+    public static Sprite FlagOf(LanguageId language) => Get($"Flags/{language}");
 
     internal static Sprite Get(string name) => Resources.Require<Sprite>("Art/" + name);
 }

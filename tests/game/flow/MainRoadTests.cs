@@ -72,7 +72,8 @@ public sealed class MainRoadTests
     [Fact]
     public void After_the_last_level_the_list_opens_and_Back_and_the_shop_both_lead_home()
     {
-        using var run = GameRun.InLevel(99, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
+        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), new() { Language = LanguageId.Spanish, Config = NoAds })
+            .WinLevel();
         run.TapText(Translate("Collect"));
         run.Until(() => run.Main.UseControlCanvas);
         Assert.Same(CanvasLevel.Instance.gameCanvas, Tavolin.Flow.ControlCanvas.Instance.PeekCanvas());
@@ -82,13 +83,14 @@ public sealed class MainRoadTests
         run.Tap(CanvasButtonShop.Instance.buttonShop);
         run.Settle().Press(Key.Escape);
         Assert.Equal(Main, run.Settle().State);
-        Assert.True(run.Shows("Nivel 100"));
+        Assert.True(run.Shows(Translate("Level", $"{Shipped.LevelCount(LanguageId.Spanish)}")));
     }
 
     [Fact]
     public void The_list_after_the_last_level_has_its_Back_button_also_when_a_meaning_is_open()
     {
-        using var run = GameRun.InLevel(99, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
+        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), new() { Language = LanguageId.Spanish, Config = NoAds })
+            .WinLevel();
         run.TapText(Translate("Collect"));
         run.Tap(run.Root.FindAll<LetterTextButton>().First(run.CanTap));
         run.Settle().Settle();

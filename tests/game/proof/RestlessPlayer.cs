@@ -5,7 +5,7 @@ namespace Tavolin.Tests.Proof;
 /// <summary>Does anything at any moment. The seed decides the machine, the progress and every action.</summary>
 internal sealed partial class RestlessPlayer : IDisposable
 {
-    private static readonly LanguageId[] Languages = [LanguageId.English, LanguageId.French, LanguageId.Spanish];
+    private static readonly LanguageId[] Languages = Shipped.Languages;
 
     private readonly int seed;
     private readonly Random random;

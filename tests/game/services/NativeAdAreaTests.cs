@@ -7,9 +7,7 @@ namespace Tavolin.Tests.Services;
 public sealed class NativeAdAreaTests
 {
     [Theory]
-    [InlineData(LanguageId.English)]
-    [InlineData(LanguageId.French)]
-    [InlineData(LanguageId.Spanish)]
+    [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void Switched_on_the_panel_shows_a_tip_and_the_library_views_come_and_go_with_it(LanguageId language)
     {
         var setup = new GameSetup { Language = language, BeforeStart = _ => ContrastStrategy.Switches.NativeAds = true };

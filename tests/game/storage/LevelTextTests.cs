@@ -68,14 +68,15 @@ public sealed class LevelTextTests
     }
 
     [Theory]
-    [InlineData(LanguageId.English, 300, "CAT")]
-    [InlineData(LanguageId.French, 100, "CHAT")]
-    [InlineData(LanguageId.Spanish, 100, "GATO")]
-    public void ThePackagedLevelsAreRead(LanguageId language, int count, string tutorialWord)
+    [InlineData(LanguageId.English, "CAT")]
+    [InlineData(LanguageId.French, "CHAT")]
+    [InlineData(LanguageId.Spanish, "GATO")]
+    public void ThePackagedLevelsAreRead(LanguageId language, string tutorialWord)
     {
         using var run = new StorageRun(language: language);
         LevelParse(DataManager.LoadGameLevelData(language, GameMode.Normal), true, out var tips, out var levels);
 
+        var count = Shipped.LevelCount(language);
         Assert.Equal((count, count), (tips.Count, levels.Count));
         Assert.Equal(tutorialWord, levels[0][0][LocalizationManager.Instance.LanguageInfo.guideWord[0]].content);
     }
