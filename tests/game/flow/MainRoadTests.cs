@@ -72,8 +72,7 @@ public sealed class MainRoadTests
     [Fact]
     public void After_the_last_level_the_list_opens_and_Back_and_the_shop_both_lead_home()
     {
-        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), new() { Language = LanguageId.Spanish, Config = NoAds })
-            .WinLevel();
+        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), SpanishWithoutAds).WinLevel();
         run.TapText(Translate("Collect"));
         run.Until(() => run.Main.UseControlCanvas);
         Assert.Same(CanvasLevel.Instance.gameCanvas, Tavolin.Flow.ControlCanvas.Instance.PeekCanvas());
@@ -89,8 +88,7 @@ public sealed class MainRoadTests
     [Fact]
     public void The_list_after_the_last_level_has_its_Back_button_also_when_a_meaning_is_open()
     {
-        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), new() { Language = LanguageId.Spanish, Config = NoAds })
-            .WinLevel();
+        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), SpanishWithoutAds).WinLevel();
         run.TapText(Translate("Collect"));
         run.Tap(run.Root.FindAll<LetterTextButton>().First(run.CanTap));
         run.Settle().Settle();
@@ -141,6 +139,8 @@ public sealed class MainRoadTests
         Assert.Equal((1, Main), (Tavolin.Flow.ControlCanvas.Instance.Count, run.Main.canvasStateSave));
         Assert.True(run.Settle().IsVisible(CanvasCalendar.Instance));
     }
+
+    private static GameSetup SpanishWithoutAds => new() { Language = LanguageId.Spanish, Config = NoAds };
 
     private static void NoAds(GameConfig config) => config.ads.useDummyClient = true;
 }
