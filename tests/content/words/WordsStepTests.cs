@@ -120,8 +120,8 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(French, "missing")]
     [InlineData(Layout, "needs a hand-made layout")]
     [InlineData(IceLayout, "Level 7 needs a hand-made layout for the ice lesson")]
-    [InlineData("Art/Flags/French.svg", "The language French needs it")]
-    [InlineData("Themes/Backgrounds/background0.svg", "The theme Meadow needs it")]
+    [InlineData("Art/Flags/French.svg", "the language French needs it")]
+    [InlineData("Themes/Backgrounds/background0.svg", "the theme Meadow needs it")]
     public void AMissingFileStopsTheBuild(string file, string reason)
     {
         content.Delete(file);

@@ -21,7 +21,7 @@ public static class CatalogueArt
             var set = $"UI{theme.indexTheme}";
             if (sets is not null && !sets.Contains(set))
                 build.Error(VariantFile(build, ThemeSets), 1, $"The theme {theme.themeName} needs a row {set}.");
-            NeedFile(build, $"{Scenes}/background{theme.indexBackground}.svg", $"The theme {theme.themeName}");
+            NeedFile(build, $"{Scenes}/background{theme.indexBackground}.svg", $"the theme {theme.themeName}");
         }
 
         var praised = VariantsIn(build, PraiseWords);
@@ -29,7 +29,7 @@ public static class CatalogueArt
         {
             if (praised is not null && !praised.Contains(language.name))
                 build.Error(VariantFile(build, PraiseWords), 1, $"The language {language.name} needs a row of praise words.");
-            NeedFile(build, $"{Flags}/{language.name}.svg", $"The language {language.name}");
+            NeedFile(build, $"{Flags}/{language.name}.svg", $"the language {language.name}");
         }
     }
 
