@@ -10,8 +10,15 @@ public sealed class NativeAdAreaTests
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void Switched_on_the_panel_shows_a_tip_and_the_library_views_come_and_go_with_it(LanguageId language)
     {
-        var setup = new GameSetup { Language = language, BeforeStart = _ => ContrastStrategy.Switches.NativeAds = true };
-        using var game = GameRun.InLevel(11, setup).WinLevel().CloseInterstitial();
+        // A short level set has adverts from its second-last level on, so that a level follows the panel.
+        var level = Math.Min(11, Shipped.LastLevel(language) - 1);
+        var setup = new GameSetup
+        {
+            Language = language,
+            Config = config => config.ads.EnableLevel = Math.Min(config.ads.EnableLevel, level + 1),
+            BeforeStart = _ => ContrastStrategy.Switches.NativeAds = true,
+        };
+        using var game = GameRun.InLevel(level, setup).WinLevel().CloseInterstitial();
         bool ViewsShow() => game.Stage.Overlay.Find<TipPicture>() is not null;
         game.Settle().Settle().Settle().Screenshot($"native-{language}");
 

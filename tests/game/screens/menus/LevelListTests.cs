@@ -112,11 +112,13 @@ public class LevelListTests
     [Fact]
     public void ProgressBeyondTheSetOpensTheLastChapter()
     {
-        using var game = GameRun.AtHome(new GameSetup { Language = LanguageId.French, Unlock = 250 });
+        var levels = Shipped.LevelCount(LanguageId.French);
+        using var game = GameRun.AtHome(new GameSetup { Language = LanguageId.French, Unlock = levels + 150 });
         Open(game);
 
-        Assert.True(Chapter(9).itemInfo.isExpand);
-        Assert.True(game.CanTap(Chapter(9).levelButtons[9]));
+        var last = Chapter(levels / 10 - 1);
+        Assert.True(last.itemInfo.isExpand);
+        Assert.True(game.CanTap(last.levelButtons[9]));
         Assert.True(Depth(Cells.Min(cell => cell.itemInfo.index)) <= 18);
     }
 

@@ -149,7 +149,7 @@ public sealed class BonusMeterTests
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void The_panel_explains_itself_when_empty_and_scrolls_when_long(LanguageId language)
     {
-        using var run = GameRun.InLevel(24, Counted(3) with { Language = language });
+        using var run = GameRun.InLevel(Math.Min(24, Shipped.LastLevel(language)), Counted(3) with { Language = language });
         var panel = CanvasBonusWord.Instance;
         run.Tap(run.Row.buttonBonus);
         run.Settle().Inspect("bonus-empty");

@@ -13,7 +13,7 @@ public sealed class BoxLookTests
     [MemberData(nameof(LanguagesAndThemes))]
     public void EveryBoxReadsWholeInEveryLanguage(LanguageId language, int theme)
     {
-        var setup = new GameSetup { Language = language, Theme = theme, Unlock = 11 };
+        var setup = new GameSetup { Language = language, Theme = theme, Unlock = Math.Min(11, Shipped.LastLevel(language)) };
         using var run = GameRun.AtHome(setup with { Store = () => UpdateNotice.Store(UpdateNotice.Suggested) });
         run.Press(Key.Escape);
         run.Settle().StartLevel();
