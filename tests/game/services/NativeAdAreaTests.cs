@@ -10,8 +10,9 @@ public sealed class NativeAdAreaTests
     [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void Switched_on_the_panel_shows_a_tip_and_the_library_views_come_and_go_with_it(LanguageId language)
     {
-        // A short level set has adverts from its second-last level on, so that a level follows the panel.
+        // The panel follows odd levels with adverts. A short level set has them from such a level before its last one.
         var level = Math.Min(11, Shipped.LastLevel(language) - 1);
+        level -= 1 - level % 2;
         var setup = new GameSetup
         {
             Language = language,
