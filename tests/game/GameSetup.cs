@@ -39,15 +39,6 @@ public sealed record GameSetup
     /// <summary>Stores anything else, through <see cref="DataManager"/>, after the progress above.</summary>
     public Action? Store { get; init; }
 
-    /// <summary>How many Normal levels the packaged configuration gives a language.</summary>
-    public static int LevelCount(LanguageId language)
-    {
-        using var reading = new TestRun();
-        var config = GameConfig.Current;
-        return config.localization.languages.Single(info => info.language == language).chapter
-            * config.general.chapterLevelCount;
-    }
-
     /// <summary>Leaves the progress on the host's disk, as an earlier run would have.</summary>
     internal void StoreProgress()
     {

@@ -101,8 +101,8 @@ public static partial class Art
     /// <summary>200 × 48, under something that stands or floats.</summary>
     public static Sprite GroundShadow => Get("Effects/GroundShadow");
 
-    /// <summary>116 × 92, in the order of the configured languages.</summary>
-    public static Sprite[] Flags => [Get("Flags/English"), Get("Flags/French"), Get("Flags/Spanish")];
+    /// <summary>116 × 92; the content build requires one for each configured language.</summary>
+    public static Sprite FlagOf(LanguageId language) => Get($"Flags/{language}");
 
     internal static Sprite Get(string name) => Resources.Require<Sprite>("Art/" + name);
 }

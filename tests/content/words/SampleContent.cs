@@ -17,11 +17,13 @@ public sealed class SampleContent : IDisposable
             { "language": "English", "twoLetterISORegionName": "US", "localName": "English", "chapter": 11, "guideWord": [0, 1] },
             { "language": "French", "twoLetterISORegionName": "FR", "localName": "Français", "chapter": 11, "guideWord": [1, 0] }
           ] },
-          "theme": { "themeColors": ["F08C00"], "themeInfos": [{ "themeName": "Meadow" }] },
+          "theme": { "themeColors": ["F08C00"], "themeInfos": [{ "themeName": "Meadow", "sweepColor": "EAFF00" }] },
           "ads": { "EnableLevel": 1, "rewardVideoBonus": 1 },
           "links": { "storeHost": "store.example", "supportMail": "help@game.example" }
         }
         """;
+
+    private const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><rect width="2" height="2"/></svg>""";
 
     private readonly string root = Directory.CreateTempSubdirectory("pelloran-content-").FullName;
 
@@ -36,6 +38,9 @@ public sealed class SampleContent : IDisposable
         }));
 
         Write("config.json", Config);
+        Write("Themes/UI/variants.txt", "set | accent\nUI0 | #F08C00\n");
+        Write("Themes/Backgrounds/background0.svg", Drawing);
+        Write("LocalizationImages/variants.txt", "language | win\nEnglish | Wow!\nFrench | Bravo !\n");
         foreach (var (language, level) in new[] { ("English", "Level"), ("French", "Niveau") })
         {
             Write($"Levels/Normal/{language}.txt", string.Join('\n', levels));
@@ -48,6 +53,8 @@ public sealed class SampleContent : IDisposable
                 } }
                 """);
             Write($"Presets/{language}/Normal/Level_0.json", Layout(0, ["CAT", "DOG"], ["FISH", "BIRD"]));
+            Write($"Presets/{language}/Normal/Level_6.json", IceLayout);
+            Write($"Art/Flags/{language}.svg", Drawing);
         }
     }
 
@@ -102,6 +109,10 @@ public sealed class SampleContent : IDisposable
         var groups = sizes.Select(size => string.Join(';', Enumerable.Range(0, size).Select(_ => stem + letter++)));
         return $"{string.Join('|', groups)}---Clue {number}.";
     }
+
+    /// <summary>The layout of level 7, whose first board has a frozen letter.</summary>
+    public static string IceLayout => Layout(6, ["APPLE", "LEMON", "MANGO"]).Replace(
+        "\"hintIndex\":-1", "\"hintIndex\":-1,\"tips\":[{\"Item1\":{\"x\":0,\"y\":0},\"Item2\":2}]", StringComparison.Ordinal);
 
     /// <summary>A layout of the level of this index with each word in a row of its own.</summary>
     public static string Layout(int level, params string[][] groups) => JsonSerializer.Serialize(new

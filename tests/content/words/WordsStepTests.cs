@@ -13,6 +13,9 @@ public sealed class WordsStepTests : IDisposable
     private const string French = "Localizations/French.json";
     private const string Layout = "Presets/English/Normal/Level_0.json";
     private const string PackagedLayout = "LevelsPreset/English/Normal/Level_0.json";
+    private const string IceLayout = "Presets/English/Normal/Level_6.json";
+    private const string ThemeSets = "Themes/UI/variants.txt";
+    private const string PraiseWords = "LocalizationImages/variants.txt";
     private const string SecondLayout = "Presets/English/Normal/Level_1.json";
     private const string PackagedSecondLayout = "LevelsPreset/English/Normal/Level_1.json";
 
@@ -83,6 +86,9 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(French, "\"Green\"", "\"\"", 3, "has no text")]
     [InlineData(French, "\"Meadow\"", "\"Level\"", 3, "already given on line 2")]
     [InlineData(Layout, "\"content\":\"T\"", "\"content\":\"X\"", 1, "Level 1 needs a usable hand-made layout")]
+    [InlineData(IceLayout, "\"Item2\":2", "\"Item2\":0", 1, "Level 7 needs a usable hand-made layout for the ice lesson")]
+    [InlineData(ThemeSets, "UI0", "UI1", 1, "The theme Meadow needs a row UI0")]
+    [InlineData(PraiseWords, "French |", "German |", 1, "The language French needs a row")]
     [InlineData(Config, "\"fps\": 60", "\"fps\": 0", 3, "fps must be at least 1")]
     [InlineData(Config, "\"fps\"", "\"fsp\"", 3, "'fsp'")]
     [InlineData(Config, "\"chapterLevelCount\": 10", "\"chapterLevelCount\": 12", 2, "must be 10")]
@@ -90,6 +96,8 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Config, "[0, 1]", "[0, 2]", 6, "guideWord")]
     [InlineData(Config, "[0, 1]", "[0]", 6, "guideWord")]
     [InlineData(Config, "F08C00", "F08COO", 9, "not a colour")]
+    [InlineData(Config, "\"EAFF00\"", "\"EAFF0\"", 9, "not a colour")]
+    [InlineData(Config, ", \"sweepColor\": \"EAFF00\"", "", 9, "Meadow: sweepColor must be given")]
     public void BrokenContentStopsTheBuildWithFileLineAndReason(string file, string sound, string broken, int line, string reason)
     {
         content.Replace(file, sound, broken);
@@ -120,6 +128,9 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Dictionary, "missing")]
     [InlineData(French, "missing")]
     [InlineData(Layout, "needs a hand-made layout")]
+    [InlineData(IceLayout, "Level 7 needs a hand-made layout for the ice lesson")]
+    [InlineData("Art/Flags/French.svg", "the language French needs it")]
+    [InlineData("Themes/Backgrounds/background0.svg", "the theme Meadow needs it")]
     public void AMissingFileStopsTheBuild(string file, string reason)
     {
         content.Delete(file);

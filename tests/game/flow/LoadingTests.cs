@@ -23,12 +23,14 @@ public sealed class LoadingTests
     [Fact]
     public void A_language_that_is_not_offered_starts_the_game_in_the_default_one()
     {
+        var (locale, absent) = new[] { ("de", LanguageId.German), ("it", LanguageId.Italian), ("nl", LanguageId.Dutch) }
+            .First(pair => !Shipped.Languages.Contains(pair.Item2));
         var host = new TestHost();
-        host.Device = host.Device with { Language = "de" };
+        host.Device = host.Device with { Language = locale };
         using (var first = GameRun.FirstStart(new() { Host = host }))
             Assert.Equal((ControlCanvasState.Other, LanguageId.English), (first.State, LocalizationManager.Instance.Language));
 
-        using var stored = GameRun.AtHome(new() { Language = LanguageId.German });
+        using var stored = GameRun.AtHome(new() { Language = absent });
         Assert.Equal(LanguageId.English, LocalizationManager.Instance.Language);
         Assert.True(stored.Shows("Level 1"));
         stored.StartLevel().WinLevel();

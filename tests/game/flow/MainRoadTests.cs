@@ -6,17 +6,6 @@ public sealed class MainRoadTests
 {
     private const GameMode Normal = GameMode.Normal;
 
-    /// <summary>The last Spanish level, counted from 0, as many as the configuration's chapters hold.</summary>
-    private static int LastSpanishLevel
-    {
-        get
-        {
-            var config = GameConfig.Parse(Resources.Require<string>(GameConfig.ResourcePath));
-            var spanish = config.localization.languages.Single(info => info.language == LanguageId.Spanish);
-            return spanish.chapter * config.general.chapterLevelCount - 1;
-        }
-    }
-
     [Fact]
     public void A_new_player_wins_level_one_goes_home_and_after_a_restart_finds_level_two_as_it_was_left()
     {
@@ -83,7 +72,7 @@ public sealed class MainRoadTests
     [Fact]
     public void After_the_last_level_the_list_opens_and_Back_and_the_shop_both_lead_home()
     {
-        using var run = GameRun.InLevel(LastSpanishLevel, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
+        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), SpanishWithoutAds).WinLevel();
         run.TapText(Translate("Collect"));
         run.Until(() => run.Main.UseControlCanvas);
         Assert.Same(CanvasLevel.Instance.gameCanvas, Tavolin.Flow.ControlCanvas.Instance.PeekCanvas());
@@ -93,13 +82,13 @@ public sealed class MainRoadTests
         run.Tap(CanvasButtonShop.Instance.buttonShop);
         run.Settle().Press(Key.Escape);
         Assert.Equal(Main, run.Settle().State);
-        Assert.True(run.Shows($"Nivel {LastSpanishLevel + 1}"));
+        Assert.True(run.Shows(Translate("Level", $"{Shipped.LevelCount(LanguageId.Spanish)}")));
     }
 
     [Fact]
     public void The_list_after_the_last_level_has_its_Back_button_also_when_a_meaning_is_open()
     {
-        using var run = GameRun.InLevel(LastSpanishLevel, new() { Language = LanguageId.Spanish, Config = NoAds }).WinLevel();
+        using var run = GameRun.InLevel(Shipped.LastLevel(LanguageId.Spanish), SpanishWithoutAds).WinLevel();
         run.TapText(Translate("Collect"));
         run.Tap(run.Root.FindAll<LetterTextButton>().First(run.CanTap));
         run.Settle().Settle();
@@ -150,6 +139,8 @@ public sealed class MainRoadTests
         Assert.Equal((1, Main), (Tavolin.Flow.ControlCanvas.Instance.Count, run.Main.canvasStateSave));
         Assert.True(run.Settle().IsVisible(CanvasCalendar.Instance));
     }
+
+    private static GameSetup SpanishWithoutAds => new() { Language = LanguageId.Spanish, Config = NoAds };
 
     private static void NoAds(GameConfig config) => config.ads.useDummyClient = true;
 }

@@ -47,7 +47,7 @@ public sealed class ProgressTests
         ControlLocalization.Instance.ChangeLanguage(LanguageId.French);
         run.Frame();
         Assert.True(run.Shows("Niveau 1"));
-        Assert.Equal(run.Main.GetChapter(Normal) * GameConfig.Current.general.chapterLevelCount, run.Main.GetTips().Count);
+        Assert.Equal(Shipped.LevelCount(LanguageId.French), run.Main.GetTips().Count);
         Assert.False(run.Main.CompareListBonusWord("HOUSE") || run.Main.CompareListBonusWord("MAISON"));
 
         run.Host.Workers.Held = false;

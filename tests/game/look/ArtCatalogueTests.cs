@@ -12,7 +12,7 @@ public class ArtCatalogueTests
     public void TheCatalogueNamesExactlyThePackagedSprites()
     {
         var named = SpritesOf(typeof(Art), null)
-            .Concat(Art.Flags)
+            .Concat(Shipped.Languages.Select(Art.FlagOf))
             .Concat(Art.Gifts.SelectMany(gift => SpritesOf(gift.GetType(), gift)));
 
         Assert.Empty(Resources.LoadAll<Sprite>("Art").Except(named.ToList()).Select(sprite => sprite.Name));

@@ -59,8 +59,9 @@ public sealed class EveryLevelTests
         AssertNoGrowth("Tweens", [.. alive.Select(census => census.Tweens)]);
         AssertNoGrowth("Timers", [.. alive.Select(census => census.Routines)]);
 
+        // A set no longer than the warm-up has nothing after it to compare.
         void AssertNoGrowth(string what, int[] counts) => Assert.True(
-            counts.Max() == counts[..WarmUpLevels].Max(),
+            counts.Length <= WarmUpLevels || counts.Max() == counts[..WarmUpLevels].Max(),
             $"{what} grow in {info.language}: {string.Join(' ', counts)}");
     }
 

@@ -5,7 +5,7 @@ namespace Tavolin.Tests.Proof;
 /// <summary>Does anything at any moment. The seed decides the machine, the progress and every action.</summary>
 internal sealed partial class RestlessPlayer : IDisposable
 {
-    private static readonly LanguageId[] Languages = [LanguageId.English, LanguageId.French, LanguageId.Spanish];
+    private static readonly LanguageId[] Languages = Shipped.Languages;
 
     private readonly int seed;
     private readonly Random random;
@@ -49,11 +49,12 @@ internal sealed partial class RestlessPlayer : IDisposable
 
     private GameSetup ChooseSetup()
     {
-        // Every language has a hundred levels; English has three hundred.
         var language = Languages[seed % Languages.Length];
-        var last = language == LanguageId.English ? 299 : 99;
+        var last = Shipped.LastLevel(language);
         var unlock = Pick([random.Next(9), random.Next(9), random.Next(9, 30), random.Next(last), last - random.Next(3)]);
-        var (hasExperiments, hasUpdate, bonusWords) = (seed % 4 == 0, OneIn(6), Pick([0, 3, 4, 5, 5]));
+        unlock = Math.Min(unlock, last);
+        var goal = Economy.FirstGoal;
+        var (hasExperiments, hasUpdate, bonusWords) = (seed % 4 == 0, OneIn(6), Pick([0, goal - 2, goal - 1, goal, goal]));
         return new GameSetup
         {
             Host = new TestHost

@@ -7,13 +7,19 @@ namespace Tavolin.Tests.Services;
 public sealed class NativeAdAreaTests
 {
     [Theory]
-    [InlineData(LanguageId.English)]
-    [InlineData(LanguageId.French)]
-    [InlineData(LanguageId.Spanish)]
+    [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void Switched_on_the_panel_shows_a_tip_and_the_library_views_come_and_go_with_it(LanguageId language)
     {
-        var setup = new GameSetup { Language = language, BeforeStart = _ => ContrastStrategy.Switches.NativeAds = true };
-        using var game = GameRun.InLevel(11, setup).WinLevel().CloseInterstitial();
+        // The panel follows odd levels with adverts. A short level set has them from such a level before its last one.
+        var level = Math.Min(11, Shipped.LastLevel(language) - 1);
+        level -= 1 - level % 2;
+        var setup = new GameSetup
+        {
+            Language = language,
+            Config = config => config.ads.EnableLevel = Math.Min(config.ads.EnableLevel, level + 1),
+            BeforeStart = _ => ContrastStrategy.Switches.NativeAds = true,
+        };
+        using var game = GameRun.InLevel(level, setup).WinLevel().CloseInterstitial();
         bool ViewsShow() => game.Stage.Overlay.Find<TipPicture>() is not null;
         game.Settle().Settle().Settle().Screenshot($"native-{language}");
 

@@ -16,8 +16,9 @@ public sealed class CatalogueTests
     {
         using var run = new StorageRun(host);
 
-        Assert.Equal((200, 2, 2, 2), (LoadGold(), LoadMagnifierCount(), LoadHintCount(), LoadResetCount()));
-        Assert.Equal((0, 5, 10), (LoadBonusWordsCount(), LoadBonusNeedCount(), LoadBonusGold()));
+        var (gold, items) = (Economy.InitialGold, Economy.InitialItem);
+        Assert.Equal((gold, items, items, items), (LoadGold(), LoadMagnifierCount(), LoadHintCount(), LoadResetCount()));
+        Assert.Equal((0, Economy.FirstGoal, Economy.FirstReward), (LoadBonusWordsCount(), LoadBonusNeedCount(), LoadBonusGold()));
         Assert.Equal((0, -1), (LoadUnlock(English, GameMode.Normal), LoadLevelPresetEnable(English, GameMode.Normal)));
         Assert.Equal((-1, -1, -1), (LoadGameLevel(), LoadMagnifiterNoSave(), LoadDailyChallengeInfo().level));
         Assert.Equal((GuideType.None, DateTime.MinValue), (LoadGuideInfo(GameMode.Normal), LoadDailyRewardTime()));
@@ -73,9 +74,9 @@ public sealed class CatalogueTests
             Dictionary<string, object> expected = new()
             {
                 ["game_gold"] = 12345,
-                ["game_hint"] = -1,
-                ["game_reset"] = 3,
-                ["game_magnifier"] = 4,
+                ["game_hint"] = Economy.InitialItem - 3,
+                ["game_reset"] = Economy.InitialItem + 1,
+                ["game_magnifier"] = Economy.InitialItem + 2,
                 ["game_music"] = 0,
                 ["game_daily_reward"] = "12/25/2026 18:05:00",
                 ["French_game_bonus_count"] = 3,
@@ -227,7 +228,7 @@ public sealed class CatalogueTests
             host.Time.Advance(TimeSpan.FromDays(1));
         }
 
-        Assert.Equal([1], counts);
+        Assert.Equal([Economy.InitialItem - 1], counts);
         Assert.Equal((1, 3, 26), (actions, LoadFirstInstallVersion(), LoadFirstOpenTime().Day));
     }
 

@@ -6,15 +6,17 @@ public sealed class ConfigTests
 {
     private static string Packaged => Resources.Require<string>(GameConfig.ResourcePath);
 
+    private static ThemeInfo Last => Shipped.Themes[^1];
+
     [Fact]
     public void ThePackagedRecordIsSoundAndItsEntriesKnowTheirPlaces()
     {
         var config = GameConfig.Parse(Packaged);
 
         Assert.Empty(config.Check());
-        Assert.Equal(
-            ["English 0", "French 1", "Spanish 2"], config.localization.languages.Select(info => $"{info.name} {info.index}"));
-        Assert.Equal([0, 1, 2, 3, 4], config.theme.themeInfos.Select(info => info.index));
+        Assert.All(config.localization.languages.Index(), entry =>
+            Assert.Equal((entry.Item.language.ToString(), entry.Index), (entry.Item.name, entry.Item.index)));
+        Assert.Equal(Enumerable.Range(0, config.theme.themeInfos.Length), config.theme.themeInfos.Select(info => info.index));
         Assert.Throws<JsonException>(() => GameConfig.Parse(Packaged.Replace("HintPrice", "HintPrize")));
     }
 
@@ -23,10 +25,11 @@ public sealed class ConfigTests
     {
         (Action<GameConfig> Make, string Reason)[] mistakes =
         [
-            (config => config.localization.languages[2].language = LanguageId.French, "French is listed twice"),
-            (config => config.localization.defaultLanguage = LanguageId.Thai, "defaultLanguage"),
+            (config => config.localization.languages[^1].language = config.localization.languages[0].language, "listed twice"),
+            (config => config.localization.defaultLanguage = LanguageId.Unknown, "defaultLanguage"),
             (config => config.localization.languages[0].guideWord = [], "guideWord"),
-            (config => config.theme.themeInfos[4].indexTheme = config.theme.themeColors.Length, "Dunes: indexTheme"),
+            (config => config.theme.themeInfos[^1].indexTheme = config.theme.themeColors.Length, $"{Last.themeName}: indexTheme"),
+            (config => config.theme.themeInfos[^1].sweepColor = null, $"{Last.themeName}: sweepColor"),
             (config => config.theme.defaultTheme = config.theme.themeInfos.Length, "defaultTheme"),
             (config => config.game.HintPrice = -60, "HintPrice"),
             (config => config.game.levelPassword = "short", "levelPassword"),

@@ -76,7 +76,7 @@ public sealed class LevelTextTests
         using var run = new StorageRun(language: language);
         LevelParse(DataManager.LoadGameLevelData(language, GameMode.Normal), true, out var tips, out var levels);
 
-        var count = LocalizationManager.Instance.LanguageInfo.chapter * GameConfig.Current.general.chapterLevelCount;
+        var count = Shipped.LevelCount(language);
         Assert.Equal((count, count), (tips.Count, levels.Count));
         Assert.Equal(tutorialWord, levels[0][0][LocalizationManager.Instance.LanguageInfo.guideWord[0]].content);
     }

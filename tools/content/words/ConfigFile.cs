@@ -56,8 +56,10 @@ public sealed class ConfigFile
         var faults = Config.Check().Select(reason => (Line: LineOf(reason), Reason: reason)).ToList();
 
         // The game reads a malformed colour as white, which would go unnoticed.
+        var themes = json["theme"]["themeInfos"].Items;
         faults.AddRange(
-            from color in json["theme"]["themeColors"].Items
+            from color in json["theme"]["themeColors"].Items.Concat(themes.Select(theme => theme["sweepColor"]))
+            where color.Kind != JsonTokenType.None
             where color.Text is not { Length: 6 or 8 } || !color.Text.All(char.IsAsciiHexDigit)
             select (color.Line, $"\"{color.Text}\" is not a colour; write RRGGBB or RRGGBBAA."));
 

@@ -7,40 +7,58 @@ using Tavolin.Devaz;
 namespace Tavolin.Content;
 
 /// <summary>
-/// The hand-made layouts. The editor saves work in progress too, so an unusable one is only a warning, except for level 1,
-/// which the tutorial needs.
+/// The hand-made layouts. The editor saves work in progress too, so an unusable one is only a warning, except for the
+/// levels whose lessons need theirs: level 1 for the tutorial, and level 7, whose first board must show ice.
 /// </summary>
 public static partial class Layouts
 {
+    private static readonly Dictionary<int, string> Lessons = new()
+    {
+        [1] = "the tutorial",
+        [LevelRules.IceLevel] = "the ice lesson",
+    };
+
     public static void Package(ContentBuild build, LevelSet set)
     {
         var folder = build.Source($"Presets/{set.Language}/Normal");
-        var first = Path.Combine(folder, "Level_0.json");
-        if (!File.Exists(first))
-            build.Error(first, 1, "Level 1 needs a hand-made layout for the tutorial.");
+        foreach (var (number, lesson) in Lessons.Where(lesson => lesson.Key <= set.Levels.Count))
+        {
+            var file = Path.Combine(folder, FileOf(number));
+            if (!File.Exists(file))
+                build.Error(file, 1, $"Level {number} needs a hand-made layout for {lesson}.");
+        }
 
         foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [])
         {
+            var lesson = Lessons.FirstOrDefault(lesson => FileOf(lesson.Key) == Path.GetFileName(file));
             try
             {
-                var layout = Encoding.UTF8.GetBytes(Read(file, set).ToJson());
-                build.Write($"LevelsPreset/{set.Language}/Normal/{Path.GetFileName(file)}", layout);
+                var layout = Read(file, set);
+                if (lesson.Key == LevelRules.IceLevel && !HasIce(layout))
+                    throw new InvalidDataException("its first board has no ice");
+                var packaged = Encoding.UTF8.GetBytes(layout.ToJson());
+                build.Write($"LevelsPreset/{set.Language}/Normal/{Path.GetFileName(file)}", packaged);
             }
             catch (JsonException fault)
             {
-                Report(build, file == first, file, JsonSource.LineOf(fault), JsonSource.ReasonOf(fault));
+                Report(build, lesson, file, JsonSource.LineOf(fault), JsonSource.ReasonOf(fault));
             }
             catch (InvalidDataException fault)
             {
-                Report(build, file == first, file, 1, $"{fault.Message}.");
+                Report(build, lesson, file, 1, $"{fault.Message}.");
             }
         }
     }
 
-    private static void Report(ContentBuild build, bool isFirst, string file, int line, string reason)
+    private static string FileOf(int number) => $"Level_{number - 1}.json";
+
+    private static bool HasIce(GameCore layout) =>
+        layout.subLevelStack is [.., var first] && first.tips?.Any(tip => tip.tip == GameCore.Tips.Ice) == true;
+
+    private static void Report(ContentBuild build, KeyValuePair<int, string> lesson, string file, int line, string reason)
     {
-        if (isFirst)
-            build.Error(file, line, $"Level 1 needs a usable hand-made layout for the tutorial: {reason}");
+        if (lesson.Value is { } name)
+            build.Error(file, line, $"Level {lesson.Key} needs a usable hand-made layout for {name}: {reason}");
         else
             build.Warn(file, line, $"The layout is left out: {reason}");
     }

@@ -11,7 +11,8 @@ public static class LevelRules
     private const int MostUses = 3;
     private const int FirstLevelGroups = 2;
     private const int MostLettersWithoutTips = 9;
-    private const int IceLevel = 7;
+    /// <summary>The level whose first board teaches ice.</summary>
+    public const int IceLevel = 7;
     private const int FewestLettersWithIce = 15;
     private const int FirstChallengeLevel = 101;
 

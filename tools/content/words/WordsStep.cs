@@ -11,6 +11,7 @@ public static class WordsStep
         var config = configFile.Config;
         configFile.Package();
         TextTables.Package(build, config);
+        CatalogueArt.Check(build, config);
         Parallel.ForEach(config.localization.languages, language =>
         {
             if (LevelSet.Read(build, language.name) is not { } levels)

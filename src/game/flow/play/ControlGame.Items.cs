@@ -52,12 +52,7 @@ public sealed partial class ControlGame
         ObjectPoolManager.Instance.GetRecycleableObject(preItemAnimation)
             .SetPosition(position).SetScale(length / ItemAnimationSize).Play();
 
-    private static int PriceOf(GameItemType type) => type switch
-    {
-        GameItemType.Magnifier => Prices.MagnifierPrice,
-        GameItemType.Hint => Prices.HintPrice,
-        _ => Prices.ShufflePrice,
-    };
+    private static int PriceOf(GameItemType type) => Prices.PriceOf(type);
 
     private void OnClickItem(GameItemType type, Action logTap)
     {

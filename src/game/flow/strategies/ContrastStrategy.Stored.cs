@@ -12,10 +12,6 @@ public static partial class ContrastStrategy
         Stacks = 1,
     }
 
-    public static int GetInitialBonusWordNeed() => 5;
-
-    public static int GetInitialBonusReward() => 10;
-
     /// <summary>Stores the install's record, unless it has one.</summary>
     public static void InitUser(LanguageId language)
     {

@@ -4,6 +4,13 @@ public static partial class ContrastStrategy
 {
     private const int BibleEnableLevel = 5;
 
+    // The bonus-word economy: goals of 5, 10, 20, 30 words and on, paying 10, 15, 20 coins and on.
+    private const int FirstBonusWordNeed = 5;
+    private const int SecondBonusWordNeedStep = 5;
+    private const int BonusWordNeedStep = 10;
+    private const int FirstBonusReward = 10;
+    private const int BonusRewardStep = 5;
+
     private static readonly RunLocal<Experiments> Local = new(() => new Experiments());
 
     /// <summary>The features that are switched off in this build.</summary>
@@ -33,11 +40,18 @@ public static partial class ContrastStrategy
 
     public static bool IsContrastCountry() => IsContrastCountry(GetContrastInfo()?.country);
 
+    /// <summary>The first bonus-word goal; the stored goal starts here.</summary>
+    public static int GetInitialBonusWordNeed() => FirstBonusWordNeed;
+
+    /// <summary>The coins for the first goal; the stored reward starts here.</summary>
+    public static int GetInitialBonusReward() => FirstBonusReward;
+
     /// <summary>The goal that follows: 5, 10, 20, 30 and so on.</summary>
-    public static int CalculateBonusWordNeed(int count) => count + (count == GetInitialBonusWordNeed() ? 5 : 10);
+    public static int CalculateBonusWordNeed(int count) =>
+        count + (count == FirstBonusWordNeed ? SecondBonusWordNeedStep : BonusWordNeedStep);
 
     /// <summary>The reward that follows: 10, 15, 20 and so on.</summary>
-    public static int CalculateBonusReward(int count) => count + 5;
+    public static int CalculateBonusReward(int count) => count + BonusRewardStep;
 
     public static int GetNowBonusWordNeed() => ControlGame.Instance.GetBonusNeedCount();
 

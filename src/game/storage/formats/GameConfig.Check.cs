@@ -101,6 +101,7 @@ public sealed partial class GameConfig
                 $"{info.themeName}: indexTheme must be the position of a colour in themeColors.");
             yield return AtLeast(0, info.indexBackground, $"{info.themeName}: indexBackground");
             yield return AtLeast(0, info.themePrice, $"{info.themeName}: themePrice");
+            yield return new(info.sweepColor is not null, $"{info.themeName}: sweepColor must be given.");
         }
     }
 

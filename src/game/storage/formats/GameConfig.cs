@@ -53,7 +53,7 @@ public sealed partial class GameConfig
     }
 
     /// <summary>The economy and the levels.</summary>
-    public sealed class Game
+    public sealed partial class Game
     {
         public int initialGold;
         public int initialItem;

@@ -16,4 +16,7 @@ public sealed class ThemeInfo
     public int indexTheme;
     public int indexBackground;
     public int themePrice;
+
+    /// <summary>The tint of the shine that crosses the shop's tiles in this theme. Every theme must give one.</summary>
+    public SerializationColor? sweepColor;
 }

@@ -7,18 +7,19 @@ public sealed class ThemeTests
     private static ThemeInfo[] Themes => GameConfig.Current.theme.themeInfos;
 
     [Theory]
-    [InlineData(1, "11", 1, "11000")]
-    [InlineData(5, "1010101", 0, "10101")]
-    [InlineData(-1, "1", 0, "10000")]
-    public void WhatIsStoredIsFittedToTheConfiguredThemes(int stored, string flags, int current, string unlocked)
+    [InlineData("the second", "11", 1)]
+    [InlineData("one past the last", "1010101010101010", 0)]
+    [InlineData("none", "1", 0)]
+    public void WhatIsStoredIsFittedToTheConfiguredThemes(string stored, string flags, int current)
     {
         using var run = GameRun.AtHome();
-        DataManager.SaveCurrentTheme(stored);
+        DataManager.SaveCurrentTheme(stored switch { "the second" => 1, "none" => -1, _ => Themes.Length });
         DataManager.SaveThemeUnlock(flags.Select(flag => flag == '1'));
 
         Control.Init();
 
         Assert.Equal(current, Control.GetCurrentTheme().index);
+        var unlocked = flags.PadRight(Themes.Length, '0')[..Themes.Length];
         Assert.Equal(unlocked, string.Concat(Control.GetUnlockThemes().Select(flag => flag ? '1' : '0')));
     }
 

@@ -50,12 +50,10 @@ public class BoardLookTests
     }
 
     [Theory]
-    [InlineData(LanguageId.English)]
-    [InlineData(LanguageId.French)]
-    [InlineData(LanguageId.Spanish)]
+    [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void EveryGroupFitsTheWordCardLegibly(LanguageId language)
     {
-        using var run = GameRun.InLevel(99, Sharp(0) with { Language = language });
+        using var run = GameRun.InLevel(Math.Min(99, Shipped.LastLevel(language)), Sharp(0) with { Language = language });
         run.TraceWord().Advance(3);
         run.Screenshot($"board-{language}");
         var room = Rect.Around(run.Root.Find<LetterTextArea>()!.CanvasPosition, LetterTextSubArea.Room).Inflate(0.01f);

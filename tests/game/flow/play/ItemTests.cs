@@ -6,11 +6,12 @@ namespace Tavolin.Tests.Flow;
 public class ItemTests
 {
     [Theory]
-    [InlineData(GameItemType.Magnifier, 90)]
-    [InlineData(GameItemType.Hint, 60)]
-    [InlineData(GameItemType.Shuffle, 30)]
-    public void AnItemTakesStockThenCoinsAndThenOpensTheShop(GameItemType type, int price)
+    [InlineData(GameItemType.Magnifier)]
+    [InlineData(GameItemType.Hint)]
+    [InlineData(GameItemType.Shuffle)]
+    public void AnItemTakesStockThenCoinsAndThenOpensTheShop(GameItemType type)
     {
+        var price = Economy.PriceOf(type);
         using var run = Resume(Game(Pets()), new GameSetup { Items = 1, Coins = price });
         var uses = 0;
         ControlGame.Instance.OnUseGameItem += used => uses += used == type ? 1 : 0;
@@ -37,20 +38,23 @@ public class ItemTests
         });
         var uses = 0;
         ControlGame.Instance.OnUseGameItem += _ => uses++;
-        var prices = run.Settle().VisibleTexts.Where(text => text.IsUnder(CanvasGameButton.Instance) && text.Value is "30" or "60" or "90");
-        Assert.Equal(["90"], prices.Select(text => text.Value));
+        var priceTexts = Enum.GetValues<GameItemType>().Select(type => $"{Economy.PriceOf(type)}").ToHashSet();
+        var prices = run.Settle().VisibleTexts
+            .Where(text => text.IsUnder(CanvasGameButton.Instance) && priceTexts.Contains(text.Value));
+        Assert.Equal([$"{Economy.PriceOf(GameItemType.Magnifier)}"], prices.Select(text => text.Value));
 
-        foreach (var (type, price) in new[] { (GameItemType.Hint, 60), (GameItemType.Shuffle, 30) })
+        foreach (var type in new[] { GameItemType.Hint, GameItemType.Shuffle })
         {
             run.UseItem(type);
-            Assert.Equal(price, run.Settle().Root.Find<PopBoxItemVideo>()?.GetItemPrice());
+            Assert.Equal(Economy.PriceOf(type), run.Settle().Root.Find<PopBoxItemVideo>()?.GetItemPrice());
             run.Press(Key.Escape);
             run.Settle();
         }
 
         Assert.Equal((0, 500), (uses, run.Main.gold));
         run.UseItem(GameItemType.Magnifier);
-        Assert.Equal((1, 410, ControlCanvasState.Game), (uses, run.Main.gold, run.State));
+        var left = 500 - Economy.PriceOf(GameItemType.Magnifier);
+        Assert.Equal((1, left, ControlCanvasState.Game), (uses, run.Main.gold, run.State));
     }
 
     [Theory]

@@ -72,9 +72,7 @@ public class LevelLifeTests
     }
 
     [Theory]
-    [InlineData(LanguageId.English)]
-    [InlineData(LanguageId.French)]
-    [InlineData(LanguageId.Spanish)]
+    [MemberData(nameof(Shipped.EveryLanguage), MemberType = typeof(Shipped))]
     public void TheIceLessonIsPlayedOnAHandMadeBoardWhoseIceMelts(LanguageId language)
     {
         const int iceLesson = 6;

@@ -6,16 +6,19 @@ public class CalendarTests
 {
     private static CanvasCalendar Calendar => CanvasCalendar.Instance;
 
+    private static MonthCollectReward[] Steps => Shipped.Config.game.dailyChallengeCollectReward;
+
     [Fact]
     public void AMonthThatStartsOnASaturdayNeedsSixRows()
     {
-        using var game = On(new DateTime(2026, 8, 20), stars: 7);
+        var stars = Steps[0].collectStar;
+        using var game = On(new DateTime(2026, 8, 20), stars);
         Open(game, CanlendarRequestSource.Main);
 
-        Assert.True(game.Shows("AUG") && game.Shows("7/31") && game.Shows("250"));
-        Assert.False(game.Shows("100"));
+        Assert.True(game.Shows("AUG") && game.Shows($"{stars}/31") && game.Shows($"{Steps[1].rewardCoin}"));
+        Assert.False(game.Shows($"{Steps[0].rewardCoin}"));
         Assert.Equal([6, 7, 36], new[] { 1, 2, 31 }.Select(day => Day(day).Parent!.SiblingIndex));
-        Assert.Equal(7, Calendar.FindAll<DailyItem>().Count(day => day.IsCollected));
+        Assert.Equal(stars, Calendar.FindAll<DailyItem>().Count(day => day.IsCollected));
 
         game.Tap(Day(12));
         game.TapText("Home");
@@ -23,11 +26,18 @@ public class CalendarTests
     }
 
     [Theory]
-    [InlineData(7, 100)]
-    [InlineData(8, 0)]
-    [InlineData(30, 600)]
-    public void AStarFliesInAndPaysTheStepThatItReaches(int stars, int coins)
+    [InlineData("the first step")]
+    [InlineData("past the first step")]
+    [InlineData("the whole month")]
+    public void AStarFliesInAndPaysTheStepThatItReaches(string reached)
     {
+        // November has 30 days, so its last star pays the last step whatever that step asks for.
+        var (stars, coins) = reached switch
+        {
+            "the first step" => (Steps[0].collectStar, Steps[0].rewardCoin),
+            "past the first step" => (Steps[0].collectStar + 1, 0),
+            _ => (30, Steps[^1].rewardCoin),
+        };
         using var game = On(new DateTime(2026, 11, 30), stars);
         var cell = DailyItem.Template.Instantiate(CanvasGameText.Instance.canvasAnimation1).SetDay(30).SetState(DayState.Now);
         var isCollected = false;
@@ -48,10 +58,11 @@ public class CalendarTests
     }
 
     [Theory]
-    [InlineData(19, false)]
-    [InlineData(20, true)]
-    public void APastDayIsBoughtOnlyWithEnoughCoins(int coins, bool isBought)
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void APastDayIsBoughtOnlyWithEnoughCoins(int overPrice, bool isBought)
     {
+        var coins = CanvasCalendarContent.DayPrice + overPrice;
         using var game = On(new DateTime(2026, 8, 20), stars: 2, coins);
         ContrastStrategy.Switches.NewUser = true;
         Open(game, CanlendarRequestSource.ChallengeStop);

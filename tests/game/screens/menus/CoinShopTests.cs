@@ -9,7 +9,8 @@ public class CoinShopTests
     {
         using var game = GameRun.AtHome(MenuSteps.NoVideos);
         game.OpenCoinShop();
-        Assert.True(game.Shows("No video is ready") && game.Shows("Find 5 bonus words") && game.Shows("+10"));
+        var goal = Translate("Shop Bonus Words", $"{Economy.FirstGoal}");
+        Assert.True(game.Shows("No video is ready") && game.Shows(goal) && game.Shows($"+{Economy.FirstReward}"));
 
         game.TapAndSettle(Watch);
         game.AssertOnTop(CanvasShop.Instance);
@@ -32,10 +33,11 @@ public class CoinShopTests
         using var game = GameRun.AtHome();
         var shine = game.Root.Add(new LightSweep { endPosition = new Vector2(100, 0), themeColor = true, playOnAwake = true });
         game.Advance(1.25f);
-        ControlTheme.Instance.ChangeTheme(GameConfig.Current.theme.themeInfos[3], isPreview: true);
+        var theme = GameConfig.Current.theme.themeInfos[^1];
+        ControlTheme.Instance.ChangeTheme(theme, isPreview: true);
 
         Assert.Equal(25, shine.X, 2f);
-        Assert.Equal(Color.Hex(0xAAFF00), shine.Color);
+        Assert.Equal((Color)theme.sweepColor!.Value, shine.Color);
     }
 
     [Fact]
@@ -73,7 +75,7 @@ public class CoinShopTests
                 game.Press(Key.Escape);
             else
                 game.Tap(way == "tile" ? Watch : CanvasButtonBack.Instance.buttonBack);
-            Assert.True(game.Settle().Shows("Watch a video to get 20 free coins!"));
+            Assert.True(game.Settle().Shows(Translate("Watch a video to get 20 free coins!", $"{Economy.Video}")));
 
             game.Press(Key.Escape);
             game.Settle();

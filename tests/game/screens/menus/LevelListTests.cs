@@ -112,13 +112,13 @@ public class LevelListTests
     [Fact]
     public void ProgressBeyondTheSetOpensTheLastChapter()
     {
-        var levels = GameSetup.LevelCount(LanguageId.French);
+        var levels = Shipped.LevelCount(LanguageId.French);
         using var game = GameRun.AtHome(new GameSetup { Language = LanguageId.French, Unlock = levels + 150 });
         Open(game);
 
-        var last = levels / GameConfig.Current.general.chapterLevelCount - 1;
-        Assert.True(Chapter(last).itemInfo.isExpand);
-        Assert.True(game.CanTap(Chapter(last).levelButtons[9]));
+        var last = Chapter(levels / 10 - 1);
+        Assert.True(last.itemInfo.isExpand);
+        Assert.True(game.CanTap(last.levelButtons[9]));
         Assert.True(Depth(Cells.Min(cell => cell.itemInfo.index)) <= 18);
     }
 

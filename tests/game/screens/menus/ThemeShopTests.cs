@@ -2,7 +2,12 @@ namespace Tavolin.Tests.Menus;
 
 public class ThemeShopTests
 {
-    private const int OrchidPrice = 300;
+    // The first theme is free and in use; the tests buy the next two.
+    private static readonly ThemeInfo First = Shipped.Themes[0];
+    private static readonly ThemeInfo Second = Shipped.Themes[1];
+    private static readonly ThemeInfo Third = Shipped.Themes[2];
+
+    private static int SecondPrice => Second.themePrice;
 
     private static string Current => ControlTheme.Instance.GetCurrentTheme().themeName;
 
@@ -11,20 +16,20 @@ public class ThemeShopTests
     [Fact]
     public void APlayerWhoIsShortEarnsTheCoinsBuysTheThemeAndKeepsIt()
     {
-        using var game = GameRun.AtHome(new GameSetup { Coins = OrchidPrice - 20 });
+        using var game = GameRun.AtHome(new GameSetup { Coins = SecondPrice - Economy.Video });
         game.WaitForVideo();
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
-        game.TapAndSettle(Card("Orchid"));
+        game.TapAndSettle(Card(Second.themeName));
         game.TapAndSettle(Preview.buttonUnlock);
         game.AssertOnTop(CanvasShop.Instance);
 
         game.TapText("Watch");
         game.TapText("Get coins");
         game.WatchVideo();
-        game.TapText("Claim +20");
-        game.Until(() => game.Main.GetGold() == OrchidPrice);
+        game.TapText($"Claim +{Economy.Video}");
+        game.Until(() => game.Main.GetGold() == SecondPrice);
         game.Settle().AssertOnTop(CanvasTheme.Instance);
-        Assert.Equal("Orchid", Current);
+        Assert.Equal(Second.themeName, Current);
 
         game.TapAndSettle(Preview.buttonUnlock);
         game.Settle();
@@ -33,12 +38,12 @@ public class ThemeShopTests
         game.AssertAtHome();
 
         using var later = game.Restart(kill: true);
-        Assert.Equal(("Orchid", 0), (Current, later.Main.GetGold()));
+        Assert.Equal((Second.themeName, 0), (Current, later.Main.GetGold()));
         later.TapAndSettle(CanvasMain.Instance.rectTheme);
-        later.TapAndSettle(Card("Meadow"));
+        later.TapAndSettle(Card(First.themeName));
         later.AssertAtHome();
         Assert.Equal(0, DataManager.LoadCurrentTheme(-1));
-        Assert.Equal([true, true, false, false, false], DataManager.LoadThemeUnlock());
+        Assert.Equal(Shipped.Themes.Select(theme => theme.index <= 1), DataManager.LoadThemeUnlock());
     }
 
     [Theory]
@@ -46,10 +51,10 @@ public class ThemeShopTests
     [InlineData(true)]
     public void BackLeadsFromTheCoinShopThroughThePreviewAndTheListHome(bool hasVideo)
     {
-        using var game = GameRun.AtHome((hasVideo ? new GameSetup() : MenuSteps.NoVideos) with { Coins = OrchidPrice - 1 });
+        using var game = GameRun.AtHome((hasVideo ? new GameSetup() : MenuSteps.NoVideos) with { Coins = SecondPrice - 1 });
         game.Until(() => game.Main.IsRewardLoaded() == hasVideo);
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
-        game.TapAndSettle(Card("Orchid"));
+        game.TapAndSettle(Card(Second.themeName));
         game.TapAndSettle(Preview.buttonUnlock);
 
         game.GoBack();
@@ -58,12 +63,12 @@ public class ThemeShopTests
         game.Settle().AssertOnTop(CanvasTheme.Instance);
         Assert.True(game.CanTap(Preview.buttonUnlock));
         Assert.Null(game.Root.Find<BlackBackground>());
-        Assert.Equal(("Orchid", 0), (Current, DataManager.LoadCurrentTheme(-1)));
+        Assert.Equal((Second.themeName, 0), (Current, DataManager.LoadCurrentTheme(-1)));
 
         game.GoBack();
         game.AssertOnTop(CanvasTheme.Instance);
-        Assert.True(game.CanTap(Card("Orchid")));
-        Assert.Equal(("Meadow", OrchidPrice - 1), (Current, game.Main.GetGold()));
+        Assert.True(game.CanTap(Card(Second.themeName)));
+        Assert.Equal((First.themeName, SecondPrice - 1), (Current, game.Main.GetGold()));
 
         game.GoBack();
         game.AssertAtHome();
@@ -72,15 +77,16 @@ public class ThemeShopTests
     [Fact]
     public void AThemeTappedWhileAnotherPreviewFadesIsTheOneThatIsBought()
     {
-        using var game = GameRun.AtHome(new GameSetup { Coins = 2000 });
+        const int coins = 5000;
+        using var game = GameRun.AtHome(new GameSetup { Coins = coins });
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
-        game.TapAndSettle(Card("Orchid"));
+        game.TapAndSettle(Card(Second.themeName));
         game.Press(Key.Escape);
-        game.TapAndSettle(Card("Midnight"));
+        game.TapAndSettle(Card(Third.themeName));
 
         game.Tap(Preview.buttonUnlock);
         game.Tap(Preview.buttonUnlock.CanvasRect.Center);
-        Assert.Equal(("Midnight", 1500), (Current, game.Main.GetGold()));
+        Assert.Equal((Third.themeName, coins - Third.themePrice), (Current, game.Main.GetGold()));
     }
 
     [Fact]
@@ -88,18 +94,18 @@ public class ThemeShopTests
     {
         using var game = GameRun.AtHome(new GameSetup { Theme = 1 });
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
-        game.Tap(Card("Meadow"));
+        game.Tap(Card(First.themeName));
         game.Main.ShowCanvasTheme();
 
-        Assert.Contains(game.Settle().VisibleTexts, text => text.Value == "In use" && text.IsUnder(Card("Meadow")));
+        Assert.Contains(game.Settle().VisibleTexts, text => text.Value == "In use" && text.IsUnder(Card(First.themeName)));
     }
 
     [Fact]
     public void APurchaseAfterMidnightShowsBothBoxesAndEndsAtHome()
     {
-        using var game = GameRun.AtHome(new GameSetup { Coins = OrchidPrice });
+        using var game = GameRun.AtHome(new GameSetup { Coins = SecondPrice });
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
-        game.TapAndSettle(Card("Orchid"));
+        game.TapAndSettle(Card(Second.themeName));
         game.Host.Time.Advance(TimeSpan.FromDays(1));
 
         game.TapAndSettle(Preview.buttonUnlock);
@@ -112,14 +118,15 @@ public class ThemeShopTests
     [Fact]
     public void TheLastThemeIsInViewAboveTheBannerWhenItIsInUse()
     {
-        using var game = GameRun.AtHome(new GameSetup { Theme = 4, Unlock = 20 });
+        var last = Shipped.Themes[^1];
+        using var game = GameRun.AtHome(new GameSetup { Theme = last.index, Unlock = 20 });
         game.ShowBanner();
         game.TapAndSettle(CanvasMain.Instance.rectTheme);
         game.Settle();
 
-        Assert.InRange(Card("Dunes").CanvasRect.Min.Y, -960 + ControlAds.BannerHeight, 0);
+        Assert.InRange(Card(last.themeName).CanvasRect.Min.Y, -960 + ControlAds.BannerHeight, 0);
         game.Wheel(CanvasTheme.Instance, 20);
-        Assert.True(game.Settle().CanTap(Card("Meadow")));
+        Assert.True(game.Settle().CanTap(Card(First.themeName)));
     }
 
     private static ThemeItem Card(string name) => CanvasTheme.Instance.FindAll<ThemeItem>().Single(card => card.Name == name);

@@ -3,7 +3,8 @@ namespace Tavolin.Screens.Game;
 // What the level-complete panel's buttons do. One panel pays once and is left once, however its events fall together.
 public sealed partial class CanvasGameText
 {
-    private const int PlusBonusExtra = 10;
+    /// <summary>What the video beside Next pays on top of the base reward.</summary>
+    public const int PlusBonusExtra = 10;
     private const float LeaveTime = 1;
     private const float EnterNextDelay = 0.1f;
     private const float StarFlightDelay = 0.5f;

@@ -68,20 +68,20 @@ public sealed class GameButtonContent : Node
 
     private static Node Slot() => new(ButtonGameItem.Side, ButtonGameItem.Side);
 
-    private static void GenerateItem(ButtonGameItem item, GameItemType type, int price, Action onClick) => item
+    private static void GenerateItem(ButtonGameItem item, GameItemType type, Action onClick) => item
         .SetItemType(type)
         .SetInteractable(true)
         .SetGuideEnable(true)
         .SetCount(DataManager.LoadItems[type]())
-        .SetPrice(price)
+        .SetPrice(GameConfig.Current.game.PriceOf(type))
         .AddOnClick(onClick);
 
     private void GenerateUI()
     {
-        var (prices, game) = (GameConfig.Current.game, ControlGame.Instance);
-        GenerateItem(rectShuffle.Add(itemShuffle), GameItemType.Shuffle, prices.ShufflePrice, game.OnClickShuffle);
-        GenerateItem(rectHint.Add(itemHint), GameItemType.Hint, prices.HintPrice, game.OnClickHint);
-        GenerateItem(rectMagnifier.Add(itemMagnifier), GameItemType.Magnifier, prices.MagnifierPrice, game.OnClickMagnifier);
+        var game = ControlGame.Instance;
+        GenerateItem(rectShuffle.Add(itemShuffle), GameItemType.Shuffle, game.OnClickShuffle);
+        GenerateItem(rectHint.Add(itemHint), GameItemType.Hint, game.OnClickHint);
+        GenerateItem(rectMagnifier.Add(itemMagnifier), GameItemType.Magnifier, game.OnClickMagnifier);
 
         var slots = GetActiveItemCount();
         if (slots >= 2)

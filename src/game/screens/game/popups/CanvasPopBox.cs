@@ -7,9 +7,6 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
 
     private const float DimmerAlpha = 0.65f;
 
-    private static readonly Dictionary<PopBoxEnum, string> popBoxNames =
-        Enum.GetValues<PopBoxEnum>().ToDictionary(key => key, key => $"Pre_PopBox{key}");
-
     private readonly List<PopBoxContent> frames = [];
 
     public CanvasPopBox()
@@ -34,7 +31,7 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
 
     public void ShowPopBox(PopBoxEnum popBoxEnum, object? popBoxData = null)
     {
-        var popBoxName = popBoxNames[popBoxEnum];
+        var popBoxName = PopBoxTemplates.NameOf(popBoxEnum);
         if (FileManager.LoadResource<Template>(FileManager.Resource.popBoxTemplates, popBoxName) is { } template)
             ShowPopBox((PopBox)template.Instantiate(), popBoxData);
         else
@@ -81,7 +78,7 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
     public void PreLoad()
     {
         _ = FileManager.LoadResourceAsync<Template>(FileManager.Resource.canvasContentTemplates, prePopBoxContentName);
-        _ = FileManager.LoadResourceAsync<Template>(FileManager.Resource.popBoxTemplates, popBoxNames[PopBoxEnum.Settings]);
+        _ = FileManager.LoadResourceAsync<Template>(FileManager.Resource.popBoxTemplates, PopBoxTemplates.NameOf(PopBoxEnum.Settings));
     }
 
     protected override void Start() => PreLoad();

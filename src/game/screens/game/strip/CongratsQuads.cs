@@ -13,9 +13,6 @@ public sealed class CongratsQuads : Node
     /// <summary>The share of its flight for which a tile turns along its way.</summary>
     private const float SteeredShare = 0.8f;
 
-    private static readonly SerializationColor[] themeColors =
-        [new("f08c00"), new("c832f0"), new("8161f2"), new("ff5656"), new("ff8c00")];
-
     private readonly Image transImageShadow = new(Art.BarShadow) { Y = -84 };
     private readonly List<CongratsTile> tiles = [];
 
@@ -23,14 +20,8 @@ public sealed class CongratsQuads : Node
 
     public static Vector2 CalculateLocalPosition(int length, int i, float width) => new(width * i + width * (1 - length) / 2, 0);
 
-    public static void UpdateTrailColor(Trail trail)
-    {
-        if (themeColors.Length != GameConfig.Current.theme.themeColors.Length)
-            Log.Warning("主题色数量不一致");
-
-        Color color = themeColors[ControlTheme.Instance.GetCurrentTheme().indexTheme % themeColors.Length];
-        trail.Color = color.WithAlpha(0.6f);
-    }
+    /// <summary>The trails take the current theme's colour.</summary>
+    public static void UpdateTrailColor(Trail trail) => trail.Color = ControlTheme.Instance.ThemeColor.WithAlpha(0.6f);
 
     public void Init(string word)
     {

@@ -5,7 +5,8 @@ namespace Tavolin.Screens.Menus;
 public sealed partial class CanvasCalendarContent
 {
     /// <summary>What it costs to play a day that has passed.</summary>
-    private const int DayPrice = 20;
+    /// <summary>The coins that open a past day.</summary>
+    public const int DayPrice = 20;
     private const float TipsRoom = 40;
 
     private readonly Node rectButton = new(520, 160) { Y = -684 };

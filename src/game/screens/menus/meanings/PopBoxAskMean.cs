@@ -20,7 +20,7 @@ public sealed class PopBoxAskMean : VideoOfferBox
         Add(Illustration.OfTiles("?", Art.IconBook, "?"), rectMessage, rectNo, rectYes);
     }
 
-    public static Template<PopBoxAskMean> Template { get; } = Templates.PopBox<PopBoxAskMean>("Pre_PopBoxAskMean");
+    public static Template<PopBoxAskMean> Template { get; } = Templates.PopBox<PopBoxAskMean>(PopBoxEnum.AskMean);
 
     private static string Word => CanvasGameText.Instance.AskMeanWord;
 

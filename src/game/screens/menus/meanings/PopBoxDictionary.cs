@@ -29,7 +29,7 @@ public sealed class PopBoxDictionary : MenuBox
 
     public static event Action OnHideComplete { add => Local.Value.Hidden += value; remove => Local.Value.Hidden -= value; }
 
-    public static Template<PopBoxDictionary> Template { get; } = Templates.PopBox<PopBoxDictionary>("Pre_PopBoxDictionary");
+    public static Template<PopBoxDictionary> Template { get; } = Templates.PopBox<PopBoxDictionary>(PopBoxEnum.Dictionary);
 
     public static string GetShowWord(string word, IReadOnlySet<int> showPos) =>
         string.Concat(word.Select((letter, position) => showPos.Contains(position) ? letter : '?'));

@@ -14,7 +14,7 @@ public sealed class PopBoxAppUpdate : MenuBox
     public PopBoxAppUpdate() =>
         (boxHeight, enableCloseButton, enableClickBackgrounEscape, titleFromOutside) = (840, false, false, true);
 
-    public static Template<PopBoxAppUpdate> Template { get; } = Templates.PopBox<PopBoxAppUpdate>("Pre_PopBoxAppUpdate");
+    public static Template<PopBoxAppUpdate> Template { get; } = Templates.PopBox<PopBoxAppUpdate>(PopBoxEnum.AppUpdate);
 
     public override void Init(object? data)
     {

@@ -24,7 +24,7 @@ public sealed class PopBoxGuideIce : MenuBox
         Add(rectMessage, rectOk, plate.With(guideHintIce));
     }
 
-    public static Template<PopBoxGuideIce> Template { get; } = Templates.PopBox<PopBoxGuideIce>("Pre_PopBoxGuideIce");
+    public static Template<PopBoxGuideIce> Template { get; } = Templates.PopBox<PopBoxGuideIce>(PopBoxEnum.GuideIce);
 
     public override void Init(object? data)
     {

@@ -37,7 +37,7 @@ public sealed class PopBoxRate : MenuBox
         }
     }
 
-    public static Template<PopBoxRate> Template { get; } = Templates.PopBox<PopBoxRate>("Pre_PopBoxRate");
+    public static Template<PopBoxRate> Template { get; } = Templates.PopBox<PopBoxRate>(PopBoxEnum.Rate);
 
     /// <summary>Whether the player's country gets the normal form. Every country does.</summary>
     public static bool CheckCountryUI() => true;

@@ -13,7 +13,7 @@ public sealed class PopBoxSkipLevel : MenuBox
         Add(Illustration.OfTiles("A", Art.IconSkip, "Z"), message, no, yes);
     }
 
-    public static Template<PopBoxSkipLevel> Template { get; } = Templates.PopBox<PopBoxSkipLevel>("Pre_PopBoxSkipLevel");
+    public static Template<PopBoxSkipLevel> Template { get; } = Templates.PopBox<PopBoxSkipLevel>(PopBoxEnum.SkipLevel);
 
     public override void Init(object? data) => GenerateUI();
 

@@ -4,6 +4,7 @@ namespace Tavolin.Screens.Menus;
 public readonly record struct CheckinDraw(int rewardType, int bonusGold)
 {
     public const int LeastCoins = 50;
+    public const int MiddleCoins = 100;
     public const int MostCoins = 150;
 
     public bool IsItem => bonusGold == 0;
@@ -17,7 +18,7 @@ public readonly record struct CheckinDraw(int rewardType, int bonusGold)
         < 0.35f => new((int)GameItemType.Hint, 0),
         < 0.55f => new((int)GameItemType.Shuffle, 0),
         < 0.75f => new(3, LeastCoins),
-        < 0.9f => new(4, 100),
+        < 0.9f => new(4, MiddleCoins),
         _ => new(5, MostCoins),
     };
 }

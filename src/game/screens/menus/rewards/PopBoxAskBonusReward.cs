@@ -19,7 +19,7 @@ public sealed class PopBoxAskBonusReward : MenuBox
     }
 
     public static Template<PopBoxAskBonusReward> Template { get; } =
-        Templates.PopBox<PopBoxAskBonusReward>("Pre_PopBoxAskBonusReward");
+        Templates.PopBox<PopBoxAskBonusReward>(PopBoxEnum.AskBonusReward);
 
     public void OnClickButtonCollect()
     {

@@ -46,7 +46,7 @@ public sealed class PopBoxCheckin : VideoOfferBox
         Add(rectCollect.With(buttonCollect), rectReward.With(buttonReward), particleSystems);
     }
 
-    public static Template<PopBoxCheckin> Template { get; } = Templates.PopBox<PopBoxCheckin>("Pre_PopBoxCheckin");
+    public static Template<PopBoxCheckin> Template { get; } = Templates.PopBox<PopBoxCheckin>(PopBoxEnum.Checkin);
 
     /// <summary>What every one of the gifts holds.</summary>
     public CheckinDraw Reward { get; private set; }

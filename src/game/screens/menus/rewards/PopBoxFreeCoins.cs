@@ -29,7 +29,7 @@ public sealed class PopBoxFreeCoins : VideoOfferBox
         Add(new Illustration(coins), MessageSlot().With(message), rectWatch.With(buttonWatch), rectClaim.With(buttonClaim));
     }
 
-    public static Template<PopBoxFreeCoins> Template { get; } = Templates.PopBox<PopBoxFreeCoins>("Pre_PopBoxFreeCoins");
+    public static Template<PopBoxFreeCoins> Template { get; } = Templates.PopBox<PopBoxFreeCoins>(PopBoxEnum.FreeCoins);
 
     private static int Bonus => GameConfig.Current.ads.rewardVideoBonus;
 

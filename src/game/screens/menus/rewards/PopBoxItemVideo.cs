@@ -19,7 +19,7 @@ public sealed class PopBoxItemVideo : VideoOfferBox
 
     public PopBoxItemVideo() => titleKey = "Need Help";
 
-    public static Template<PopBoxItemVideo> Template { get; } = Templates.PopBox<PopBoxItemVideo>("Pre_PopBoxItemVideo");
+    public static Template<PopBoxItemVideo> Template { get; } = Templates.PopBox<PopBoxItemVideo>(PopBoxEnum.ItemVideo);
 
     /// <summary>Whether such a box is open.</summary>
     public static bool isShow { get => Shown.Value.Value; private set => Shown.Value.Value = value; }
@@ -37,12 +37,8 @@ public sealed class PopBoxItemVideo : VideoOfferBox
 
     public override void HideHandler() => isShow = false;
 
-    public int GetItemPrice() => itemType switch
-    {
-        GameItemType.Hint => GameConfig.Current.game.HintPrice,
-        GameItemType.Shuffle => GameConfig.Current.game.ShufflePrice,
-        _ => 0,
-    };
+    /// <summary>The price of a Hint or a Shuffle; the box is never offered for a Magnifier, which has none here.</summary>
+    public int GetItemPrice() => itemType == GameItemType.Magnifier ? 0 : GameConfig.Current.game.PriceOf(itemType);
 
     public RewardRequestSource GetRewardRequestSource() =>
         itemType == GameItemType.Shuffle ? RewardRequestSource.ItemVideoBoost3 : RewardRequestSource.ItemVideoBoost2;

@@ -6,7 +6,6 @@ public sealed class PopBoxLanguage : MenuBox
     private const float MoveTime = 0.25f;
     private const float TickDrawTime = 0.5f;
 
-    private readonly Sprite[] LanguageFlags = Art.Flags;
     private readonly ScrollView rectLanguagePlane = new() { Anchor = Anchor.Fill, Insets = new Padding(40, 140, 40, 50) };
     private readonly Node rectCurrent = new() { IgnoreLayout = true, Active = false };
     private readonly Image imageTick = new(Art.IconTick) { Size = new Vector2(72), FillMode = FillMode.Horizontal };
@@ -22,7 +21,7 @@ public sealed class PopBoxLanguage : MenuBox
         Add(rectLanguagePlane);
     }
 
-    public static Template<PopBoxLanguage> Template { get; } = Templates.PopBox<PopBoxLanguage>("Pre_PopBoxLanguage");
+    public static Template<PopBoxLanguage> Template { get; } = Templates.PopBox<PopBoxLanguage>(PopBoxEnum.Language);
 
     private Node rectLanguages => rectLanguagePlane.Content;
 
@@ -36,7 +35,7 @@ public sealed class PopBoxLanguage : MenuBox
         foreach (var info in GameConfig.Current.localization.languages)
         {
             var row = rectLanguages.Add(new LanguageButton());
-            row.Init(info, rectLanguagePlane, LanguageFlags.ElementAtOrDefault(info.index) ?? Art.IconGlobe);
+            row.Init(info, rectLanguagePlane, Art.FlagOf(info.language));
             languageButtons.Add(row.SetCurrent(info.language == LocalizationManager.Instance.Language));
         }
 

@@ -25,7 +25,7 @@ public sealed class PopBoxSettings : MenuBox
         Add(rectMusic, rectSound, rectNotifications, rectLanguage, rectSupport, rectPrivacyPolicy);
     }
 
-    public static Template<PopBoxSettings> Template { get; } = Templates.PopBox<PopBoxSettings>("Pre_PopBoxSettings");
+    public static Template<PopBoxSettings> Template { get; } = Templates.PopBox<PopBoxSettings>(PopBoxEnum.Settings);
 
     private static Sprite spriteMusic => Art.IconMusic;
 

@@ -3,16 +3,13 @@ namespace Tavolin.Screens.Menus;
 /// <summary>A shine that crosses its parent, which should clip its children.</summary>
 public sealed class LightSweep() : Image(Art.LightSweep)
 {
-    private static readonly Color[] themeColors =
-        [.. new[] { 0xEAFF00, 0x00FFFF, 0xFF7373, 0xAAFF00, 0x00AAFF }.Select(Color.Hex)];
-
     public float duration { get; set; } = 1;
 
     public Vector2 startPosition { get; set; }
 
     public Vector2 endPosition { get; set; }
 
-    /// <summary>Tints the shine with a colour that goes with the current theme.</summary>
+    /// <summary>Tints the shine with the current theme's <see cref="ThemeInfo.sweepColor"/>.</summary>
     public bool themeColor { get; set; }
 
     public bool playOnAwake { get; set; }
@@ -30,12 +27,9 @@ public sealed class LightSweep() : Image(Art.LightSweep)
 
     public void UpdateColor()
     {
-        if (!themeColor)
-            return;
-
-        if (GameConfig.Current.theme.themeColors.Length != themeColors.Length)
-            Log.Warning("主题色数量不一致");
-        Color = themeColors[ControlTheme.Instance.GetCurrentTheme().indexTheme % themeColors.Length];
+        // The content build refuses a theme without the colour; the theme's own colour stands in for one made by hand.
+        if (themeColor)
+            Color = ControlTheme.Instance.GetCurrentTheme().sweepColor ?? ControlTheme.Instance.ThemeColor;
     }
 
     protected override void Awake()

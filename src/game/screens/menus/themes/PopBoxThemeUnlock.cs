@@ -24,7 +24,7 @@ public sealed class PopBoxThemeUnlock : PopBox
         Add(rectUnlock.With(rectLightRotate).With(imageLights), rectText, rectOK);
     }
 
-    public static Template<PopBoxThemeUnlock> Template { get; } = Templates.PopBox<PopBoxThemeUnlock>("Pre_PopBoxThemeUnlock");
+    public static Template<PopBoxThemeUnlock> Template { get; } = Templates.PopBox<PopBoxThemeUnlock>(PopBoxEnum.ThemeUnlock);
 
     public override void ShowHandler()
     {

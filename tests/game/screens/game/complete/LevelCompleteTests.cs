@@ -33,14 +33,14 @@ public sealed class LevelCompleteTests
     }
 
     [Theory]
-    [InlineData("watched", 30)]
-    [InlineData("closed early", 0)]
-    [InlineData("overtaken by Next", 30)]
-    public void The_video_beside_Next_pays_once_and_the_panel_advances_once(string video, int coins)
+    [InlineData("watched", true)]
+    [InlineData("closed early", false)]
+    [InlineData("overtaken by Next", true)]
+    public void The_video_beside_Next_pays_once_and_the_panel_advances_once(string video, bool paid)
     {
         using var run = GameRun.InLevel(22, new() { Coins = 0 }).WinToPanel().Settle().Settle().Settle();
         run.Inspect("complete-video");
-        Assert.Equal((-270, true), (Next.X, run.Shows("+30")));
+        Assert.Equal((-270, true), (Next.X, run.Shows($"+{Economy.VideoBesideNext}")));
 
         Panel.OnClickButtonReward();
         if (video == "overtaken by Next")
@@ -56,14 +56,14 @@ public sealed class LevelCompleteTests
         }
 
         run.WaitForBoard();
-        Assert.Equal((23, coins), (run.Level, run.Main.gold));
+        Assert.Equal((23, paid ? Economy.VideoBesideNext : 0), (run.Level, run.Main.gold));
     }
 
     [Theory]
-    [InlineData(false, true, 20)]
-    [InlineData(true, false, 40)]
-    [InlineData(true, true, 20)]
-    public void A_chapters_gift_is_paid_once(bool watches, bool collects, int coins)
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 2)]
+    [InlineData(true, true, 1)]
+    public void A_chapters_gift_is_paid_once(bool watches, bool collects, int gifts)
     {
         using var run = GameRun.InLevel(9, new() { Coins = 0 }).WinToPanel();
         var collect = Panel.FindAll<Button>().First(button => button.Find<Label>()?.Value == "Collect");
@@ -82,12 +82,12 @@ public sealed class LevelCompleteTests
         {
             // The gift's own label says what the doubled gift pays.
             run.Frame();
-            Assert.Equal((true, false), (run.Shows($"+{coins}"), run.Shows("+20")));
+            Assert.Equal((true, false), (run.Shows($"+{gifts * Economy.Video}"), run.Shows($"+{Economy.Video}")));
         }
 
         run.Tap(collect.CanvasPosition);
         run.WaitForBoard();
-        Assert.Equal((10, coins), (run.Level, run.Main.gold));
+        Assert.Equal((10, gifts * Economy.Video), (run.Level, run.Main.gold));
     }
 
     [Theory]
@@ -109,16 +109,18 @@ public sealed class LevelCompleteTests
             run.TapText("Collect");
 
         using var next = run.Restart();
-        Assert.Equal(20, next.Main.gold);
+        Assert.Equal(Economy.Video, next.Main.gold);
         next.StartLevel(level).WinToPanel().Hurry(() => next.Advance(5));
         Assert.False(next.Shows("Collect"));
     }
 
     [Theory]
-    [InlineData(9, 40)]
-    [InlineData(22, 30)]
-    public void A_finished_video_pays_when_the_window_is_closed_on_it(int level, int coins)
+    [InlineData(9)]
+    [InlineData(22)]
+    public void A_finished_video_pays_when_the_window_is_closed_on_it(int level)
     {
+        // The tenth level of a chapter doubles its gift; the others pay the video beside Next.
+        var coins = (level + 1) % 10 == 0 ? 2 * Economy.Video : Economy.VideoBesideNext;
         using var run = GameRun.InLevel(level, new() { Coins = 0 }).WinToPanel();
         run.Hurry(() => run.Advance(5)).Tap(Video);
         var video = run.WaitForAdvert<VideoCard>();
@@ -153,7 +155,7 @@ public sealed class LevelCompleteTests
     [Fact]
     public void The_last_level_gives_its_gift_once_and_then_offers_to_return()
     {
-        var last = GameSetup.LevelCount(LanguageId.French) - 1;
+        var last = Shipped.LastLevel(LanguageId.French);
         using var run = GameRun.InLevel(last, new() { Language = LanguageId.French }).WinToPanel();
         run.Hurry(() => run.TapText(Translate("Collect")));
         run.Until(() => run.State == ControlCanvasState.ControlCanvas);

@@ -35,7 +35,7 @@ public sealed class TutorialTests
         run.Hurry(() => run.Advance(5)).Inspect("walk-10-gift");
         run.TapText(Translate("Collect"));
         run.WaitForBoard();
-        Assert.Equal((10, coins + 20), (run.Level, run.Main.gold));
+        Assert.Equal((10, coins + Economy.Video), (run.Level, run.Main.gold));
         Assert.Equal(
             [
                 (1, GuideType.RemoveWord), (1, GuideType.RemoveWord), (2, GuideType.LevelClues), (3, GuideType.GameItemShuffle),
@@ -166,7 +166,7 @@ public sealed class TutorialTests
             case 3:
                 AssertStep(run, "walk-03-shuffle", GuideType.GameItemShuffle, run.Row.itemShuffle);
                 run.Tap(run.Row.itemShuffle.button);
-                Assert.Equal(1, DataManager.LoadResetCount());
+                Assert.Equal(Economy.InitialItem - 1, DataManager.LoadResetCount());
                 run.Settle().TraceWord().Settle().Settle();
                 var word = CanvasGameText.Instance.GetShowWordButtonRectTransform()!;
                 AssertStep(run, "walk-03-word", GuideType.WordDefinition, word);

@@ -16,7 +16,8 @@ public sealed class ItemRowTests
         DataManager.SaveMagnifierCount(100);
         run.Settle().Inspect("row");
         var texts = run.VisibleTexts.Where(text => text.IsUnder(row));
-        Assert.Equal(["0", "+20", "99", "60", "99+"], texts.Select(text => text.Value));
+        var hint = $"{Economy.PriceOf(GameItemType.Hint)}";
+        Assert.Equal(["0", $"+{Economy.Video}", "99", hint, "99+"], texts.Select(text => text.Value));
     }
 
     [Fact]
@@ -68,7 +69,7 @@ public sealed class ItemRowTests
         using var run = GameRun.InLevel(4, new() { Coins = 0 });
         run.Tap(run.Row.buttonVideo);
         run.WatchVideo().Advance(3);
-        Assert.Equal((20, false), (run.Main.gold, run.CanTap(run.Row.buttonVideo)));
+        Assert.Equal((Economy.Video, false), (run.Main.gold, run.CanTap(run.Row.buttonVideo)));
         Assert.True(run.WaitForVideo().Settle().CanTap(run.Row.buttonVideo));
     }
 

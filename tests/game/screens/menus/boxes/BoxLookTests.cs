@@ -2,15 +2,18 @@ namespace Tavolin.Tests.Screens;
 
 public sealed class BoxLookTests
 {
+    /// <summary>Every language and every theme at least once, in pairs that change as both lists go round.</summary>
+    public static TheoryData<LanguageId, int> LanguagesAndThemes =>
+    [
+        .. Enumerable.Range(0, Math.Max(Shipped.Languages.Length, Shipped.Themes.Length))
+            .Select(i => (Shipped.Languages[i % Shipped.Languages.Length], Shipped.Themes[i % Shipped.Themes.Length].index)),
+    ];
+
     [Theory]
-    [InlineData(LanguageId.English, 0)]
-    [InlineData(LanguageId.French, 1)]
-    [InlineData(LanguageId.Spanish, 2)]
-    [InlineData(LanguageId.English, 3)]
-    [InlineData(LanguageId.Spanish, 4)]
+    [MemberData(nameof(LanguagesAndThemes))]
     public void EveryBoxReadsWholeInEveryLanguage(LanguageId language, int theme)
     {
-        var setup = new GameSetup { Language = language, Theme = theme, Unlock = 11 };
+        var setup = new GameSetup { Language = language, Theme = theme, Unlock = Math.Min(11, Shipped.LastLevel(language)) };
         using var run = GameRun.AtHome(setup with { Store = () => UpdateNotice.Store(UpdateNotice.Suggested) });
         run.Press(Key.Escape);
         run.Settle().StartLevel();

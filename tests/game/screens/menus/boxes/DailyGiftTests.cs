@@ -6,9 +6,9 @@ public sealed class DailyGiftTests
     [InlineData(0.149f, 0, 0)]
     [InlineData(0.15f, 1, 0)]
     [InlineData(0.35f, 2, 0)]
-    [InlineData(0.55f, 3, 50)]
-    [InlineData(0.75f, 4, 100)]
-    [InlineData(0.9f, 5, 150)]
+    [InlineData(0.55f, 3, CheckinDraw.LeastCoins)]
+    [InlineData(0.75f, 4, CheckinDraw.MiddleCoins)]
+    [InlineData(0.9f, 5, CheckinDraw.MostCoins)]
     public void ABoundaryBelongsToTheNextRow(float r, int type, int coins) =>
         Assert.Equal(new CheckinDraw(type, coins), CheckinDraw.For(r));
 

@@ -4,12 +4,14 @@ namespace Tavolin.Tests.Screens;
 
 public sealed class MeaningTests
 {
-    private const string PayLabel = "Yes (30 ";
+    private static int Price => Economy.MeaningPrice;
+
+    private static string PayLabel => $"Yes ({Price} ";
 
     [Fact]
     public void ABoughtMeaningKeepsTheWordHiddenAndOpensFreelyAfterwards()
     {
-        using var run = Ask(coins: 30, withVideo: false, out var word);
+        using var run = Ask(coins: Price, withVideo: false, out var word);
         var events = "";
         PopBoxDictionary.OnShow += () => events += "show ";
         PopBoxDictionary.OnHideComplete += () => events += "hidden";
@@ -25,31 +27,32 @@ public sealed class MeaningTests
     }
 
     [Theory]
-    [InlineData(true, 50)]
-    [InlineData(false, 20)]
-    public void AStopRightAfterPayingKeepsTheMeaning(bool withVideo, int coinsLeft)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AStopRightAfterPayingKeepsTheMeaning(bool withVideo)
     {
-        using var run = Ask(coins: 50, withVideo, out var word);
+        var coins = Price + 20;
+        using var run = Ask(coins, withVideo, out var word);
         run.TapText(withVideo ? "Watch" : PayLabel);
         if (withVideo)
             run.WatchVideo();
 
         using var next = run.Restart(kill: !withVideo).StartLevel();
-        Assert.Equal(coinsLeft, next.Main.GetGold());
+        Assert.Equal(withVideo ? coins : coins - Price, next.Main.GetGold());
         Assert.True(ControlGame.Instance.IsBoughtWordMean(word));
     }
 
     [Fact]
     public void NothingIsUnlockedForHalfAVideoOrTooFewCoins()
     {
-        using var run = Ask(coins: 29, withVideo: true, out var word);
+        using var run = Ask(coins: Price - 1, withVideo: true, out var word);
         run.TapText("Watch");
         Assert.Equal(ControlCanvasState.Game, run.CloseVideoEarly().Settle().State);
 
         run.Tap(run.ListedWord(word));
         run.TapText(PayLabel);
         Assert.Same(CanvasShop.Instance.gameCanvas, ControlCanvas.Instance.PeekCanvas());
-        Assert.Equal(29, run.Settle().Main.GetGold());
+        Assert.Equal(Price - 1, run.Settle().Main.GetGold());
         Assert.False(ControlGame.Instance.IsBoughtWordMean(word));
     }
 

@@ -5,14 +5,16 @@ public sealed class VideoOfferTests
     private static GameSetup Broke => new() { Coins = 0, Items = 0 };
 
     [Theory]
-    [InlineData("claims", 20)]
-    [InlineData("escapes", 20)]
-    [InlineData("quits", 20)]
-    [InlineData("quits before the claim form", 20)]
-    [InlineData("escapes before the claim form", 20)]
-    [InlineData("closes the video early", 0)]
-    public void AWatchedVideoPaysItsFreeCoinsOnce(string player, int coins)
+    [InlineData("claims", true)]
+    [InlineData("escapes", true)]
+    [InlineData("quits", true)]
+    [InlineData("quits before the claim form", true)]
+    [InlineData("escapes before the claim form", true)]
+    [InlineData("closes the video early", false)]
+    public void AWatchedVideoPaysItsFreeCoinsOnce(string player, bool paid)
     {
+        var coins = paid ? Economy.Video : 0;
+        var claim = $"Claim +{Economy.Video}";
         using var run = LeaveShop();
         if (player == "escapes before the claim form")
             ControlAds.Instance.OnRewardComplete += (_, _) => run.Main.EscapeHandler();
@@ -29,9 +31,9 @@ public sealed class VideoOfferTests
         }
 
         if (!player.Contains("before", StringComparison.Ordinal) && coins > 0)
-            run.Until(() => run.Shows("Claim +20"));
+            run.Until(() => run.Shows(claim));
         if (player == "claims")
-            run.TapText("Claim +20");
+            run.TapText(claim);
         if (player == "escapes")
             run.Settle().Press(Key.Escape);
         if (player is not "closes the video early" && !player.StartsWith("quits", StringComparison.Ordinal))
@@ -52,10 +54,10 @@ public sealed class VideoOfferTests
         run.WaitForVideo().Settle();
         AssertClaimForm(run, videoReady: true);
         run.TapText("Claim + more");
-        Assert.Equal(20, run.Main.GetGold());
+        Assert.Equal(Economy.Video, run.Main.GetGold());
         run.WatchVideo().WaitForVideo().Settle().TapText("Claim + more");
         run.CloseVideoEarly();
-        AssertBackHome(run, coins: 40);
+        AssertBackHome(run, coins: 2 * Economy.Video);
     }
 
     [Fact]
@@ -83,21 +85,22 @@ public sealed class VideoOfferTests
 
         run.WaitForVideo().Settle().Tap(button);
         run.WatchVideo().Settle().Settle().Settle();
-        Assert.Equal(20, run.Main.GetGold());
+        Assert.Equal(Economy.Video, run.Main.GetGold());
 
         run.WaitForVideo().Settle().Tap(button);
         using var next = run.WatchVideo().Restart();
-        Assert.Equal(40, next.Main.GetGold());
+        Assert.Equal(2 * Economy.Video, next.Main.GetGold());
     }
 
     [Theory]
-    [InlineData("Collect", 10)]
-    [InlineData("Triple", 30)]
+    [InlineData("Collect", 1)]
+    [InlineData("Triple", 3)]
     [InlineData("Triple, closed early", 0)]
     [InlineData("Escape", 0)]
-    public void AFullBonusMeterIsPaidOnceWhicheverButtonIsPressedFirst(string choice, int coins)
+    public void AFullBonusMeterIsPaidOnceWhicheverButtonIsPressedFirst(string choice, int rewards)
     {
-        using var run = GameRun.InLevel(3, Broke with { Store = () => DataManager.SaveBonusWordsCount(5) });
+        var coins = rewards * Economy.FirstReward;
+        using var run = GameRun.InLevel(3, Broke with { Store = () => DataManager.SaveBonusWordsCount(Economy.FirstGoal) });
         var box = (PopBoxAskBonusReward)(run.OpenBox ?? run.ShowBox(PopBoxEnum.AskBonusReward));
         if (choice == "Escape")
             run.Press(Key.Escape);
@@ -120,7 +123,9 @@ public sealed class VideoOfferTests
     [Fact]
     public void AnItemIsUsedForAVideoOrForItsPrice()
     {
-        using var run = GameRun.InLevel(3, Broke with { Coins = 70 });
+        var (hint, shuffle) = (Economy.PriceOf(GameItemType.Hint), Economy.PriceOf(GameItemType.Shuffle));
+        var left = shuffle - 1;
+        using var run = GameRun.InLevel(3, Broke with { Coins = hint + left });
         var word = run.SubLevel.wordExists.Select(data => data.content).ToList();
         int Revealed() => word.Sum(text => ControlGame.Instance.GetWordShowLength(text).Count);
         var before = Revealed();
@@ -128,17 +133,17 @@ public sealed class VideoOfferTests
         run.ShowBox(PopBoxEnum.ItemVideo, GameItemType.Hint);
         run.TapText("FREE");
         run.WatchVideo().Settle();
-        Assert.Equal((before + 1, 70, 0), (Revealed(), run.Main.GetGold(), DataManager.LoadHintCount()));
+        Assert.Equal((before + 1, hint + left, 0), (Revealed(), run.Main.GetGold(), DataManager.LoadHintCount()));
         Assert.False(PopBoxItemVideo.isShow);
 
         run.ShowBox(PopBoxEnum.ItemVideo, GameItemType.Hint);
         run.TapText("FREE");
         Assert.True(run.Settle().Shows("No video is ready yet"));
-        run.TapText("60");
-        Assert.Equal((before + 2, 10), (Revealed(), run.Settle().Main.GetGold()));
+        run.TapText($"{hint}");
+        Assert.Equal((before + 2, left), (Revealed(), run.Settle().Main.GetGold()));
 
         var box = run.ShowBox(PopBoxEnum.ItemVideo, GameItemType.Shuffle);
-        run.TapText("30");
+        run.TapText($"{shuffle}");
         run.Settle().Press(Key.Escape);
         Assert.Same(box, run.Settle().OpenBox);
 
