@@ -2,10 +2,11 @@ using System.Text;
 
 namespace Tavolin.Platform;
 
-// The changes of a frame land all or not at all, wherever the program stops:
-//   1. every new content is written beside its file and flushed;
-//   2. the journal, which lists the changes, is written and flushed: from here on the save counts;
-//   3. the contents are renamed into place, then the deletions are made, then the journal is deleted.
+// The changes of a frame land all or not at all, wherever the program stops or the power fails:
+//   1. every new content is written beside its file and flushed, and so are the folders that hold them;
+//   2. the journal, which lists the changes, is written and flushed with its folder: from here on the save counts;
+//   3. the contents are renamed into place, then the deletions are made, and their folders are flushed;
+//   4. the journal is deleted, and its folder flushed, so that it cannot come back to repeat an old deletion.
 // A start or a retry that finds a whole journal repeats step 3. A single change needs no journal.
 public sealed partial class DataFolder
 {
@@ -15,7 +16,11 @@ public sealed partial class DataFolder
     private const char Replaces = '+';
     private const char Deletes = '-';
 
+    // Saves lie at most this many folders deep: a language, a mode, a day. A link that loops stops here too.
+    private const int StagedDepth = 4;
+
     private bool journalChecked;
+    private bool isJournalRemovalSynced = true;
 
     private string JournalPath => Path.Combine(Root, JournalName);
 
@@ -46,28 +51,51 @@ public sealed partial class DataFolder
     private void Commit(string[] paths)
     {
         // The journal of a failed attempt must not vouch for contents that are about to be written again.
-        DeleteIfPresent(JournalPath);
+        RemoveJournal();
 
-        foreach (var path in paths)
+        var written = paths.Where(path => pending[path] is not null).ToArray();
+        foreach (var path in written)
         {
-            if (pending[path] is not { } bytes)
-                continue;
             files.CreateDirectory(Path.GetDirectoryName(path)!);
-            files.Write(path + StagedSuffix, bytes);
+            files.Write(path + StagedSuffix, pending[path]!);
         }
 
         if (paths.Length > 1)
         {
+            // The journal may vouch only for contents whose names a power cut cannot take away.
+            SyncFoldersOf(written);
             var lines = paths.Select(path => (pending[path] is null ? Deletes : Replaces) + NameOf(path));
             files.Write(JournalPath, Encoding.UTF8.GetBytes(string.Join('\n', lines.Append(JournalEnd))));
+            files.SyncFolder(Root);
         }
 
         foreach (var path in paths)
-        {
             Land(path, isDeletion: pending[path] is null);
+        SyncFoldersOf(paths);
+        foreach (var path in paths)
             pending.Remove(path);
+        if (paths.Length > 1)
+            RemoveJournal();
+    }
+
+    private void SyncFoldersOf(IEnumerable<string> paths)
+    {
+        foreach (var folder in paths.Select(path => Path.GetDirectoryName(path)!).Distinct())
+            files.SyncFolder(folder);
+    }
+
+    private void RemoveJournal()
+    {
+        // Until its removal is synced, a power cut can bring an old journal back to land new contents under its name.
+        if (files.Exists(JournalPath))
+        {
+            isJournalRemovalSynced = false;
+            files.Delete(JournalPath);
         }
-        DeleteIfPresent(JournalPath);
+        if (isJournalRemovalSynced)
+            return;
+        files.SyncFolder(Root);
+        isJournalRemovalSynced = true;
     }
 
     private void FinishInterruptedSave()
@@ -76,7 +104,11 @@ public sealed partial class DataFolder
             return;
         journalChecked = true;
         if (Attempt("finish", JournalPath, FinishJournal))
+        {
+            // Contents that a stop left before their journal was whole belong to no save.
+            Attempt("clear", Root, () => ClearStaged(Root, StagedDepth));
             return;
+        }
 
         // What the disk refused is still seen by every read, and is tried again like any other change.
         Attempt("read", JournalPath, () =>
@@ -86,14 +118,24 @@ public sealed partial class DataFolder
         });
     }
 
+    private void ClearStaged(string folder, int depth)
+    {
+        foreach (var path in files.ListFiles(folder).Where(path => path.EndsWith(StagedSuffix, StringComparison.Ordinal)))
+            files.Delete(path);
+        foreach (var inner in depth > 0 ? files.ListFolders(folder) : [])
+            ClearStaged(inner, depth - 1);
+    }
+
     private void FinishJournal()
     {
         if (!files.Exists(JournalPath))
             return;
 
-        foreach (var (path, isDeletion) in OutstandingChanges())
+        var changes = OutstandingChanges().ToArray();
+        foreach (var (path, isDeletion) in changes)
             Land(path, isDeletion);
-        files.Delete(JournalPath);
+        SyncFoldersOf(changes.Select(change => change.Path));
+        RemoveJournal();
     }
 
     /// <summary>What the journal lists and may not have landed yet; nothing unless the journal is whole.</summary>

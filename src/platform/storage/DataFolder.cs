@@ -143,7 +143,10 @@ public sealed partial class DataFolder
         }
     }
 
-    /// <summary>Stores a spare copy without waiting for the disk; whoever reads it must check that it is whole.</summary>
+    /// <summary>
+    /// Stores a spare copy in place, outside any save: whoever reads it must check that it is whole. It is written only
+    /// while the file that it copies is whole on the disk, so that a stop never leaves both damaged.
+    /// </summary>
     internal void WriteSpare(string path, byte[] bytes)
     {
         path = Locate(path);
@@ -151,8 +154,10 @@ public sealed partial class DataFolder
             return;
         Attempt("write", path, () =>
         {
-            DeleteIfPresent(path);
-            files.Append(path, bytes);
+            var isNew = !files.Exists(path);
+            files.Write(path, bytes);
+            if (isNew)
+                files.SyncFolder(Path.GetDirectoryName(path)!);
         });
     }
 

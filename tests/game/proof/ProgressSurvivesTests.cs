@@ -65,7 +65,7 @@ public sealed class ProgressSurvivesTests
             if (each.damage.Bytes is { } bytes)
                 damaged.Files.Put(each.path, bytes);
             else
-                damaged.Files.Delete(each.path);
+                damaged.Files.Remove(each.path);
 
             var found = rehearsal.NextStart(damaged);
             Assert.Equal(whole, Path.GetFileName(each.path) switch

@@ -49,6 +49,41 @@ public sealed class SavesTests
         Assert.Contains("set aside", host.Stored(Log.FileName));
     }
 
+    [Theory]
+    [InlineData("{}", 350, "", "The preference gold fails its check and is taken from the last good copy: it is kept")]
+    [InlineData("{\"word\": \"OSO\"}", 350, "OSO", "gold fails its check and is taken")]
+    [InlineData("{\"gold\": -5, \"word\": \"OSO\"}", 350, "OSO", "gold fails its check and is taken")]
+    [InlineData("{\"gold\": 20, \"word\": 7}", 20, "NIÑO", "word fails its check and is taken")]
+    [InlineData("{\"gold\": 20, \"word\": \"\"}", 20, "", null)]
+    public void APreferenceFileIsTrustedOnlyWhenItPassesItsWholeCheck(string found, int gold, string word, string? logged)
+    {
+        using (var run = new TestRun(host))
+        {
+            Preferences.UseRules(new GoldIsKept());
+            Preferences.Current.SetInt("gold", 350);
+            Preferences.Current.SetString("word", "NIÑO");
+            run.Frame();
+        }
+        var good = host.Stored("prefs.json.bak");
+        host.Store("prefs.json", found);
+
+        using var restarted = new TestRun(host);
+        Preferences.UseRules(new GoldIsKept());
+        Assert.Equal((gold, word), (Preferences.Current.GetInt("gold"), Preferences.Current.GetString("word")));
+        if (logged is null)
+        {
+            Assert.Equal(found, host.Stored("prefs.json.bak"));
+            return;
+        }
+
+        // The last good copy outlives the start, and gives way only to the repaired file.
+        Assert.Contains(logged, host.Stored(Log.FileName));
+        Assert.Equal(good, host.Stored("prefs.json.bak"));
+        restarted.Frame();
+        Assert.Equal(host.Stored("prefs.json"), host.Stored("prefs.json.bak"));
+        Assert.Contains($"\"gold\": {gold}", host.Stored("prefs.json"));
+    }
+
     [Fact]
     public void AValueOfTheWrongKindCostsOnlyItself()
     {
@@ -119,6 +154,20 @@ public sealed class SavesTests
     }
 
     [Fact]
+    public void ContentsLeftWithoutAWholeJournalAreClearedAtStart()
+    {
+        host.Store("prefs.json", "{\"gold\": 200}");
+        host.Store("prefs.json.new", "{\"gold\": 110}");
+        host.Store("French/BibleMode/level.txt.new", "new");
+        host.Store("save.journal", "+prefs.json\n+French/BibleMode/level.txt\nen");
+
+        using var run = new TestRun(host);
+        Assert.Equal(200, Preferences.Current.GetInt("gold"));
+        Assert.DoesNotContain(host.Files.Paths, path => path.EndsWith(".new", StringComparison.Ordinal));
+        Assert.Null(host.Stored("save.journal"));
+    }
+
+    [Fact]
     public void AJournalCannotReachOutsideTheDataFolder()
     {
         host.Store("../other.txt", "not ours");
@@ -140,6 +189,20 @@ public sealed class SavesTests
         host.Files.BeforeChange = (_, _) => FailIf(true);
         Log.Info("unwritten");
         Assert.Equal("unwritten", run.Logged.Last().Message);
+    }
+
+    /// <summary>Coins are an integer from 0 up, and once stored are never missing; a word is a text.</summary>
+    private sealed class GoldIsKept : IPreferenceRules
+    {
+        public string? Check(string key, PreferenceValue value) => key switch
+        {
+            "gold" when value.IsText || value.Number < 0 => "it is not a count.",
+            "word" when !value.IsText => "it is not a text.",
+            _ => null,
+        };
+
+        public string? CheckFollows(string key, PreferenceValue good, PreferenceValue? value) =>
+            key == "gold" && value is null ? "it is kept once stored." : null;
     }
 
     private static void Save(int gold, string board)
