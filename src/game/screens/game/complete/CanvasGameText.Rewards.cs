@@ -162,6 +162,7 @@ public sealed partial class CanvasGameText
 
         isPaid = true;
         buttonCollect.Node.BlocksRaycasts = buttonReward.Node.BlocksRaycasts = false;
+        DataManager.SaveChapterGift(0);
         PlayAnimationBonusWords(collectGold);
         Invoke(nameof(PressButtonCollect), LeaveTime, PressButtonCollect);
     }
