@@ -86,6 +86,7 @@ public sealed class ProgressSurvivesTests
         ("zeroed", new byte[Math.Max(1, whole.Length)]),
         ("overwritten", SHA512.HashData(whole)),
         ("of the wrong shape", "[null]"u8.ToArray()),
+        ("an empty record", "{}"u8.ToArray()),
     ];
 
     private static int CountOperations(Stretch stretch)
