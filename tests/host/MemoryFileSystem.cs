@@ -4,7 +4,7 @@ namespace Tavolin.Tests;
 
 /// <summary>
 /// A disk in memory, which a test can look into and make fail. Like a real one it keeps a file's written data, but a new,
-/// renamed or deleted entry survives a power cut only once its folder is synced. Folders themselves are kept at once.
+/// renamed or deleted entry survives a power cut only once its folder is synced. Changes to folders are kept at once.
 /// </summary>
 public sealed class MemoryFileSystem : IFileSystem
 {
@@ -83,6 +83,25 @@ public sealed class MemoryFileSystem : IFileSystem
             Change(nameof(CreateDirectory), path, () => AddFolder(path));
     }
 
+    public void MoveFolder(string from, string to) => Change(nameof(MoveFolder), to, () =>
+    {
+        if (!folders.Contains(from) || folders.Contains(to) || files.ContainsKey(to))
+            throw new IOException($"Cannot move {from} to {to}.");
+        string Moved(string path) => to + path[from.Length..];
+        bool IsInside(string path) => path == from || path.StartsWith(from + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+        foreach (var folder in folders.Where(IsInside).ToArray())
+            (_, _) = (folders.Remove(folder), folders.Add(Moved(folder)));
+        foreach (var entries in new[] { files, kept })
+        {
+            foreach (var (path, content) in entries.Where(each => IsInside(each.Key)).ToArray())
+            {
+                entries.Remove(path);
+                entries[Moved(path)] = content;
+            }
+        }
+    });
+
     public void DeleteDirectory(string path) => Change(nameof(DeleteDirectory), path, () =>
     {
         bool IsInside(string other) => (other + Path.DirectorySeparatorChar).StartsWith(
@@ -126,6 +145,8 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         if (!folders.Contains(Path.GetDirectoryName(path)!))
             throw new DirectoryNotFoundException(path);
+        if (folders.Contains(path))
+            throw new IOException($"{path} is a folder.");
     }
 
     private void Change(string operation, string path, Action change)

@@ -21,6 +21,11 @@ public interface IFileSystem
 
     void CreateDirectory(string path);
 
+    bool FolderExists(string path);
+
+    /// <summary>Renames a folder with everything in it, in one step. The target must not exist.</summary>
+    void MoveFolder(string from, string to);
+
     /// <summary>The full paths of the files that lie directly in a folder; none when the folder is missing.</summary>
     string[] ListFiles(string folder);
 

@@ -3,8 +3,8 @@ using System.Text;
 namespace Tavolin.Platform;
 
 /// <summary>
-/// The files that the program stores. A change is visible at once and reaches the disk with the next
-/// <see cref="Saves.Flush"/>. Paths are full, or relative to <see cref="Root"/>. Nothing here throws for a failing disk.
+/// The files that the program stores. A change is visible at once, and <see cref="Saves.Flush"/> hands it to the writer
+/// at the end of the frame. Paths are full, or relative to <see cref="Root"/>. Nothing here throws for a failing disk.
 /// Only <see cref="AppendLine"/> may be called away from the frame loop.
 /// </summary>
 public sealed partial class DataFolder
@@ -17,6 +17,7 @@ public sealed partial class DataFolder
     private static readonly RunLocal<DataFolder> Local = new(() => new DataFolder(Stage.Current.Host));
 
     private readonly IFileSystem files;
+    private readonly IWorkers workers;
     private readonly Lock appending = new();
 
     // What has not reached the disk yet, by full path; null stands for a deletion.
@@ -26,6 +27,7 @@ public sealed partial class DataFolder
     private DataFolder(IHost host)
     {
         files = host.Files;
+        workers = host.Workers;
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(host.DataFolder));
     }
 
@@ -38,14 +40,14 @@ public sealed partial class DataFolder
     public bool Exists(string path)
     {
         path = Locate(path);
-        return pending.TryGetValue(path, out var bytes) ? bytes is not null : files.Exists(path);
+        return Unlanded(path, out var bytes) ? bytes is not null : files.Exists(path);
     }
 
     /// <summary>The file's bytes, or null when it is missing. A file that cannot be read is set aside.</summary>
     public byte[]? Read(string path)
     {
         path = Locate(path);
-        if (pending.TryGetValue(path, out var bytes))
+        if (Unlanded(path, out var bytes))
             return bytes;
         try
         {
@@ -63,9 +65,7 @@ public sealed partial class DataFolder
     public void Write(string path, byte[] bytes)
     {
         path = Locate(path);
-
-        // An unfinished save may be about to replace what is on the disk.
-        if (IsOnDisk(path, bytes) && !files.Exists(JournalPath))
+        if (WillHold(path, bytes))
             pending.Remove(path);
         else
             pending[path] = bytes;
@@ -96,18 +96,24 @@ public sealed partial class DataFolder
         Attempt("list", folder, () => stored = files.ListFiles(folder));
         return
         [
-            .. stored.Union(pending.Keys.Where(path => Path.GetDirectoryName(path) == folder))
+            .. stored.Union(pending.Keys.Concat(handedOff.SelectMany(group => group.Order)).Where(path => Path.GetDirectoryName(path) == folder))
                 .Where(path => !path.EndsWith(StagedSuffix, StringComparison.Ordinal) && Exists(path))
                 .Order(StringComparer.Ordinal),
         ];
     }
 
-    /// <summary>Deletes a folder with everything in it, at once; false when the disk refused.</summary>
+    /// <summary>
+    /// Deletes a folder with everything in it, at once; false when the disk refused. It waits for the writer, which may
+    /// still be writing into the folder: for clearing out, now and then.
+    /// </summary>
     public bool DeleteFolder(string folder)
     {
         folder = Locate(folder);
+        WaitForWriter();
         foreach (var path in pending.Keys.Where(path => IsInside(path, folder)).ToArray())
             pending.Remove(path);
+        foreach (var group in handedOff)
+            group.Drop(path => IsInside(path, folder));
         return Attempt("delete", folder, () => files.DeleteDirectory(folder));
     }
 
@@ -163,6 +169,14 @@ public sealed partial class DataFolder
 
     internal static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
+    internal static SaveFailure CauseOf(Exception failure) => failure switch
+    {
+        _ when IsDiskFull(failure) => SaveFailure.NoSpace,
+        UnauthorizedAccessException => SaveFailure.NoPermission,
+        _ when (uint)failure.HResult is 1 or 13 or 30 or 0x80070005 or 0x80070013 => SaveFailure.NoPermission,
+        _ => SaveFailure.Other,
+    };
+
     /// <summary>No space left, or over the quota: Linux and macOS give their error number, Windows its result code.</summary>
     internal static bool IsDiskFull(Exception failure) => (uint)failure.HResult is 28 or 122 or 69 or 0x80070070 or 0x80070027;
 
@@ -179,6 +193,32 @@ public sealed partial class DataFolder
 
     private void LogSetAside(string path, string reason) =>
         Log.Warning($"{NameOf(path)} cannot be read and is set aside: {reason}");
+
+    /// <summary>The newest change to the file that has not landed, this frame's or the writer's; false when there is none.</summary>
+    private bool Unlanded(string path, out byte[]? bytes)
+    {
+        if (pending.TryGetValue(path, out bytes))
+            return true;
+        for (var index = handedOff.Count - 1; index >= 0; index--)
+        {
+            if (handedOff[index].Changes.TryGetValue(path, out bytes))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the file will hold the bytes without another change.</summary>
+    private bool WillHold(string path, byte[] bytes)
+    {
+        for (var index = handedOff.Count - 1; index >= 0; index--)
+        {
+            if (handedOff[index].Changes.TryGetValue(path, out var written))
+                return written is not null && written.AsSpan().SequenceEqual(bytes);
+        }
+
+        // The disk is only asked while the writer is idle, and when no unfinished save may be about to replace the file.
+        return handedOff.Count == 0 && IsOnDisk(path, bytes) && !files.Exists(JournalPath);
+    }
 
     private bool IsOnDisk(string path, byte[] bytes)
     {

@@ -27,6 +27,10 @@ public sealed partial class DiskFileSystem : IFileSystem
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
+    public bool FolderExists(string path) => Directory.Exists(path);
+
+    public void MoveFolder(string from, string to) => Directory.Move(from, to);
+
     public string[] ListFiles(string folder) => Directory.Exists(folder) ? Directory.GetFiles(folder) : [];
 
     public string[] ListFolders(string folder) => Directory.Exists(folder) ? Directory.GetDirectories(folder) : [];

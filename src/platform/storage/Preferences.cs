@@ -33,8 +33,6 @@ public sealed class Preferences
 
     // The values of the last good copy, which every later file is checked against.
     private Dictionary<string, PreferenceValue> lastGood = new(StringComparer.Ordinal);
-    private Dictionary<string, PreferenceValue>? staged;
-    private byte[]? lastStaged;
 
     private Preferences(DataFolder folder, IPreferenceRules? rules)
     {
@@ -106,31 +104,26 @@ public sealed class Preferences
         Log.Warning($"The preference {key} cannot be read and is set aside: {reason}");
     }
 
-    /// <summary>Hands the changes to the data folder, to land with its own.</summary>
-    internal void StageChanges()
+    /// <summary>
+    /// Hands the changes to the data folder, to land with its own. It gives the bytes to keep as the last good copy once
+    /// they have landed, so that the file and its copy are never both at risk; none when the file fails the check that a
+    /// start makes, since only a file that passes it may replace that copy.
+    /// </summary>
+    internal byte[]? StageChanges()
     {
         if (!HasChanges)
-            return;
+            return null;
         HasChanges = false;
-        staged = new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal);
-        lastStaged = Serialize();
-        folder.Write(FileName, lastStaged);
-    }
-
-    /// <summary>
-    /// To be called once what was staged is on the disk, so that the file and its copy are never both at risk. The copy is
-    /// replaced only by a file that passes the check that a start makes.
-    /// </summary>
-    internal void KeepLastGoodCopy()
-    {
-        if (staged is not null && lastStaged is not null)
+        var staged = new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal);
+        var bytes = Serialize();
+        folder.Write(FileName, bytes);
+        if (FirstFailure(staged) is { } failure)
         {
-            if (FirstFailure(staged) is { } failure)
-                Log.Warning($"{LastGoodFileName} is kept, since the preferences now fail their check: {failure}");
-            else
-                KeepAsLastGood(staged, lastStaged);
+            Log.Warning($"{LastGoodFileName} is kept, since the preferences now fail their check: {failure}");
+            return null;
         }
-        (staged, lastStaged) = (null, null);
+        lastGood = staged;
+        return bytes;
     }
 
     private void Set(string key, PreferenceValue value)

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tavolin.Tests.Storage;
 
 public sealed class SavesTests
@@ -22,6 +24,85 @@ public sealed class SavesTests
         // The start that repairs a cut can be cut as well.
         var states = cuts.SelectMany(cut => PowerCuts.During(cut, () => StateOf(cut))).Select(StateOf).Distinct();
         Assert.Equal(["200 old old True", "110 new new False"], states);
+    }
+
+    [Fact]
+    public void AFrameHandsItsSaveToTheWriterWhichLandsTheFramesInOrderWhereverThePowerIsCut()
+    {
+        List<TestHost> cuts;
+        using (var run = new TestRun(host))
+        {
+            Save(gold: 200, board: "old");
+            run.Frame();
+
+            // A slow disk: the frames go on, and see their own changes.
+            host.Workers.IsWriterHeld = true;
+            Save(gold: 150, board: "mid");
+            DataFolder.Current.Write("obsolete.txt", "made");
+            run.Frame();
+            Save(gold: 110, board: "new");
+            DataFolder.Current.Delete("obsolete.txt");
+            run.Frame();
+            Assert.Equal((2, "old"), (host.Workers.WaitingTurns, host.Stored("board.txt")));
+            Assert.Equal((110, "new", false), (Preferences.Current.GetInt("gold"), TextOf("board.txt"), DataFolder.Current.Exists("obsolete.txt")));
+            Assert.Equal(["board.txt", "prefs.json", "prefs.json.bak"], DataFolder.Current.ListFiles("").Select(Path.GetFileName).Where(name => name is not Log.FileName));
+
+            cuts = PowerCuts.During(host, host.Workers.WaitForTurns);
+        }
+
+        var states = cuts.Select(StateOf).Distinct();
+        Assert.Equal(["200 old old False", "150 mid mid True", "110 new new False"], states);
+    }
+
+    [Fact]
+    public void AKillLosesWhatTheWriterHadNotLandedAndAQuitWaitsForIt()
+    {
+        using (var run = new TestRun(host))
+        {
+            Save(gold: 200, board: "old");
+            run.Frame();
+            host.Workers.IsWriterHeld = true;
+            Save(gold: 110, board: "new");
+            run.Frame();
+        }
+        Assert.Equal("200 old old False", StateOf(host));
+
+        using (var run = new TestRun(host))
+        {
+            host.Workers.IsWriterHeld = true;
+            Save(gold: 110, board: "new");
+            run.Frame();
+            run.Quit();
+        }
+        Assert.Equal("110 new new False", StateOf(host));
+    }
+
+    [Fact]
+    public void WhenTheWriterFailsTheFramesAfterWaitAndAllAreTriedAgainAsOne()
+    {
+        using var run = new TestRun(host);
+        run.ExpectError("Saving failed");
+        Save(gold: 200, board: "old");
+        run.Frame();
+
+        host.Workers.IsWriterHeld = true;
+        Save(gold: 150, board: "mid");
+        DataFolder.Current.Write("mid.txt", "only in the first");
+        run.Frame();
+        Save(gold: 110, board: "new");
+        run.Frame();
+        host.Files.BeforeChange = (_, path) => FailIf(path.EndsWith("French/level.txt.new", StringComparison.Ordinal));
+        host.Workers.IsWriterHeld = false;
+        run.Frame();
+
+        Assert.True(Saves.IsFailing);
+        Assert.Equal(("old", null), (host.Stored("board.txt"), host.Stored("mid.txt")));
+        Assert.Equal((110, "only in the first"), (Preferences.Current.GetInt("gold"), TextOf("mid.txt")));
+
+        host.Files.BeforeChange = null;
+        run.Advance(3);
+        Assert.False(Saves.IsFailing);
+        Assert.Equal(("110 new new False", "only in the first"), (StateOf(host.Copy()), host.Stored("mid.txt")));
     }
 
     [Theory]
@@ -123,20 +204,58 @@ public sealed class SavesTests
     }
 
     [Fact]
-    public void AStubbornFileDoesNotHoldBackThePreferencesAndGetsALastChanceAtQuit()
+    public void AGroupThatCannotBeWrittenWholeWaitsWholeAndGetsALastChanceAtQuit()
     {
         using var run = new TestRun(host);
         run.ExpectError("Saving failed");
         run.ExpectError("A handler of");
+        Save(gold: 200, board: "old");
+        run.Frame();
+
         Saves.WriteFailed += () => throw new InvalidOperationException("Nor must a broken listener.");
-        host.Files.BeforeChange = (_, path) => FailIf(path.Contains("French", StringComparison.Ordinal));
+        host.Files.BeforeChange = (_, path) =>
+        {
+            if (path.Contains("French", StringComparison.Ordinal))
+                throw new UnauthorizedAccessException("Access to the path is denied.");
+        };
         Save(gold: 110, board: "new");
         run.Frame();
-        Assert.Contains("110", host.Stored("prefs.json"));
+        Assert.Equal(SaveFailure.NoPermission, Saves.Failure);
+        Assert.Equal(("old", "old"), (host.Stored("board.txt"), host.Stored("French/level.txt")));
+        Assert.Contains("200", host.Stored("prefs.json"));
 
         host.Files.BeforeChange = null;
         run.Quit();
-        Assert.Equal("new", host.Stored("French/level.txt"));
+        Assert.Equal("110 new new False", StateOf(host));
+    }
+
+    [Theory]
+    [InlineData("board.txt", true)]
+    [InlineData("French/level.txt", true)]
+    [InlineData("French/level.txt.new", true)]
+    [InlineData("French/level.txt", false)]
+    public void AnObstacleAtAStoredPathIsSetAsideSoThatTheFrameLandsWhole(string name, bool isFolder)
+    {
+        var obstacle = host.PathOf(name);
+        if (isFolder)
+            host.Store($"{name}/inside.txt", "kept");
+        else
+            host.Store(name, "read-only");
+        using var run = new TestRun(host);
+
+        // As a read-only file is on Windows: it may be renamed, but nothing may be renamed onto it.
+        host.Files.BeforeChange = (operation, path) =>
+        {
+            if (!isFolder && operation == nameof(IFileSystem.Move) && path == obstacle && host.Files.Exists(obstacle))
+                throw new UnauthorizedAccessException("Access to the path is denied.");
+        };
+        Save(gold: 110, board: "new");
+        run.Frame();
+
+        Assert.False(Saves.IsFailing);
+        Assert.Equal("110 new new False", StateOf(host.Copy()));
+        Assert.Equal(isFolder ? "kept" : "read-only", host.Stored(isFolder ? $"{name}.damaged/inside.txt" : $"{name}.damaged"));
+        Assert.Contains("set aside", host.Stored(Log.FileName));
     }
 
     [Fact]
@@ -211,6 +330,8 @@ public sealed class SavesTests
         DataFolder.Current.Write("board.txt", board);
         DataFolder.Current.Write("French/level.txt", board);
     }
+
+    private static string TextOf(string name) => Encoding.UTF8.GetString(DataFolder.Current.Read(name)!);
 
     private static string StateOf(TestHost machine)
     {
