@@ -122,6 +122,7 @@ public sealed partial class DataFolder
         foreach (var path in written)
         {
             files.CreateDirectory(Path.GetDirectoryName(path)!);
+            // Set aside before the journal, so that it does not vouch for what cannot land.
             SetAsideFolder(path + StagedSuffix);
             SetAsideFolder(path);
             files.Write(path + StagedSuffix, changes[path]!);
@@ -206,7 +207,8 @@ public sealed partial class DataFolder
     /// <summary>What the journal lists and may not have landed yet; nothing unless the journal is whole.</summary>
     private IEnumerable<(string Path, bool IsDeletion)> OutstandingChanges()
     {
-        if (Encoding.UTF8.GetString(files.Read(JournalPath)).Split('\n') is not [.. var changes, JournalEnd])
+        if (files.Length(JournalPath) > LargestFile
+            || Encoding.UTF8.GetString(files.Read(JournalPath)).Split('\n') is not [.. var changes, JournalEnd])
             yield break;
 
         foreach (var change in changes.Where(change => change is [Deletes or Replaces, _, ..] && !change.Contains('\0')))
@@ -226,6 +228,7 @@ public sealed partial class DataFolder
         }
         try
         {
+            SetAsideFolder(path);
             files.Move(path + StagedSuffix, path);
         }
         catch (Exception failure) when (IsDiskFailure(failure) && !IsDiskFull(failure) && files.Exists(path))

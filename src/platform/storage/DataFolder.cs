@@ -11,6 +11,9 @@ public sealed partial class DataFolder
 {
     public const int DefaultLogLimit = 512 * 1024;
 
+    /// <summary>Far above anything the program stores: a larger file is damage, and would only cost memory and time.</summary>
+    public const long LargestFile = 16 * 1024 * 1024;
+
     private const string DamagedSuffix = ".damaged";
     private const string OlderLogSuffix = ".1";
 
@@ -51,14 +54,24 @@ public sealed partial class DataFolder
             return bytes;
         try
         {
-            return files.Exists(path) ? files.Read(path) : null;
+            if (!files.Exists(path))
+                return null;
+            if (files.Length(path) <= LargestFile)
+                return files.Read(path);
+            SetAsideOnDisk(path, $"it is larger than {LargestFile / (1024 * 1024)} MB.");
+            return null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            LogSetAside(path, failure.Message);
-            Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
+            SetAsideOnDisk(path, failure.Message);
             return null;
         }
+    }
+
+    private void SetAsideOnDisk(string path, string reason)
+    {
+        LogSetAside(path, reason);
+        Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
     }
 
     /// <summary>Replaces the whole file, and makes its folder when needed. The array is kept, so leave it unchanged.</summary>

@@ -166,6 +166,23 @@ public sealed class SavesTests
     }
 
     [Fact]
+    public void AFileTooLargeForAnythingStoredIsSetAsideUnread()
+    {
+        using (var run = new TestRun(host))
+        {
+            Preferences.Current.SetInt("gold", 350);
+            run.Frame();
+        }
+        host.Files.Put(host.PathOf("prefs.json"), new byte[DataFolder.LargestFile + 1]);
+        host.Files.Put(host.PathOf("board.txt"), new byte[DataFolder.LargestFile + 1]);
+
+        using var restarted = new TestRun(host);
+        Assert.Equal((350, null), (Preferences.Current.GetInt("gold"), DataFolder.Current.Read("board.txt")));
+        Assert.True(host.Files.Exists(host.PathOf("board.txt.damaged")));
+        Assert.Contains("larger than 16 MB", host.Stored(Log.FileName));
+    }
+
+    [Fact]
     public void AValueOfTheWrongKindCostsOnlyItself()
     {
         host.Store("prefs.json", """{"gold": "lots", "hint": 1e30, "music": true, "word": 4, "unlock": 17}""");
@@ -284,6 +301,18 @@ public sealed class SavesTests
         Assert.Equal(200, Preferences.Current.GetInt("gold"));
         Assert.DoesNotContain(host.Files.Paths, path => path.EndsWith(".new", StringComparison.Ordinal));
         Assert.Null(host.Stored("save.journal"));
+    }
+
+    [Fact]
+    public void AStartFinishesAJournalPastAFolderThatStandsInItsWay()
+    {
+        host.Store("board.txt.new", "new");
+        host.Store("French/level.txt.new", "new");
+        host.Store("board.txt/inside.txt", "kept");
+        host.Store("save.journal", "+board.txt\n+French/level.txt\nend");
+
+        Assert.Equal("0 new new False", StateOf(host));
+        Assert.Equal("kept", host.Stored("board.txt.damaged/inside.txt"));
     }
 
     [Fact]

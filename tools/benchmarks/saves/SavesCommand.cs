@@ -24,10 +24,10 @@ internal static class SavesCommand
 
     private static void Print(int slowMs)
     {
-        Console.WriteLine($"{"Save's cost to its frame, ms",-40}{"median",9}{"p99",9}{"worst",9}");
+        Console.WriteLine($"{"Save's cost to its frame, ms",-32}{"median",9}{"p99",9}{"worst",9}{"cpu p99",9}{"cpu worst",10}");
         foreach (var delay in new[] { 0, slowMs })
         {
-            var times = new Dictionary<bool, List<double>> { [false] = [], [true] = [] };
+            var times = new Dictionary<bool, List<(double Wall, double Cpu)>> { [false] = [], [true] = [] };
             for (var round = 0; round < Rounds; round++)
             {
                 foreach (var hasWriter in new[] { false, true })
@@ -35,20 +35,21 @@ internal static class SavesCommand
             }
             foreach (var (hasWriter, measured) in times)
             {
-                measured.Sort();
+                double[] wall = [.. measured.Select(time => time.Wall).Order()], cpu = [.. measured.Select(time => time.Cpu).Order()];
+                var p99 = (int)(measured.Count * 0.99);
                 var name = $"{(hasWriter ? "writer" : "in the frame")}, disk + {delay} ms";
                 Console.WriteLine(
-                    $"{name,-40}{measured[measured.Count / 2],9:F3}{measured[(int)(measured.Count * 0.99)],9:F3}{measured[^1],9:F3}");
+                    $"{name,-32}{wall[wall.Length / 2],9:F3}{wall[p99],9:F3}{wall[^1],9:F3}{cpu[p99],9:F3}{cpu[^1],10:F3}");
             }
         }
     }
 
     /// <summary>One round of frames that each change the coins and two files, as a found word does.</summary>
-    private static List<double> Measure(bool hasWriter, TimeSpan delay)
+    private static List<(double Wall, double Cpu)> Measure(bool hasWriter, TimeSpan delay)
     {
         var folder = Directory.CreateTempSubdirectory("pelloran-saves").FullName;
         var host = new DiskHost(folder, new SlowDisk(delay), hasWriter);
-        var times = new List<double>();
+        var times = new List<(double, double)>();
         try
         {
             using var stage = new Stage(host);
@@ -59,9 +60,9 @@ internal static class SavesCommand
                 DataFolder.Current.Write("game_game_data.txt", [.. board, (byte)frame]);
                 DataFolder.Current.Write("French/game_game_level.txt", $"{frame}");
 
-                var start = Stopwatch.GetTimestamp();
+                var (start, cpu) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds());
                 Saves.Flush();
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                times.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds() - cpu));
                 Thread.Sleep(FrameTime);
             }
             stage.Quit();
