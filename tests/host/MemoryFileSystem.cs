@@ -88,7 +88,8 @@ public sealed class MemoryFileSystem : IFileSystem
         if (!folders.Contains(from) || folders.Contains(to) || files.ContainsKey(to))
             throw new IOException($"Cannot move {from} to {to}.");
         string Moved(string path) => to + path[from.Length..];
-        bool IsInside(string path) => path == from || path.StartsWith(from + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+        bool IsInside(string path) =>
+            path == from || path.StartsWith(from + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
         foreach (var folder in folders.Where(IsInside).ToArray())
             (_, _) = (folders.Remove(folder), folders.Add(Moved(folder)));

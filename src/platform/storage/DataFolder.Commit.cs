@@ -44,7 +44,11 @@ public sealed partial class DataFolder
     internal void HandOff((string Path, byte[] Bytes)? spare)
     {
         // The writes go first, then the deletions, each in the order in which they were asked for.
-        string[] order = [.. pending.Keys.Where(path => pending[path] is not null), .. pending.Keys.Where(path => pending[path] is null)];
+        string[] order =
+        [
+            .. pending.Keys.Where(path => pending[path] is not null),
+            .. pending.Keys.Where(path => pending[path] is null),
+        ];
         var group = new Group(order, new Dictionary<string, byte[]?>(pending), spare ?? retainedSpare);
         retainedSpare = null;
         pending.Clear();
@@ -64,7 +68,9 @@ public sealed partial class DataFolder
             handedOff.RemoveAt(0);
             hasLanded = true;
         }
-        if (handedOff.Count == 0 || handedOff[0].State != GroupState.Failed || handedOff.Exists(group => group.State == GroupState.Waiting))
+        var isTakenBack = handedOff.Count > 0 && handedOff[0].State == GroupState.Failed
+            && !handedOff.Exists(group => group.State == GroupState.Waiting);
+        if (!isTakenBack)
             return (hasLanded, null);
 
         var failure = handedOff[0].Failure;

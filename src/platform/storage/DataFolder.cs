@@ -109,7 +109,8 @@ public sealed partial class DataFolder
         Attempt("list", folder, () => stored = files.ListFiles(folder));
         return
         [
-            .. stored.Union(pending.Keys.Concat(handedOff.SelectMany(group => group.Order)).Where(path => Path.GetDirectoryName(path) == folder))
+            .. stored.Union(pending.Keys.Concat(handedOff.SelectMany(group => group.Order)))
+                .Where(path => Path.GetDirectoryName(path) == folder)
                 .Where(path => !path.EndsWith(StagedSuffix, StringComparison.Ordinal) && Exists(path))
                 .Order(StringComparer.Ordinal),
         ];
@@ -207,7 +208,7 @@ public sealed partial class DataFolder
     private void LogSetAside(string path, string reason) =>
         Log.Warning($"{NameOf(path)} cannot be read and is set aside: {reason}");
 
-    /// <summary>The newest change to the file that has not landed, this frame's or the writer's; false when there is none.</summary>
+    /// <summary>The newest change to the file that has not landed, this frame's or the writer's; false for none.</summary>
     private bool Unlanded(string path, out byte[]? bytes)
     {
         if (pending.TryGetValue(path, out bytes))

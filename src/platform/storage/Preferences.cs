@@ -177,7 +177,8 @@ public sealed class Preferences
         var isRestored = lastGood.TryGetValue(key, out var good);
         if (isRestored)
             values[key] = good;
-        Log.Warning($"The preference {key} fails its check and is {(isRestored ? "taken from the last good copy" : "dropped")}: {reason}");
+        var outcome = isRestored ? "taken from the last good copy" : "dropped";
+        Log.Warning($"The preference {key} fails its check and is {outcome}: {reason}");
     }
 
     /// <summary>The values that pass the rules; a copy that fails is no better guide than none.</summary>

@@ -44,8 +44,10 @@ public sealed class SavesTests
             DataFolder.Current.Delete("obsolete.txt");
             run.Frame();
             Assert.Equal((2, "old"), (host.Workers.WaitingTurns, host.Stored("board.txt")));
-            Assert.Equal((110, "new", false), (Preferences.Current.GetInt("gold"), TextOf("board.txt"), DataFolder.Current.Exists("obsolete.txt")));
-            Assert.Equal(["board.txt", "prefs.json", "prefs.json.bak"], DataFolder.Current.ListFiles("").Select(Path.GetFileName).Where(name => name is not Log.FileName));
+            var seen = (Preferences.Current.GetInt("gold"), TextOf("board.txt"), DataFolder.Current.Exists("obsolete.txt"));
+            Assert.Equal((110, "new", false), seen);
+            var listed = DataFolder.Current.ListFiles("").Select(Path.GetFileName).Where(name => name is not Log.FileName);
+            Assert.Equal(["board.txt", "prefs.json", "prefs.json.bak"], listed);
 
             cuts = PowerCuts.During(host, host.Workers.WaitForTurns);
         }

@@ -16,7 +16,11 @@ internal static class SavesCommand
 
     public static int Run(string[] args)
     {
-        var slow = new Option<int>("--slow-ms") { Description = "Added to every write and folder sync.", DefaultValueFactory = _ => 20 };
+        var slow = new Option<int>("--slow-ms")
+        {
+            Description = "Added to every write and folder sync.",
+            DefaultValueFactory = _ => 20,
+        };
         var command = new RootCommand("Prints what a save costs its frame, in the frame and with the writer.") { slow };
         command.SetAction(parsed => Print(parsed.GetValue(slow)));
         return command.Parse(args).Invoke();
@@ -35,7 +39,8 @@ internal static class SavesCommand
             }
             foreach (var (hasWriter, measured) in times)
             {
-                double[] wall = [.. measured.Select(time => time.Wall).Order()], cpu = [.. measured.Select(time => time.Cpu).Order()];
+                double[] wall = [.. measured.Select(time => time.Wall).Order()];
+                double[] cpu = [.. measured.Select(time => time.Cpu).Order()];
                 var p99 = (int)(measured.Count * 0.99);
                 var name = $"{(hasWriter ? "writer" : "in the frame")}, disk + {delay} ms";
                 Console.WriteLine(

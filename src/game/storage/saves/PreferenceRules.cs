@@ -14,7 +14,8 @@ namespace Tavolin.Storage;
 /// </summary>
 public sealed class PreferenceRules : IPreferenceRules
 {
-    private static readonly string[] Heads = [DataManager.GetModeHead(GameMode.Bible), DataManager.GetModeHead(GameMode.DailyChallenge)];
+    private static readonly string[] Heads =
+        [DataManager.GetModeHead(GameMode.Bible), DataManager.GetModeHead(GameMode.DailyChallenge)];
     private static readonly HashSet<string> LanguageNames = [.. Enum.GetNames<LanguageId>()];
 
     private static readonly Dictionary<string, Func<PreferenceValue, string?>> Kinds = new(StringComparer.Ordinal)
@@ -109,7 +110,8 @@ public sealed class PreferenceRules : IPreferenceRules
     private static string? AtLeast(PreferenceValue value, int least) =>
         value.IsText ? "it is not an integer." : value.Number < least ? $"it is less than {least}." : null;
 
-    private static string? Flag(PreferenceValue value) => value is { IsText: false, Number: 0 or 1 } ? null : "it is not 0 or 1.";
+    private static string? Flag(PreferenceValue value) =>
+        value is { IsText: false, Number: 0 or 1 } ? null : "it is not 0 or 1.";
 
     private static string? Text(PreferenceValue value) => value.IsText ? null : "it is not a text.";
 
