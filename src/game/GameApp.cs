@@ -46,6 +46,7 @@ public static class GameApp
 
     public static void Start(Stage stage, bool testPanel)
     {
+        Preferences.UseRules(new PreferenceRules());
         Templates.Register();
         stage.LoadScene(() => BuildLoadingScene(stage, testPanel));
     }

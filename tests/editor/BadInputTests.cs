@@ -30,6 +30,17 @@ public sealed class BadInputTests
         Assert.Equal("English Normal level 1 loaded.", Messages[1]);
     }
 
+    [Fact]
+    public void AnOverlongLineIsRefusedBeforeItIsParsed()
+    {
+        // Parsing such a line once took twenty seconds and gigabytes, and the editor did not answer meanwhile.
+        var line = string.Concat(Enumerable.Repeat("CAT;DOG|", 1_000_000)) + "---Pets";
+        using var run = new EditorRun(HostWith(("Levels/Normal/French.txt", $"UN---Un\nDEUX---Deux\n{line}")));
+
+        Assert.Contains("French.txt is left out. Line 3 is longer than 4096 characters", Messages[0]);
+        Assert.Equal(["English"], Controller.dropdownLanguage.Options);
+    }
+
     [Theory]
     [InlineData(null, "No levels in")]
     [InlineData("", "English.txt holds no level")]

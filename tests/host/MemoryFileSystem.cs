@@ -2,10 +2,15 @@ using System.Text;
 
 namespace Tavolin.Tests;
 
-/// <summary>A disk in memory, which a test can look into and make fail.</summary>
+/// <summary>
+/// A disk in memory, which a test can look into and make fail. Like a real one it keeps a file's written data, but a new,
+/// renamed or deleted entry survives a power cut only once its folder is synced. Changes to folders are kept at once.
+/// </summary>
 public sealed class MemoryFileSystem : IFileSystem
 {
-    private readonly Dictionary<string, byte[]> files = [];
+    // What programs see, and what a power cut would leave; both point at the same contents until an entry changes.
+    private readonly Dictionary<string, Content> files = [];
+    private readonly Dictionary<string, Content> kept = [];
     private readonly HashSet<string> folders = [];
 
     /// <summary>Called with the operation's name and path before every change. It may throw in the disk's place.</summary>
@@ -23,16 +28,19 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Put(string path, byte[] bytes) => Locked(() =>
     {
         AddFolder(Path.GetDirectoryName(path));
-        return files[path] = bytes;
+        return files[path] = kept[path] = new Content(bytes);
     });
+
+    /// <summary>Removes a file as another program would, unseen by <see cref="BeforeChange"/>.</summary>
+    public void Remove(string path) => Locked(() => files.Remove(path) | kept.Remove(path));
 
     /// <summary>The disk as a power cut would leave it now.</summary>
     public MemoryFileSystem Copy() => Locked(() =>
     {
         var copy = new MemoryFileSystem();
         copy.folders.UnionWith(folders);
-        foreach (var (path, bytes) in files)
-            copy.files[path] = bytes;
+        foreach (var (path, content) in kept)
+            copy.files[path] = copy.kept[path] = new Content(content.Bytes);
         return copy;
     });
 
@@ -44,6 +52,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public string[] ListFiles(string folder) => [.. Paths.Where(path => Path.GetDirectoryName(path) == folder)];
 
+    public string[] ListFolders(string folder) =>
+        Locked(() => folders.Where(path => Path.GetDirectoryName(path) == folder).Order(StringComparer.Ordinal).ToArray());
+
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var written = bytes.ToArray();
@@ -53,12 +64,14 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Append(string path, ReadOnlySpan<byte> bytes)
     {
         var added = bytes.ToArray();
-        Change(nameof(Append), path, () => Store(path, [.. files.GetValueOrDefault(path, []), .. added]));
+        Change(nameof(Append), path, () => Store(path, [.. files.GetValueOrDefault(path)?.Bytes ?? [], .. added]));
     }
 
     public void Move(string from, string to) => Change(nameof(Move), to, () =>
     {
-        Store(to, Stored(from));
+        var content = files.GetValueOrDefault(from) ?? throw new FileNotFoundException("No such file.", from);
+        InFolder(to);
+        files[to] = content;
         files.Remove(from);
     });
 
@@ -70,14 +83,44 @@ public sealed class MemoryFileSystem : IFileSystem
             Change(nameof(CreateDirectory), path, () => AddFolder(path));
     }
 
+    public void MoveFolder(string from, string to) => Change(nameof(MoveFolder), to, () =>
+    {
+        if (!folders.Contains(from) || folders.Contains(to) || files.ContainsKey(to))
+            throw new IOException($"Cannot move {from} to {to}.");
+        string Moved(string path) => to + path[from.Length..];
+        bool IsInside(string path) =>
+            path == from || path.StartsWith(from + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+
+        foreach (var folder in folders.Where(IsInside).ToArray())
+            (_, _) = (folders.Remove(folder), folders.Add(Moved(folder)));
+        foreach (var entries in new[] { files, kept })
+        {
+            foreach (var (path, content) in entries.Where(each => IsInside(each.Key)).ToArray())
+            {
+                entries.Remove(path);
+                entries[Moved(path)] = content;
+            }
+        }
+    });
+
     public void DeleteDirectory(string path) => Change(nameof(DeleteDirectory), path, () =>
     {
         bool IsInside(string other) => (other + Path.DirectorySeparatorChar).StartsWith(
             path + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 
         folders.RemoveWhere(IsInside);
-        foreach (var file in files.Keys.Where(IsInside).ToArray())
-            files.Remove(file);
+        foreach (var file in files.Keys.Concat(kept.Keys).Where(IsInside).ToArray())
+            (_, _) = (files.Remove(file), kept.Remove(file));
+    });
+
+    public void SyncFolder(string path) => Change(nameof(SyncFolder), path, () =>
+    {
+        bool IsEntry(string other) => Path.GetDirectoryName(other) == path;
+
+        foreach (var file in kept.Keys.Where(IsEntry).ToArray())
+            kept.Remove(file);
+        foreach (var (file, content) in files.Where(each => IsEntry(each.Key)))
+            kept[file] = content;
     });
 
     internal void AddFolder(string? path)
@@ -86,10 +129,26 @@ public sealed class MemoryFileSystem : IFileSystem
             path = Path.GetDirectoryName(path);
     }
 
-    private byte[] Stored(string path) => files.GetValueOrDefault(path) ?? throw new FileNotFoundException("No such file.", path);
+    private byte[] Stored(string path) =>
+        files.GetValueOrDefault(path)?.Bytes ?? throw new FileNotFoundException("No such file.", path);
 
-    private void Store(string path, byte[] bytes) =>
-        files[path] = folders.Contains(Path.GetDirectoryName(path)!) ? bytes : throw new DirectoryNotFoundException(path);
+    // A file that is written again keeps its entry, so its new data is kept as well.
+    private void Store(string path, byte[] bytes)
+    {
+        InFolder(path);
+        if (files.TryGetValue(path, out var content))
+            content.Bytes = bytes;
+        else
+            files[path] = new Content(bytes);
+    }
+
+    private void InFolder(string path)
+    {
+        if (!folders.Contains(Path.GetDirectoryName(path)!))
+            throw new DirectoryNotFoundException(path);
+        if (folders.Contains(path))
+            throw new IOException($"{path} is a folder.");
+    }
 
     private void Change(string operation, string path, Action change)
     {
@@ -102,5 +161,10 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         lock (files)
             return read();
+    }
+
+    private sealed class Content(byte[] bytes)
+    {
+        public byte[] Bytes { get; set; } = bytes;
     }
 }

@@ -4,6 +4,10 @@ namespace Tavolin.LevelEditor;
 
 public static partial class UtilityTools
 {
+    // Far above any level that fits a board of 20 by 20 with its clue; a longer line is damage, and would take the parser
+    // seconds and gigabytes before it failed.
+    private const int LongestLevelLine = 4096;
+    private const long LargestLevelFile = 64L * 1024 * 1024;
     /// <summary>The levels and texts of every language that has a usable level file, in the order of the files' names.</summary>
     public static OrderedDictionary<LanguageId, (GameLevelData Levels, Localization Texts)> LoadDatas(GameMode mode)
     {
@@ -54,9 +58,14 @@ public static partial class UtilityTools
 
     private static GameLevelData ReadLevels(string path)
     {
+        if (Files.Length(path) > LargestLevelFile)
+            throw new FormatException($"It is larger than {LargestLevelFile / (1024 * 1024)} MB.");
+
         var bytes = Files.Read(path);
         foreach (var (index, line) in FileManager.TextOf(bytes).ReplaceLineEndings("\n").Split('\n').Index())
         {
+            if (line.Length > LongestLevelLine)
+                throw new FormatException($"Line {index + 1} is longer than {LongestLevelLine} characters.");
             if (line.Length > 0 && !IsLevel(line))
                 throw new FormatException($"Line {index + 1} is not of the form CAT;DOG|FISH---Clue.");
         }

@@ -21,9 +21,20 @@ public interface IFileSystem
 
     void CreateDirectory(string path);
 
+    bool FolderExists(string path);
+
+    /// <summary>Renames a folder with everything in it, in one step. The target must not exist.</summary>
+    void MoveFolder(string from, string to);
+
     /// <summary>The full paths of the files that lie directly in a folder; none when the folder is missing.</summary>
     string[] ListFiles(string folder);
 
+    /// <summary>The full paths of the folders that lie directly in a folder; none when the folder is missing.</summary>
+    string[] ListFolders(string folder);
+
     /// <summary>Deletes a folder with everything in it. A missing folder is no failure.</summary>
     void DeleteDirectory(string path);
+
+    /// <summary>Makes the folder's entries, those made, renamed and deleted in it, outlast a power cut.</summary>
+    void SyncFolder(string path);
 }

@@ -2,10 +2,12 @@ using System.Text;
 
 namespace Tavolin.Platform;
 
-// The changes of a frame land all or not at all, wherever the program stops:
-//   1. every new content is written beside its file and flushed;
-//   2. the journal, which lists the changes, is written and flushed: from here on the save counts;
-//   3. the contents are renamed into place, then the deletions are made, then the journal is deleted.
+// The changes of a frame land all or not at all, wherever the program stops or the power fails. The writer takes them to
+// the disk, one frame's group at a time and in frame order:
+//   1. every new content is written beside its file and flushed, and so are the folders that hold them;
+//   2. the journal, which lists the changes, is written and flushed with its folder: from here on the save counts;
+//   3. the contents are renamed into place, then the deletions are made, and their folders are flushed;
+//   4. the journal is deleted, and its folder flushed, so that it cannot come back to repeat an old deletion.
 // A start or a retry that finds a whole journal repeats step 3. A single change needs no journal.
 public sealed partial class DataFolder
 {
@@ -15,59 +17,157 @@ public sealed partial class DataFolder
     private const char Replaces = '+';
     private const char Deletes = '-';
 
+    // Saves lie at most this many folders deep: a language, a mode, a day. A link that loops stops here too.
+    private const int StagedDepth = 4;
+
+    // The frames' groups that the writer has not landed yet, oldest first. The frame loop's alone.
+    private readonly List<Group> handedOff = [];
+    private (string Path, byte[] Bytes)? retainedSpare;
+
+    // Set by the writer when a group fails; cleared by the frame loop once it has taken the groups back.
+    private volatile bool isWriterStopped;
+
     private bool journalChecked;
+
+    // The writer's alone, once the start is over.
+    private bool isJournalRemovalSynced = true;
 
     private string JournalPath => Path.Combine(Root, JournalName);
 
-    /// <summary>Takes every pending change to the disk. It throws what the disk throws, and the changes stay pending.</summary>
-    internal void Commit()
+    /// <summary>Whether frames' changes are with the writer and not known to be on the disk yet.</summary>
+    internal bool IsWriting => handedOff.Count > 0;
+
+    /// <summary>
+    /// Hands the frame's changes to the writer as one group, with a spare copy to write once they have landed. Every read
+    /// sees them at once; <see cref="TakeResults"/> tells how the writer fared.
+    /// </summary>
+    internal void HandOff((string Path, byte[] Bytes)? spare)
     {
-        FinishJournal();
         // The writes go first, then the deletions, each in the order in which they were asked for.
-        Commit([.. pending.Keys.Where(path => pending[path] is not null), .. pending.Keys.Where(path => pending[path] is null)]);
+        string[] order =
+        [
+            .. pending.Keys.Where(path => pending[path] is not null),
+            .. pending.Keys.Where(path => pending[path] is null),
+        ];
+        var group = new Group(order, new Dictionary<string, byte[]?>(pending), spare ?? retainedSpare);
+        retainedSpare = null;
+        pending.Clear();
+        handedOff.Add(group);
+        workers.RunInTurn(() => Write(group));
     }
 
-    /// <summary>Takes one pending change to the disk ahead of the others; false when the disk refused.</summary>
-    internal bool TryCommitAlone(string path)
+    /// <summary>
+    /// Lets go of the groups that the writer has landed. When one failed, and the writer has let go of those after it, all
+    /// of them are pending again under what has changed since, and the failure is given.
+    /// </summary>
+    internal (bool HasLanded, Exception? Failure) TakeResults()
     {
-        path = Locate(path);
+        var hasLanded = false;
+        while (handedOff.Count > 0 && handedOff[0].State == GroupState.Landed)
+        {
+            handedOff.RemoveAt(0);
+            hasLanded = true;
+        }
+        var isTakenBack = handedOff.Count > 0 && handedOff[0].State == GroupState.Failed
+            && !handedOff.Exists(group => group.State == GroupState.Waiting);
+        if (!isTakenBack)
+            return (hasLanded, null);
+
+        var failure = handedOff[0].Failure;
+        var since = pending.ToArray();
+        pending.Clear();
+        foreach (var group in handedOff)
+        {
+            foreach (var path in group.Order)
+                pending[path] = group.Changes[path];
+        }
+        foreach (var (path, bytes) in since)
+            pending[path] = bytes;
+        retainedSpare = handedOff[^1].Spare;
+        handedOff.Clear();
+        isWriterStopped = false;
+        return (hasLanded, failure);
+    }
+
+    /// <summary>Returns once the writer is done with everything handed to it.</summary>
+    internal void WaitForWriter() => workers.WaitForTurns();
+
+    /// <summary>The writer's part: takes a group to the disk, or fails it and lets go of those after it.</summary>
+    private void Write(Group group)
+    {
+        if (isWriterStopped)
+        {
+            group.State = GroupState.Failed;
+            return;
+        }
         try
         {
-            if (pending.ContainsKey(path))
-                Commit([path]);
-            return true;
+            FinishJournal();
+            Commit(group.Order, group.Changes);
+            if (group.Spare is { } spare)
+                WriteSpare(spare.Path, spare.Bytes);
+            group.State = GroupState.Landed;
         }
-        catch (Exception failure) when (IsDiskFailure(failure))
+        catch (Exception failure)
         {
-            return false;
+            // Frames must land in order, so none after this one may land before it.
+            isWriterStopped = true;
+            if (!IsDiskFailure(failure))
+                Log.Error("Saving failed in an unexpected way.", failure);
+            group.Failure = failure;
+            group.State = GroupState.Failed;
         }
     }
 
-    private void Commit(string[] paths)
+    private void Commit(string[] paths, Dictionary<string, byte[]?> changes)
     {
         // The journal of a failed attempt must not vouch for contents that are about to be written again.
-        DeleteIfPresent(JournalPath);
+        RemoveJournal();
 
-        foreach (var path in paths)
+        var written = paths.Where(path => changes[path] is not null).ToArray();
+        foreach (var path in written)
         {
-            if (pending[path] is not { } bytes)
-                continue;
             files.CreateDirectory(Path.GetDirectoryName(path)!);
-            files.Write(path + StagedSuffix, bytes);
+            // Set aside before the journal, so that it does not vouch for what cannot land.
+            SetAsideFolder(path + StagedSuffix);
+            SetAsideFolder(path);
+            files.Write(path + StagedSuffix, changes[path]!);
         }
 
         if (paths.Length > 1)
         {
-            var lines = paths.Select(path => (pending[path] is null ? Deletes : Replaces) + NameOf(path));
+            // The journal may vouch only for contents whose names a power cut cannot take away.
+            SyncFoldersOf(written);
+            var lines = paths.Select(path => (changes[path] is null ? Deletes : Replaces) + NameOf(path));
             files.Write(JournalPath, Encoding.UTF8.GetBytes(string.Join('\n', lines.Append(JournalEnd))));
+            files.SyncFolder(Root);
         }
 
         foreach (var path in paths)
+            Land(path, isDeletion: changes[path] is null);
+        SyncFoldersOf(paths);
+        if (paths.Length > 1)
+            RemoveJournal();
+    }
+
+    private void SyncFoldersOf(IEnumerable<string> paths)
+    {
+        foreach (var folder in paths.Select(path => Path.GetDirectoryName(path)!).Distinct())
+            files.SyncFolder(folder);
+    }
+
+    private void RemoveJournal()
+    {
+        // Until its removal is synced, a power cut can bring an old journal back to land new contents under its name.
+        if (files.Exists(JournalPath))
         {
-            Land(path, isDeletion: pending[path] is null);
-            pending.Remove(path);
+            isJournalRemovalSynced = false;
+            files.Delete(JournalPath);
         }
-        DeleteIfPresent(JournalPath);
+        if (isJournalRemovalSynced)
+            return;
+        files.SyncFolder(Root);
+        isJournalRemovalSynced = true;
     }
 
     private void FinishInterruptedSave()
@@ -76,7 +176,11 @@ public sealed partial class DataFolder
             return;
         journalChecked = true;
         if (Attempt("finish", JournalPath, FinishJournal))
+        {
+            // Contents that a stop left before their journal was whole belong to no save.
+            Attempt("clear", Root, () => ClearStaged(Root, StagedDepth));
             return;
+        }
 
         // What the disk refused is still seen by every read, and is tried again like any other change.
         Attempt("read", JournalPath, () =>
@@ -86,20 +190,31 @@ public sealed partial class DataFolder
         });
     }
 
+    private void ClearStaged(string folder, int depth)
+    {
+        foreach (var path in files.ListFiles(folder).Where(path => path.EndsWith(StagedSuffix, StringComparison.Ordinal)))
+            files.Delete(path);
+        foreach (var inner in depth > 0 ? files.ListFolders(folder) : [])
+            ClearStaged(inner, depth - 1);
+    }
+
     private void FinishJournal()
     {
         if (!files.Exists(JournalPath))
             return;
 
-        foreach (var (path, isDeletion) in OutstandingChanges())
+        var changes = OutstandingChanges().ToArray();
+        foreach (var (path, isDeletion) in changes)
             Land(path, isDeletion);
-        files.Delete(JournalPath);
+        SyncFoldersOf(changes.Select(change => change.Path));
+        RemoveJournal();
     }
 
     /// <summary>What the journal lists and may not have landed yet; nothing unless the journal is whole.</summary>
     private IEnumerable<(string Path, bool IsDeletion)> OutstandingChanges()
     {
-        if (Encoding.UTF8.GetString(files.Read(JournalPath)).Split('\n') is not [.. var changes, JournalEnd])
+        if (files.Length(JournalPath) > LargestFile
+            || Encoding.UTF8.GetString(files.Read(JournalPath)).Split('\n') is not [.. var changes, JournalEnd])
             yield break;
 
         foreach (var change in changes.Where(change => change is [Deletes or Replaces, _, ..] && !change.Contains('\0')))
@@ -113,8 +228,73 @@ public sealed partial class DataFolder
     private void Land(string path, bool isDeletion)
     {
         if (isDeletion)
+        {
             DeleteIfPresent(path);
-        else
+            return;
+        }
+        try
+        {
+            SetAsideFolder(path);
             files.Move(path + StagedSuffix, path);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure) && !IsDiskFull(failure) && files.Exists(path))
+        {
+            // A file that may not be replaced may still be moved out of the way.
+            Log.Warning($"{NameOf(path)} cannot be replaced and is set aside: {failure.Message}");
+            files.Move(path, FreeName(path + DamagedSuffix));
+            files.Move(path + StagedSuffix, path);
+        }
+    }
+
+    /// <summary>A folder where a file belongs would refuse the file for good: it is set aside like a damaged file.</summary>
+    private void SetAsideFolder(string path)
+    {
+        if (!files.FolderExists(path))
+            return;
+        Log.Warning($"{NameOf(path)} is a folder where a file belongs, and is set aside.");
+        files.MoveFolder(path, FreeName(path + DamagedSuffix));
+    }
+
+    private string FreeName(string path)
+    {
+        var free = path;
+        for (var number = 2; files.Exists(free) || files.FolderExists(free); number++)
+            free = path + number;
+        return free;
+    }
+
+    private enum GroupState
+    {
+        Waiting,
+        Landed,
+        Failed,
+    }
+
+    /// <summary>One frame's changes on their way to the disk. The writer sets the state last.</summary>
+    private sealed class Group(string[] order, Dictionary<string, byte[]?> changes, (string Path, byte[] Bytes)? spare)
+    {
+        private int state;
+
+        public string[] Order { get; private set; } = order;
+
+        public Dictionary<string, byte[]?> Changes { get; } = changes;
+
+        public (string Path, byte[] Bytes)? Spare { get; } = spare;
+
+        public Exception? Failure { get; set; }
+
+        /// <summary>Forgets the changes to some paths; only once the writer is done with the group.</summary>
+        public void Drop(Func<string, bool> isDropped)
+        {
+            Order = [.. Order.Where(path => !isDropped(path))];
+            foreach (var path in Changes.Keys.Where(isDropped).ToArray())
+                Changes.Remove(path);
+        }
+
+        public GroupState State
+        {
+            get => (GroupState)Volatile.Read(ref state);
+            set => Volatile.Write(ref state, (int)value);
+        }
     }
 }

@@ -3,13 +3,16 @@ using System.Text;
 namespace Tavolin.Platform;
 
 /// <summary>
-/// The files that the program stores. A change is visible at once and reaches the disk with the next
-/// <see cref="Saves.Flush"/>. Paths are full, or relative to <see cref="Root"/>. Nothing here throws for a failing disk.
+/// The files that the program stores. A change is visible at once, and <see cref="Saves.Flush"/> hands it to the writer
+/// at the end of the frame. Paths are full, or relative to <see cref="Root"/>. Nothing here throws for a failing disk.
 /// Only <see cref="AppendLine"/> may be called away from the frame loop.
 /// </summary>
 public sealed partial class DataFolder
 {
     public const int DefaultLogLimit = 512 * 1024;
+
+    /// <summary>Far above anything the program stores: a larger file is damage, and would only cost memory and time.</summary>
+    public const long LargestFile = 16 * 1024 * 1024;
 
     private const string DamagedSuffix = ".damaged";
     private const string OlderLogSuffix = ".1";
@@ -17,6 +20,7 @@ public sealed partial class DataFolder
     private static readonly RunLocal<DataFolder> Local = new(() => new DataFolder(Stage.Current.Host));
 
     private readonly IFileSystem files;
+    private readonly IWorkers workers;
     private readonly Lock appending = new();
 
     // What has not reached the disk yet, by full path; null stands for a deletion.
@@ -26,6 +30,7 @@ public sealed partial class DataFolder
     private DataFolder(IHost host)
     {
         files = host.Files;
+        workers = host.Workers;
         Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(host.DataFolder));
     }
 
@@ -38,34 +43,42 @@ public sealed partial class DataFolder
     public bool Exists(string path)
     {
         path = Locate(path);
-        return pending.TryGetValue(path, out var bytes) ? bytes is not null : files.Exists(path);
+        return Unlanded(path, out var bytes) ? bytes is not null : files.Exists(path);
     }
 
     /// <summary>The file's bytes, or null when it is missing. A file that cannot be read is set aside.</summary>
     public byte[]? Read(string path)
     {
         path = Locate(path);
-        if (pending.TryGetValue(path, out var bytes))
+        if (Unlanded(path, out var bytes))
             return bytes;
         try
         {
-            return files.Exists(path) ? files.Read(path) : null;
+            if (!files.Exists(path))
+                return null;
+            if (files.Length(path) <= LargestFile)
+                return files.Read(path);
+            SetAsideOnDisk(path, $"it is larger than {LargestFile / (1024 * 1024)} MB.");
+            return null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            LogSetAside(path, failure.Message);
-            Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
+            SetAsideOnDisk(path, failure.Message);
             return null;
         }
+    }
+
+    private void SetAsideOnDisk(string path, string reason)
+    {
+        LogSetAside(path, reason);
+        Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
     }
 
     /// <summary>Replaces the whole file, and makes its folder when needed. The array is kept, so leave it unchanged.</summary>
     public void Write(string path, byte[] bytes)
     {
         path = Locate(path);
-
-        // An unfinished save may be about to replace what is on the disk.
-        if (IsOnDisk(path, bytes) && !files.Exists(JournalPath))
+        if (WillHold(path, bytes))
             pending.Remove(path);
         else
             pending[path] = bytes;
@@ -96,18 +109,25 @@ public sealed partial class DataFolder
         Attempt("list", folder, () => stored = files.ListFiles(folder));
         return
         [
-            .. stored.Union(pending.Keys.Where(path => Path.GetDirectoryName(path) == folder))
+            .. stored.Union(pending.Keys.Concat(handedOff.SelectMany(group => group.Order)))
+                .Where(path => Path.GetDirectoryName(path) == folder)
                 .Where(path => !path.EndsWith(StagedSuffix, StringComparison.Ordinal) && Exists(path))
                 .Order(StringComparer.Ordinal),
         ];
     }
 
-    /// <summary>Deletes a folder with everything in it, at once; false when the disk refused.</summary>
+    /// <summary>
+    /// Deletes a folder with everything in it, at once; false when the disk refused. It waits for the writer, which may
+    /// still be writing into the folder: for clearing out, now and then.
+    /// </summary>
     public bool DeleteFolder(string folder)
     {
         folder = Locate(folder);
+        WaitForWriter();
         foreach (var path in pending.Keys.Where(path => IsInside(path, folder)).ToArray())
             pending.Remove(path);
+        foreach (var group in handedOff)
+            group.Drop(path => IsInside(path, folder));
         return Attempt("delete", folder, () => files.DeleteDirectory(folder));
     }
 
@@ -143,7 +163,10 @@ public sealed partial class DataFolder
         }
     }
 
-    /// <summary>Stores a spare copy without waiting for the disk; whoever reads it must check that it is whole.</summary>
+    /// <summary>
+    /// Stores a spare copy in place, outside any save: whoever reads it must check that it is whole. It is written only
+    /// while the file that it copies is whole on the disk, so that a stop never leaves both damaged.
+    /// </summary>
     internal void WriteSpare(string path, byte[] bytes)
     {
         path = Locate(path);
@@ -151,12 +174,22 @@ public sealed partial class DataFolder
             return;
         Attempt("write", path, () =>
         {
-            DeleteIfPresent(path);
-            files.Append(path, bytes);
+            var isNew = !files.Exists(path);
+            files.Write(path, bytes);
+            if (isNew)
+                files.SyncFolder(Path.GetDirectoryName(path)!);
         });
     }
 
     internal static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    internal static SaveFailure CauseOf(Exception failure) => failure switch
+    {
+        _ when IsDiskFull(failure) => SaveFailure.NoSpace,
+        UnauthorizedAccessException => SaveFailure.NoPermission,
+        _ when (uint)failure.HResult is 1 or 13 or 30 or 0x80070005 or 0x80070013 => SaveFailure.NoPermission,
+        _ => SaveFailure.Other,
+    };
 
     /// <summary>No space left, or over the quota: Linux and macOS give their error number, Windows its result code.</summary>
     internal static bool IsDiskFull(Exception failure) => (uint)failure.HResult is 28 or 122 or 69 or 0x80070070 or 0x80070027;
@@ -174,6 +207,32 @@ public sealed partial class DataFolder
 
     private void LogSetAside(string path, string reason) =>
         Log.Warning($"{NameOf(path)} cannot be read and is set aside: {reason}");
+
+    /// <summary>The newest change to the file that has not landed, this frame's or the writer's; false for none.</summary>
+    private bool Unlanded(string path, out byte[]? bytes)
+    {
+        if (pending.TryGetValue(path, out bytes))
+            return true;
+        for (var index = handedOff.Count - 1; index >= 0; index--)
+        {
+            if (handedOff[index].Changes.TryGetValue(path, out bytes))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether the file will hold the bytes without another change.</summary>
+    private bool WillHold(string path, byte[] bytes)
+    {
+        for (var index = handedOff.Count - 1; index >= 0; index--)
+        {
+            if (handedOff[index].Changes.TryGetValue(path, out var written))
+                return written is not null && written.AsSpan().SequenceEqual(bytes);
+        }
+
+        // The disk is only asked while the writer is idle, and when no unfinished save may be about to replace the file.
+        return handedOff.Count == 0 && IsOnDisk(path, bytes) && !files.Exists(JournalPath);
+    }
 
     private bool IsOnDisk(string path, byte[] bytes)
     {

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -17,7 +18,8 @@ public sealed class Preferences
 
     private const string DamagedSuffix = ".damaged";
 
-    private static readonly RunLocal<Preferences> Local = new(() => new Preferences(DataFolder.Current));
+    private static readonly RunLocal<StrongBox<IPreferenceRules?>> Rules = new(() => new StrongBox<IPreferenceRules?>());
+    private static readonly RunLocal<Preferences> Local = new(() => new Preferences(DataFolder.Current, Rules.Value.Value));
     private static readonly JsonWriterOptions Layout = new()
     {
         Indented = true,
@@ -26,25 +28,39 @@ public sealed class Preferences
     };
 
     private readonly DataFolder folder;
-    private readonly SortedDictionary<string, Value> values = new(StringComparer.Ordinal);
-    private byte[]? lastStaged;
+    private readonly IPreferenceRules? rules;
+    private readonly SortedDictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
 
-    private Preferences(DataFolder folder)
+    // The values of the last good copy, which every later file is checked against.
+    private Dictionary<string, PreferenceValue> lastGood = new(StringComparer.Ordinal);
+
+    private Preferences(DataFolder folder, IPreferenceRules? rules)
     {
         this.folder = folder;
-        if (Load(FileName) is { } bytes)
+        this.rules = rules;
+        if (Parse(LastGoodFileName) is { } good)
+            lastGood = Trusted(good.Values);
+
+        if (Parse(FileName) is { } found)
         {
-            if (!HasChanges)
-                folder.WriteSpare(LastGoodFileName, bytes);
+            if (Adopt(found.Values))
+                KeepAsLastGood(new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal), found.Bytes);
+            else
+                HasChanges = true;
         }
-        else if (Load(LastGoodFileName) is not null)
+        else if (lastGood.Count > 0)
         {
+            foreach (var (key, value) in lastGood)
+                values[key] = value;
             Log.Warning($"{FileName} is restored from its last good copy.");
             HasChanges = true;
         }
     }
 
     public static Preferences Current => Local.Value;
+
+    /// <summary>Gives the rules that the stored file is checked by. Call it before the first preference is read.</summary>
+    public static void UseRules(IPreferenceRules rules) => Rules.Value.Value = rules;
 
     internal bool HasChanges { get; private set; }
 
@@ -72,9 +88,9 @@ public sealed class Preferences
         return defaultValue;
     }
 
-    public void SetInt(string key, int value) => Set(key, new Value(value, null));
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
-    public void SetString(string key, string value) => Set(key, new Value(0, value));
+    public void SetString(string key, string value) => Set(key, PreferenceValue.Of(value));
 
     public void DeleteKey(string key) => HasChanges |= values.Remove(key);
 
@@ -88,25 +104,29 @@ public sealed class Preferences
         Log.Warning($"The preference {key} cannot be read and is set aside: {reason}");
     }
 
-    /// <summary>Hands the changes to the data folder, to land with its own.</summary>
-    internal void StageChanges()
+    /// <summary>
+    /// Hands the changes to the data folder, to land with its own. It gives the bytes to keep as the last good copy once
+    /// they have landed, so that the file and its copy are never both at risk; none when the file fails the check that a
+    /// start makes, since only a file that passes it may replace that copy.
+    /// </summary>
+    internal byte[]? StageChanges()
     {
         if (!HasChanges)
-            return;
+            return null;
         HasChanges = false;
-        lastStaged = Serialize();
-        folder.Write(FileName, lastStaged);
+        var staged = new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal);
+        var bytes = Serialize();
+        folder.Write(FileName, bytes);
+        if (FirstFailure(staged) is { } failure)
+        {
+            Log.Warning($"{LastGoodFileName} is kept, since the preferences now fail their check: {failure}");
+            return null;
+        }
+        lastGood = staged;
+        return bytes;
     }
 
-    /// <summary>To be called once what was staged is on the disk, so that the file and its copy are never both at risk.</summary>
-    internal void KeepLastGoodCopy()
-    {
-        if (lastStaged is not null)
-            folder.WriteSpare(LastGoodFileName, lastStaged);
-        lastStaged = null;
-    }
-
-    private void Set(string key, Value value)
+    private void Set(string key, PreferenceValue value)
     {
         if (values.TryGetValue(key, out var old) && old == value)
             return;
@@ -114,8 +134,87 @@ public sealed class Preferences
         HasChanges = true;
     }
 
-    /// <summary>Adopts the file's values and gives its bytes, or null when it is missing or damaged.</summary>
-    private byte[]? Load(string fileName)
+    private void KeepAsLastGood(Dictionary<string, PreferenceValue> good, byte[] bytes)
+    {
+        lastGood = good;
+        folder.WriteSpare(LastGoodFileName, bytes);
+    }
+
+    /// <summary>
+    /// Takes in a file's values, each of which must pass the rules, and which must lose nothing that the last good copy
+    /// holds. What fails is taken from that copy, else dropped; a value of the wrong kind is set aside. True when all pass.
+    /// </summary>
+    private bool Adopt(Dictionary<string, (PreferenceValue Value, string? Damage)> found)
+    {
+        var isGood = true;
+        foreach (var (key, (value, damage)) in found)
+        {
+            values[key] = value;
+            if ((damage ?? rules?.Check(key, value)) is not { } reason)
+                continue;
+
+            isGood = false;
+            if (damage is not null)
+                SetAside(key, reason);
+            else
+                values.Remove(key);
+            Restore(key, reason);
+        }
+
+        foreach (var (key, good) in lastGood)
+        {
+            if (rules?.CheckFollows(key, good, values.TryGetValue(key, out var value) ? value : null) is not { } reason)
+                continue;
+            isGood = false;
+            values.Remove(key);
+            Restore(key, reason);
+        }
+        return isGood;
+    }
+
+    private void Restore(string key, string reason)
+    {
+        var isRestored = lastGood.TryGetValue(key, out var good);
+        if (isRestored)
+            values[key] = good;
+        var outcome = isRestored ? "taken from the last good copy" : "dropped";
+        Log.Warning($"The preference {key} fails its check and is {outcome}: {reason}");
+    }
+
+    /// <summary>The values that pass the rules; a copy that fails is no better guide than none.</summary>
+    private Dictionary<string, PreferenceValue> Trusted(Dictionary<string, (PreferenceValue Value, string? Damage)> found)
+    {
+        var trusted = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        foreach (var (key, (value, damage)) in found)
+        {
+            if ((damage ?? rules?.Check(key, value)) is { } reason)
+                Log.Warning($"The preference {key} in {LastGoodFileName} fails its check and is not used: {reason}");
+            else
+                trusted[key] = value;
+        }
+        return trusted;
+    }
+
+    /// <summary>Why the values could not follow the last good copy, checking only what differs from it; or null.</summary>
+    private string? FirstFailure(Dictionary<string, PreferenceValue> now)
+    {
+        if (rules is null)
+            return null;
+        foreach (var (key, value) in now)
+        {
+            if ((!lastGood.TryGetValue(key, out var good) || good != value) && rules.Check(key, value) is { } reason)
+                return $"{key}: {reason}";
+        }
+        foreach (var (key, good) in lastGood)
+        {
+            if (rules.CheckFollows(key, good, now.TryGetValue(key, out var value) ? value : null) is { } reason)
+                return $"{key}: {reason}";
+        }
+        return null;
+    }
+
+    /// <summary>The file's values and bytes, or null when it is missing or cannot be read, when it is set aside.</summary>
+    private (Dictionary<string, (PreferenceValue, string?)> Values, byte[] Bytes)? Parse(string fileName)
     {
         if (folder.Read(fileName) is not { } bytes)
             return null;
@@ -123,33 +222,25 @@ public sealed class Preferences
         {
             var mark = Encoding.UTF8.Preamble;
             using var document = JsonDocument.Parse(bytes.AsMemory(bytes.AsSpan().StartsWith(mark) ? mark.Length : 0));
+            var found = new Dictionary<string, (PreferenceValue, string?)>(StringComparer.Ordinal);
             foreach (var member in document.RootElement.EnumerateObject())
-                Adopt(member.Name, member.Value);
-            return bytes;
+                found[member.Name] = Read(member.Value);
+            return (found, bytes);
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
-            values.Clear();
             folder.SetAside(fileName, failure.Message);
             return null;
         }
     }
 
-    private void Adopt(string key, JsonElement element)
+    private static (PreferenceValue, string?) Read(JsonElement element)
     {
         if (element.ValueKind == JsonValueKind.String)
-        {
-            values[key] = new Value(0, element.GetString());
-        }
-        else if (int.TryParse(element.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
-        {
-            values[key] = new Value(number, null);
-        }
-        else
-        {
-            values[key] = new Value(0, element.GetRawText());
-            SetAside(key, "it is neither an integer nor a text.");
-        }
+            return (PreferenceValue.Of(element.GetString()!), null);
+        if (int.TryParse(element.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number))
+            return (PreferenceValue.Of(number), null);
+        return (PreferenceValue.Of(element.GetRawText()), "it is neither an integer nor a text.");
     }
 
     private byte[] Serialize()
@@ -169,7 +260,4 @@ public sealed class Preferences
         }
         return buffer.WrittenSpan.ToArray();
     }
-
-    /// <summary>A text, or an integer when there is no text.</summary>
-    private readonly record struct Value(int Number, string? Text);
 }

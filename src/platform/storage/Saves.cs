@@ -1,6 +1,9 @@
 namespace Tavolin.Platform;
 
-/// <summary>Takes what changed in <see cref="Preferences"/> and the <see cref="DataFolder"/> to the disk, as one.</summary>
+/// <summary>
+/// Takes what changed in <see cref="Preferences"/> and the <see cref="DataFolder"/> in a frame to the disk, as one, through
+/// a writer of its own and in frame order.
+/// </summary>
 public sealed class Saves
 {
     public static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
@@ -11,6 +14,7 @@ public sealed class Saves
     private readonly Preferences preferences = Preferences.Current;
     private readonly TimeProvider time = Stage.Current.Host.Time;
     private long? failedAt;
+    private SaveFailure failure;
     private Action? writeFailed;
 
     private Saves()
@@ -27,43 +31,58 @@ public sealed class Saves
     /// <summary>Whether the last try to save failed.</summary>
     public static bool IsFailing => Local.Value.failedAt is not null;
 
-    /// <summary>Saves what changed, and allocates nothing when nothing did. True when everything is on the disk.</summary>
-    /// <param name="retryNow">After a failure, try without waiting for <see cref="RetryDelay"/>: for a last chance.</param>
+    /// <summary>What the disk gave as its reason when saving last failed.</summary>
+    public static SaveFailure Failure => Local.Value.failure;
+
+    /// <summary>
+    /// Hands what changed in the frame to the writer, and takes in how the writer fared with earlier frames; it allocates
+    /// nothing when nothing changed, and never waits for the disk. True when everything is known to be on the disk.
+    /// </summary>
+    /// <param name="retryNow">
+    /// After a failure, try without waiting for <see cref="RetryDelay"/>, and wait for the writer: for an orderly quit.
+    /// </param>
     public static bool Flush(bool retryNow = false) => Local.Value.Save(retryNow);
 
     private bool Save(bool retryNow)
     {
-        if (!preferences.HasChanges && !folder.HasChanges && failedAt is null)
-            return true;
+        if (retryNow)
+            folder.WaitForWriter();
+        TakeResults();
+        if (!preferences.HasChanges && !folder.HasChanges)
+            return failedAt is null && !folder.IsWriting;
         if (failedAt is { } then && !retryNow && !preferences.HasChanges && time.GetElapsedTime(then) < RetryDelay)
             return false;
 
-        preferences.StageChanges();
-        try
-        {
-            folder.Commit();
-        }
-        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
-        {
-            Report(failure);
-            // The preferences hold the progress: one stubborn file must not keep them from the disk. A full disk holds
-            // everything back alike, or a payment would be stored without what it bought.
-            if (!DataFolder.IsDiskFull(failure) && folder.TryCommitAlone(Preferences.FileName))
-                preferences.KeepLastGoodCopy();
-            return false;
-        }
+        var spare = preferences.StageChanges();
+        folder.HandOff(spare is null ? null : (Preferences.LastGoodFileName, spare));
+        if (retryNow)
+            folder.WaitForWriter();
 
-        preferences.KeepLastGoodCopy();
-        if (failedAt is not null)
+        // A writer that is done already tells so in the same frame.
+        TakeResults();
+        return failedAt is null && !folder.IsWriting;
+    }
+
+    private void TakeResults()
+    {
+        var (hasLanded, failure) = folder.TakeResults();
+        if (failure is not null)
+        {
+            // Nothing of the frame is taken alone, or a payment could be stored without what it bought.
+            Report(failure);
+        }
+        else if (hasLanded && failedAt is not null)
+        {
             Log.Info("Saving works again.");
-        failedAt = null;
-        return true;
+            failedAt = null;
+        }
     }
 
     private void Report(Exception failure)
     {
         var isFirst = failedAt is null;
         failedAt = time.GetTimestamp();
+        this.failure = DataFolder.CauseOf(failure);
         if (!isFirst)
             return;
         Log.Error($"Saving failed and will be tried again: {failure.Message}");

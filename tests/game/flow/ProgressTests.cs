@@ -93,17 +93,27 @@ public sealed class ProgressTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_disk_that_refuses_saves_is_told_of_once_in_the_players_language(bool fromTheStart)
+    [InlineData(true, "full", "Comprueba que queda espacio en el disco")]
+    [InlineData(false, "full", "Comprueba que queda espacio en el disco")]
+    [InlineData(false, "denied", "el juego no tiene permiso para escribir en su carpeta")]
+    [InlineData(false, "broken", "el disco lo ha rechazado")]
+    public void A_disk_that_refuses_saves_is_told_of_once_in_the_players_language_with_its_reason(
+        bool fromTheStart, string refusal, string told)
     {
-        static void Break(GameRun run)
+        void Break(GameRun run)
         {
             run.ExpectError("Saving failed");
             run.Host.Files.BeforeChange = (_, path) =>
             {
                 if (path.Contains("prefs"))
-                    throw new IOException("The disk is full.");
+                {
+                    throw refusal switch
+                    {
+                        "full" => new IOException("No space left on device", 28),
+                        "denied" => new UnauthorizedAccessException("Access to the path is denied."),
+                        _ => new IOException("Input/output error", 5),
+                    };
+                }
             };
         }
 
@@ -111,8 +121,8 @@ public sealed class ProgressTests
         Break(run);
         run.Main.Bonus(1);
         run.Advance(0.5f);
-        Assert.True(run.Shows("No se ha podido guardar"));
-        run.Screenshot("save-failed");
+        Assert.True(run.Shows(told));
+        run.Screenshot("save-failed-" + refusal);
 
         run.Hurry(() => run.Advance(10));
         run.Main.Bonus(1);

@@ -4,7 +4,10 @@ namespace Tavolin.Tests.Proof;
 internal sealed record Progress(
     LanguageId Language, int Unlock, int Coins, string Items, string Looks, string Meter, string BonusWords, string Board)
 {
-    /// <summary>Away from a board there is none to describe; a board that nobody has touched is as good as any other.</summary>
+    /// <summary>
+    /// Away from a board there is none to describe; a board that nobody has touched is as good as any other. A gift that is
+    /// won and not collected yet is the player's already.
+    /// </summary>
     public static Progress Of(GameRun run)
     {
         var game = ControlGame.Instance.IsStart() ? ControlGame.Instance.GetGameCore() : null;
@@ -13,7 +16,7 @@ internal sealed record Progress(
         return new Progress(
             LocalizationManager.Instance.Language,
             run.Main.GetUnlock(GameMode.Normal),
-            run.Main.GetGold(),
+            run.Main.GetGold() + DataManager.LoadChapterGift(),
             string.Join(' ', DataManager.LoadItems.Values.Select(count => count())),
             $"{ControlTheme.Instance.GetCurrentTheme().themeName} of {DataManager.LoadThemeUnlock().Count(owned => owned)}",
             $"{DataManager.LoadBonusWordsCount()}/{DataManager.LoadBonusNeedCount()} for {DataManager.LoadBonusGold()}",

@@ -65,7 +65,7 @@ public sealed class ProgressSurvivesTests
             if (each.damage.Bytes is { } bytes)
                 damaged.Files.Put(each.path, bytes);
             else
-                damaged.Files.Delete(each.path);
+                damaged.Files.Remove(each.path);
 
             var found = rehearsal.NextStart(damaged);
             Assert.Equal(whole, Path.GetFileName(each.path) switch
@@ -86,6 +86,7 @@ public sealed class ProgressSurvivesTests
         ("zeroed", new byte[Math.Max(1, whole.Length)]),
         ("overwritten", SHA512.HashData(whole)),
         ("of the wrong shape", "[null]"u8.ToArray()),
+        ("an empty record", "{}"u8.ToArray()),
     ];
 
     private static int CountOperations(Stretch stretch)

@@ -15,12 +15,16 @@ public sealed class DiskFileSystemTests
         disk.Move(beside, file);
         disk.Append(file, "er"u8);
         disk.CreateDirectory(Path.Combine(folder, "inner", "most"));
+        disk.SyncFolder(folder);
 
         Assert.Equal("newer"u8.ToArray(), disk.Read(file));
         Assert.Equal([file], disk.ListFiles(folder));
+        Assert.Equal([Path.Combine(folder, "inner")], disk.ListFolders(folder));
 
         disk.DeleteDirectory(folder);
         disk.DeleteDirectory(folder);
         Assert.Empty(disk.ListFiles(folder));
+        if (!OperatingSystem.IsWindows())
+            Assert.Throws<IOException>(() => disk.SyncFolder(folder));
     }
 }

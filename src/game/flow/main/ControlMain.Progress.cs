@@ -112,6 +112,15 @@ public sealed partial class ControlMain
         Bonus(count);
     }
 
+    /// <summary>A chapter's gift that an earlier run won but never paid, because it was stopped first.</summary>
+    private void PayChapterGift()
+    {
+        if (DataManager.LoadChapterGift() is not (> 0 and var owed))
+            return;
+        Bonus(owed);
+        DataManager.SaveChapterGift(0);
+    }
+
     /// <summary>The daily challenge has no progress of its own.</summary>
     private static GameMode StoredMode(GameMode mode) => mode == GameMode.Bible ? GameMode.Bible : GameMode.Normal;
 

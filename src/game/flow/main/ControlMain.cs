@@ -129,6 +129,7 @@ public sealed partial class ControlMain : Singleton<ControlMain>
         if (isFirst)
             FlurryAnalyticsManager.LogPageGame();
         ShowGold(DataManager.LoadGold());
+        PayChapterGift();
         DailyChallengeInfo = loaded.ChallengeInfo;
         CanvasCalendar.Instance.CheckMonthCollectInfo(DailyChallengeInfo);
         canvasBackground.Display();

@@ -1,6 +1,6 @@
 namespace Tavolin.Flow;
 
-/// <summary>Tells the player, once, that their progress is not reaching the disk.</summary>
+/// <summary>Tells the player, once, that their progress is not reaching the disk, and the reason the disk gave.</summary>
 public sealed class SaveWarning : Behaviour
 {
     protected override void Start()
@@ -14,5 +14,10 @@ public sealed class SaveWarning : Behaviour
 
     protected override void OnDestroy() => Saves.WriteFailed -= Warn;
 
-    private static void Warn() => PlatformUtility.ShowMessage(Translate("Save Failed"));
+    private static void Warn() => PlatformUtility.ShowMessage(Translate(Saves.Failure switch
+    {
+        SaveFailure.NoSpace => "Save Failed",
+        SaveFailure.NoPermission => "Save Failed Permission",
+        _ => "Save Failed Disk",
+    }));
 }

@@ -41,6 +41,9 @@ public static partial class FileManager
         public const string challengeLevelUsed = "challenge_level_used";
         public const string skipLevelButtonEnable = "skip_level_button_enable";
         public const string levelPresetEnable = "level_preset_enable";
+
+        /// <summary>The coins of a chapter's gift that was won and not collected yet.</summary>
+        public const string chapterGift = "game_chapter_gift";
     }
 
     /// <summary>The names of files in the data folder, those of the older release included.</summary>

@@ -50,6 +50,11 @@ public static partial class DataManager
     /// <summary>Takes items away. It does not stop at zero: the caller checks the count first.</summary>
     public static void RemoveItemCount(GameItemType type, int count) => AddItemCount(type, -count);
 
+    /// <summary>Stores the coins of a chapter's gift that is won but not collected; 0 once it is paid.</summary>
+    public static void SaveChapterGift(int gold) => SetPrefInt(Prefs.chapterGift, gold);
+
+    public static int LoadChapterGift() => GetPrefInt(Prefs.chapterGift, 0);
+
     public static void SaveDailyRewardTime(DateTime time) => SaveTime(Prefs.dailyReward, time);
 
     public static DateTime LoadDailyRewardTime() => LoadTime(Prefs.dailyReward);

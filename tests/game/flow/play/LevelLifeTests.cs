@@ -158,6 +158,18 @@ public class LevelLifeTests
     }
 
     [Fact]
+    public void A_chapters_gift_is_stored_with_the_win_and_paid_at_the_next_start_after_a_kill()
+    {
+        var setup = new GameSetup { Coins = 500 };
+        using (var run = GameRun.InLevel(9, setup).WinLevel())
+            run.Advance(0.5f);
+
+        using var restarted = new GameRun(setup).Boot().Settle();
+        Assert.Equal(500 + GameConfig.Current.ads.rewardVideoBonus, restarted.Main.GetGold());
+        Assert.Equal(10, restarted.Main.GetUnlock(GameMode.Normal));
+    }
+
+    [Fact]
     public void TheLastLevelCompletesTheSetAndLeadsToTheLevelList()
     {
         var oneChapter = new GameSetup { Config = config => config.localization.languages[0].chapter = 1 };

@@ -66,6 +66,10 @@ public sealed partial class CanvasGameText
         var isChapterEnd = (control.GetLevel(Mode) + 1) % ChapterLevels == 0;
         isGiftOwed = flag && !IsDaily && isChapterEnd
             && (!control.GetIsAllComplete(Mode) || control.GetIsAllCompleteCollect(Mode));
+
+        // Stored with the win, so that a stop before Collect cannot lose it: the next start pays it.
+        if (isGiftOwed)
+            DataManager.SaveChapterGift(VideoBonus);
     }
 
     /// <summary>Starts the panel for the 0-based level just won.</summary>

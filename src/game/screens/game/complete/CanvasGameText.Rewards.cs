@@ -164,6 +164,7 @@ public sealed partial class CanvasGameText
         isPaid = true;
         buttonCollect.Node.BlocksRaycasts = buttonReward.Node.BlocksRaycasts = false;
         (giftBox?.Content as RewardWin)?.SetGold(collectGold);
+        DataManager.SaveChapterGift(0);
         PlayAnimationBonusWords(collectGold);
         Invoke(nameof(PressButtonCollect), LeaveTime, PressButtonCollect);
     }
