@@ -4,30 +4,47 @@ import { existsSync, mkdirSync, mkdtempSync, readFileSync, readdirSync, rmSync, 
 import { tmpdir } from "node:os";
 import { dirname, join } from "node:path";
 import { fileURLToPath } from "node:url";
+import { expand, readAffixes } from "./hunspell.mjs";
 import { inflections } from "./inflections.mjs";
 
 const here = dirname(fileURLToPath(import.meta.url));
 const content = join(here, "..", "..", "content");
 const downloads = mkdtempSync(join(tmpdir(), "dictionaries-"));
-const largestScowlSize = 60;
 
 const run = (command, ...args) => execFileSync(command, args, { cwd: downloads, encoding: "utf8", stdio: "pipe" }).trim();
 const read = path => (existsSync(path) ? readFileSync(path, "utf8") : "");
 const entries = path => read(path).replace(/#.*/g, "").split(/\s+/).filter(Boolean);
 
-function scowl() {
-  run("apt-get", "download", "scowl");
-  run("dpkg-deb", "-x", readdirSync(downloads).find(name => name.endsWith(".deb")), "scowl");
-  const folder = join(downloads, "scowl/usr/share/dict/scowl");
-  // Names, abbreviations and contractions lie in files of their own.
-  return readdirSync(folder)
-    .filter(name => Number(name.match(/^(?:english|american|british)-words\.(\d+)$/)?.[1]) <= largestScowlSize)
-    .flatMap(name => read(join(folder, name)).split("\n"));
+/** Unpacks Debian's package of a hunspell dictionary and returns its .dic and .aff texts. */
+function hunspell(pack, name) {
+  const folder = join(downloads, pack);
+  run("apt-get", "download", pack);
+  run("dpkg-deb", "-x", readdirSync(downloads).find(file => file.startsWith(`${pack}_`) && file.endsWith(".deb")), pack);
+  const path = join(folder, "usr/share/hunspell", name);
+  return { dic: read(`${path}.dic`), aff: read(`${path}.aff`) };
 }
 
-function npmList(name) {
-  run("tar", "xzf", run("npm", "pack", "--silent", name));
-  return JSON.parse(read(join(downloads, "package/index.json")));
+/** Unstressed pronouns written onto a verb, as in dámelo; -ble and -illo only end in the same letters. */
+const attachedPronoun = /(?<![bl])(?:me|te|se|nos|os|lo|la|los|las|le|les)$/u;
+
+/**
+ * The forms of a language's hunspell dictionary. A root that starts with a capital is a name, and every root
+ * whose morphology marks it as a name, title, abbreviation or sign is left out, with all its forms.
+ */
+function forms({ dic, aff }, { pronouns, excluded = [] }) {
+  const affixes = readAffixes(aff);
+  // A prefix with an apostrophe writes two words as one, as in l'arbre.
+  for (const group of affixes.affixes.values()) if (!group.suffix) group.rules = group.rules.filter(rule => !/['’]/u.test(rule.add));
+  const pronounClass = flag => {
+    const group = affixes.affixes.get(flag);
+    return group.suffix && group.rules.length > 0 && group.rules.every(rule => attachedPronoun.test(rule.add));
+  };
+  const keep = flag => pronouns || !pronounClass(flag);
+  const accept = ({ word, morphology }) =>
+    /^\p{Ll}/u.test(word) && !morphology.some(field => excluded.some(tag => field.startsWith(tag)));
+  const found = new Set();
+  expand(dic, affixes, { accept, keep, emit: form => found.add(form) });
+  return [...found];
 }
 
 /** Spells a word as on the tiles: no accents or ligatures, but Ñ stays. */
@@ -63,9 +80,15 @@ function derive(language, source) {
 }
 
 try {
-  derive("English", scowl());
-  derive("French", npmList("an-array-of-french-words@2.0.0"));
-  derive("Spanish", npmList("an-array-of-spanish-words@2.0.0"));
+  derive("English", forms(hunspell("hunspell-en-us", "en_US"), { pronouns: true }));
+  derive(
+    "French",
+    forms(hunspell("hunspell-fr-comprehensive", "fr"), {
+      pronouns: true,
+      excluded: ["po:npr", "po:patr", "po:titr", "po:err", "po:pfx", "po:sfx", "po:sign", "po:ponc", "po:loc"],
+    }),
+  );
+  derive("Spanish", forms(hunspell("hunspell-es", "es_ES"), { pronouns: false }));
 } finally {
   rmSync(downloads, { recursive: true });
 }
