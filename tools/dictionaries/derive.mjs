@@ -1,4 +1,5 @@
-// Derives content/Dict/<Language>.txt from public word lists. Needs Node.js, npm and Debian's apt-get; see README.md.
+// Derives content/Dict/<Language>.txt from Debian's word lists and hunspell dictionaries.
+// Needs Node.js and Debian's apt-get; see README.md.
 import { execFileSync } from "node:child_process";
 import { existsSync, mkdirSync, mkdtempSync, readFileSync, readdirSync, rmSync, writeFileSync } from "node:fs";
 import { tmpdir } from "node:os";
@@ -14,6 +15,17 @@ const downloads = mkdtempSync(join(tmpdir(), "dictionaries-"));
 const run = (command, ...args) => execFileSync(command, args, { cwd: downloads, encoding: "utf8", stdio: "pipe" }).trim();
 const read = path => (existsSync(path) ? readFileSync(path, "utf8") : "");
 const entries = path => read(path).replace(/#.*/g, "").split(/\s+/).filter(Boolean);
+
+/** SCOWL's English word lists up to a size, with their variant spellings. Names, abbreviations and contractions lie in
+ * files of their own, which are not read. */
+function scowl(largestSize) {
+  run("apt-get", "download", "scowl");
+  run("dpkg-deb", "-x", readdirSync(downloads).find(file => file.startsWith("scowl_") && file.endsWith(".deb")), "scowl");
+  const folder = join(downloads, "scowl/usr/share/dict/scowl");
+  return readdirSync(folder)
+    .filter(name => Number(name.match(/^(?:english|american|british|variant_1|variant_2)-words\.(\d+)$/)?.[1]) <= largestSize)
+    .flatMap(name => read(join(folder, name)).split("\n"));
+}
 
 /** Unpacks Debian's package of a hunspell dictionary and returns its .dic and .aff texts. */
 function hunspell(pack, name) {
@@ -34,11 +46,16 @@ const attachedPronoun = /(?<![bl])(?:me|te|se|nos|os|lo|la|los|las|le|les)$/u;
 function forms({ dic, aff }, { pronouns, excluded = [] }) {
   const affixes = readAffixes(aff);
   // A prefix with an apostrophe writes two words as one, as in l'arbre.
-  for (const group of affixes.affixes.values()) if (!group.suffix) group.rules = group.rules.filter(rule => !/['’]/u.test(rule.add));
+  for (const group of affixes.affixes.values())
+    if (!group.suffix) group.rules = group.rules.filter(rule => !/['’]/u.test(rule.add));
   const pronounClass = flag => {
     const group = affixes.affixes.get(flag);
     return group.suffix && group.rules.length > 0 && group.rules.every(rule => attachedPronoun.test(rule.add));
   };
+  // The verb classes themselves also write se onto the infinitive and the gerund: amarse, amándose.
+  if (!pronouns)
+    for (const group of affixes.affixes.values())
+      if (group.suffix) group.rules = group.rules.filter(rule => !/^(?:se|.*ndose)$/u.test(rule.add));
   const keep = flag => pronouns || !pronounClass(flag);
   const accept = ({ word, morphology }) =>
     /^\p{Ll}/u.test(word) && !morphology.some(field => excluded.some(tag => field.startsWith(tag)));
@@ -80,7 +97,7 @@ function derive(language, source) {
 }
 
 try {
-  derive("English", forms(hunspell("hunspell-en-us", "en_US"), { pronouns: true }));
+  derive("English", scowl(60));
   derive(
     "French",
     forms(hunspell("hunspell-fr-comprehensive", "fr"), {
