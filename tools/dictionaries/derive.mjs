@@ -1,7 +1,7 @@
 // Derives content/Dict/<Language>.txt from Debian's word lists and hunspell dictionaries.
 // Needs Node.js and Debian's apt-get; see README.md.
 import { execFileSync } from "node:child_process";
-import { existsSync, mkdirSync, mkdtempSync, readFileSync, readdirSync, rmSync, writeFileSync } from "node:fs";
+import { existsSync, mkdirSync, mkdtempSync, readFileSync, readdirSync, renameSync, rmSync, writeFileSync } from "node:fs";
 import { tmpdir } from "node:os";
 import { dirname, join } from "node:path";
 import { fileURLToPath } from "node:url";
@@ -81,7 +81,10 @@ function blockList(language) {
   return word => !kept.has(word) && (forms.has(word) || patterns.some(pattern => pattern.test(word)));
 }
 
+/** The bonus words of a language: its source's words and the level words, less what is blocked. */
 function derive(language, source) {
+  // A package whose files have moved reads as empty: better to stop than to write a list of level words alone.
+  if (source.length < 10000) throw new Error(`The ${language} source gave only ${source.length} words.`);
   const isBlocked = blockList(language);
   const levels = read(join(content, "Levels/Normal", `${language}.txt`));
   const levelWords = new Set(levels.replace(/---.*/g, "").toLowerCase().split(/[;|\s]+/).filter(Boolean));
@@ -89,23 +92,34 @@ function derive(language, source) {
   const candidates = [...new Set([...source.map(onTiles), ...added, ...levelWords])].filter(word => /^[a-zñ]{3,10}$/.test(word));
   const words = candidates.filter(word => levelWords.has(word) || !isBlocked(word)).sort();
 
-  mkdirSync(join(content, "Dict"), { recursive: true });
-  writeFileSync(join(content, "Dict", `${language}.txt`), words.join("\n") + "\n");
   console.log(`${language}: ${words.length} words, ${candidates.length - words.length} blocked`);
   for (const word of [...levelWords].filter(isBlocked)) console.warn(`  the level word "${word}" is on the block list`);
   if (process.argv.includes("--show-blocked")) console.log(candidates.filter(isBlocked).sort().join(" "));
+  return { language, words };
+}
+
+/** Writes each list whole, beside its old one and then in its place, so that a failed run leaves the old lists. */
+function write(lists) {
+  mkdirSync(join(content, "Dict"), { recursive: true });
+  for (const { language, words } of lists) {
+    const path = join(content, "Dict", `${language}.txt`);
+    writeFileSync(`${path}.new`, words.join("\n") + "\n");
+    renameSync(`${path}.new`, path);
+  }
 }
 
 try {
-  derive("English", scowl(60));
-  derive(
+  const lists = [];
+  lists.push(derive("English", scowl(60)));
+  lists.push(derive(
     "French",
     forms(hunspell("hunspell-fr-comprehensive", "fr"), {
       pronouns: true,
       excluded: ["po:npr", "po:patr", "po:titr", "po:err", "po:pfx", "po:sfx", "po:sign", "po:ponc", "po:loc"],
     }),
-  );
-  derive("Spanish", forms(hunspell("hunspell-es", "es_ES"), { pronouns: false }));
+  ));
+  lists.push(derive("Spanish", forms(hunspell("hunspell-es", "es_ES"), { pronouns: false })));
+  write(lists);
 } finally {
   rmSync(downloads, { recursive: true });
 }
