@@ -36,31 +36,19 @@ function hunspell(pack, name) {
   return { dic: read(`${path}.dic`), aff: read(`${path}.aff`) };
 }
 
-/** Unstressed pronouns written onto a verb, as in dámelo; -ble and -illo only end in the same letters. */
-const attachedPronoun = /(?<![bl])(?:me|te|se|nos|os|lo|la|los|las|le|les)$/u;
-
 /**
  * The forms of a language's hunspell dictionary. A root that starts with a capital is a name, and every root
  * whose morphology marks it as a name, title, abbreviation or sign is left out, with all its forms.
  */
-function forms({ dic, aff }, { pronouns, excluded = [] }) {
+function forms({ dic, aff }, excluded = []) {
   const affixes = readAffixes(aff);
   // A prefix with an apostrophe writes two words as one, as in l'arbre.
   for (const group of affixes.affixes.values())
     if (!group.suffix) group.rules = group.rules.filter(rule => !/['’]/u.test(rule.add));
-  const pronounClass = flag => {
-    const group = affixes.affixes.get(flag);
-    return group.suffix && group.rules.length > 0 && group.rules.every(rule => attachedPronoun.test(rule.add));
-  };
-  // The verb classes themselves also write se onto the infinitive and the gerund: amarse, amándose.
-  if (!pronouns)
-    for (const group of affixes.affixes.values())
-      if (group.suffix) group.rules = group.rules.filter(rule => !/^(?:se|.*ndose)$/u.test(rule.add));
-  const keep = flag => pronouns || !pronounClass(flag);
   const accept = ({ word, morphology }) =>
     /^\p{Ll}/u.test(word) && !morphology.some(field => excluded.some(tag => field.startsWith(tag)));
   const found = new Set();
-  expand(dic, affixes, { accept, keep, emit: form => found.add(form) });
+  expand(dic, affixes, { accept, emit: form => found.add(form) });
   return [...found];
 }
 
@@ -69,14 +57,19 @@ const onTiles = word =>
   word.normalize("NFD").replaceAll("n\u0303", "ñ").replace(/\p{M}/gu, "").replaceAll("œ", "oe").replaceAll("æ", "ae");
 
 function blockList(language) {
-  const { noun, verb } = inflections[language];
+  const { noun, verb, pronouns } = inflections[language];
   const forms = new Set();
   const kept = new Set();
   const patterns = [];
   for (const entry of entries(join(here, "blocked", `${language}.txt`))) {
     if (entry.startsWith("!")) kept.add(entry.slice(1));
     else if (entry.includes("*")) patterns.push(new RegExp(`^${entry.replaceAll("*", ".*")}$`));
-    else for (const form of entry.endsWith("+") ? verb(entry.slice(0, -1)) : noun(entry)) forms.add(form);
+    else if (!entry.endsWith("+")) for (const form of noun(entry)) forms.add(form);
+    else {
+      const verbForms = verb(entry.slice(0, -1));
+      for (const form of verbForms) forms.add(form);
+      if (pronouns) patterns.push(new RegExp(`^(?:${verbForms.join("|")})(?:${pronouns.join("|")}){1,2}$`));
+    }
   }
   return word => !kept.has(word) && (forms.has(word) || patterns.some(pattern => pattern.test(word)));
 }
@@ -113,12 +106,11 @@ try {
   lists.push(derive("English", scowl(60)));
   lists.push(derive(
     "French",
-    forms(hunspell("hunspell-fr-comprehensive", "fr"), {
-      pronouns: true,
-      excluded: ["po:npr", "po:patr", "po:titr", "po:err", "po:pfx", "po:sfx", "po:sign", "po:ponc", "po:loc"],
-    }),
+    forms(hunspell("hunspell-fr-comprehensive", "fr"), [
+      "po:npr", "po:patr", "po:titr", "po:err", "po:pfx", "po:sfx", "po:sign", "po:ponc", "po:loc",
+    ]),
   ));
-  lists.push(derive("Spanish", forms(hunspell("hunspell-es", "es_ES"), { pronouns: false })));
+  lists.push(derive("Spanish", forms(hunspell("hunspell-es", "es_ES"))));
   write(lists);
 } finally {
   rmSync(downloads, { recursive: true });

@@ -64,10 +64,9 @@ function apply(rule, suffix, word) {
 
 /**
  * Calls `emit(form, entry)` for the word of each dictionary entry and every form its affixes make.
- * `keep(flag)` can leave out whole affix classes, such as attached pronouns.
  * An entry is `{ word, flags, morphology }`; `accept(entry)` can leave out whole entries, such as proper nouns.
  */
-export function expand(dicText, affixes, { accept = () => true, keep = () => true, emit }) {
+export function expand(dicText, affixes, { accept = () => true, emit }) {
   const { options, flags: readFlags, affixes: classes } = affixes;
   const needsAffix = flagSet => flagSet.has(options.NEEDAFFIX);
   const circumfix = flagSet => options.CIRCUMFIX !== undefined && flagSet.has(options.CIRCUMFIX);
@@ -75,7 +74,7 @@ export function expand(dicText, affixes, { accept = () => true, keep = () => tru
     const found = [];
     for (const flag of flagSet) {
       const group = classes.get(flag);
-      if (group && group.suffix === suffix && keep(flag)) found.push(group);
+      if (group && group.suffix === suffix) found.push(group);
     }
     return found;
   };
