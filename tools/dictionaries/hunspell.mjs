@@ -28,6 +28,8 @@ export function readAffixes(text) {
   for (const line of lines) {
     const [key, value] = line.trim().split(/\s+/);
     if (["FLAG", "NEEDAFFIX", "CIRCUMFIX", "FORBIDDENWORD", "ONLYINCOMPOUND"].includes(key)) options[key] = value;
+    // With FULLSTRIP an affix may take away the whole word, as aller gives vais.
+    if (key === "FULLSTRIP") options.FULLSTRIP = true;
   }
   const flags = flagReader(options.FLAG);
   const affixes = new Map();
@@ -52,14 +54,10 @@ export function readAffixes(text) {
   return { options, flags, affixes };
 }
 
-function apply(rule, suffix, word) {
-  if (!rule.matches.test(word)) return null;
-  if (suffix) {
-    if (!word.endsWith(rule.strip) || word.length <= rule.strip.length) return null;
-    return word.slice(0, word.length - rule.strip.length) + rule.add;
-  }
-  if (!word.startsWith(rule.strip) || word.length <= rule.strip.length) return null;
-  return rule.add + word.slice(rule.strip.length);
+function apply(rule, suffix, word, fullStrip) {
+  if (!rule.matches.test(word) || word.length < rule.strip.length + (fullStrip ? 0 : 1)) return null;
+  if (suffix) return word.endsWith(rule.strip) ? word.slice(0, word.length - rule.strip.length) + rule.add : null;
+  return word.startsWith(rule.strip) ? rule.add + word.slice(rule.strip.length) : null;
 }
 
 /**
@@ -68,6 +66,7 @@ function apply(rule, suffix, word) {
  */
 export function expand(dicText, affixes, { accept = () => true, emit }) {
   const { options, flags: readFlags, affixes: classes } = affixes;
+  const fullStrip = options.FULLSTRIP === true;
   const needsAffix = flagSet => flagSet.has(options.NEEDAFFIX);
   const circumfix = flagSet => options.CIRCUMFIX !== undefined && flagSet.has(options.CIRCUMFIX);
   const rulesOf = (flagSet, suffix) => {
@@ -93,13 +92,13 @@ export function expand(dicText, affixes, { accept = () => true, emit }) {
     const suffixed = [];
     for (const group of rulesOf(flags, true))
       for (const rule of group.rules) {
-        const form = apply(rule, true, word);
+        const form = apply(rule, true, word, fullStrip);
         if (form === null) continue;
         if (!needsAffix(rule.flags) && !circumfix(rule.flags)) emit(form, entry);
         suffixed.push({ form, group, rule });
         for (const second of rulesOf(rule.flags, true))
           for (const secondRule of second.rules) {
-            const twice = apply(secondRule, true, form);
+            const twice = apply(secondRule, true, form, fullStrip);
             if (twice !== null && !needsAffix(secondRule.flags) && !circumfix(secondRule.flags)) emit(twice, entry);
           }
       }
@@ -107,13 +106,13 @@ export function expand(dicText, affixes, { accept = () => true, emit }) {
     // Prefixes on the word, and on its suffixed forms where both affixes allow it.
     for (const group of rulesOf(flags, false))
       for (const rule of group.rules) {
-        const form = apply(rule, false, word);
+        const form = apply(rule, false, word, fullStrip);
         if (form === null) continue;
         if (!needsAffix(rule.flags) && !circumfix(rule.flags) && !needsAffix(flags)) emit(form, entry);
         if (!group.cross) continue;
         for (const { form: suffixedForm, group: suffixGroup, rule: suffixRule } of suffixed) {
           if (!suffixGroup.cross || needsAffix(rule.flags) || needsAffix(suffixRule.flags)) continue;
-          const both = apply(rule, false, suffixedForm);
+          const both = apply(rule, false, suffixedForm, fullStrip);
           if (both !== null) emit(both, entry);
         }
       }
