@@ -24,6 +24,8 @@ export const inflections = {
     verb: word => withEndings(word.slice(0, -2), frenchVerbEndings),
   },
   Spanish: {
+    // Spanish writes these onto an infinitive, a gerund or a command, one or two at a time: dámelo.
+    pronouns: "me te se nos os lo la los las le les".split(" "),
     noun: word => [word, /[aeiou]$/.test(word) ? word + "s" : word.replace(/z$/, "c") + "es"],
     verb: word =>
       withEndings(word.slice(0, -2), spanishVerbEndings).map(form =>

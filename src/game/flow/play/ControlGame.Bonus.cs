@@ -67,10 +67,11 @@ public sealed partial class ControlGame
 
     private bool CompareListBonusWords(string word) => listBonusWords.Contains(word);
 
+    // A word found on this board stays found even when a newer dictionary has dropped it since.
     private bool IsBonusWord(GameCore.SubLevel subLevel) =>
         IsNew
         && CanvasGuide.Instance.GuideQueueCount == 0
-        && control.CompareListBonusWord(subLevel.SelectWord)
+        && (control.CompareListBonusWord(subLevel.SelectWord) || CompareListBonusWords(subLevel.SelectWord))
         && subLevel.GetWordIndex(subLevel.SelectWord) < 0;
 
     private void CheckBonus(GameCore.SubLevel subLevel)

@@ -72,6 +72,30 @@ public class TracingTests
     }
 
     [Fact]
+    public void AFoundBonusWordThatTheDictionaryDroppedSinceStaysFound()
+    {
+        // TOC was paid by an earlier dictionary and stored with the board; today's English list lacks it.
+        using var run = GameRun.InLevel(Level, new GameSetup
+        {
+            Unlock = Level,
+            Store = () =>
+            {
+                DataManager.SaveGameData(Game(Pets()));
+                DataManager.SaveGameLevel(Level);
+                DataManager.SaveListBonusWords(["TOC"], isClear: false);
+            },
+        });
+        List<string> events = [];
+        ControlGame.Instance.OnBonusExist += word => events.Add("again " + word);
+        ControlGame.Instance.OnWordInvaild += word => events.Add("miss " + word);
+
+        Assert.False(run.Main.CompareListBonusWord("TOC"));
+        run.Trace(run.Tiles("02 11 00"));
+        Assert.Equal("again TOC", string.Join(", ", events));
+        Assert.Equal(1, ControlGame.Instance.GetBonusCountCurrent());
+    }
+
+    [Fact]
     public void IceIgnoresThePointerAndMeltsWhenTwoWordsRemain()
     {
         using var run = Resume(Pets().Tip(Tips.Ice, 0, 1));
