@@ -56,6 +56,15 @@ public sealed class LevelTextTests
         Assert.Equal(["ant", "cat", "catfish", "dog"], asked.Where(data.bonusWords!.Contains));
     }
 
+    [Fact]
+    public void ACancelledDictionaryStopsBeforeItsFirstWord()
+    {
+        // A dictionary of a hundred thousand words, so that reading it whole would be the fault.
+        var words = Bytes(string.Join('\n', Enumerable.Range(0, 100_000).Select(number => $"w{number}")));
+        Assert.Throws<OperationCanceledException>(() => new WordSet(words, new CancellationToken(canceled: true)));
+        Assert.True(new WordSet(words).Contains("w99999"));
+    }
+
     [Theory]
     [InlineData("CAT;DOG|OWL", false)]
     [InlineData("DOG;CAT|OWL", true)]
