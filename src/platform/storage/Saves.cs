@@ -27,6 +27,11 @@ public sealed class Saves
     /// <summary>Whether the last try to save failed.</summary>
     public static bool IsFailing => Local.Value.failedAt is not null;
 
+    /// <summary>How long until a failed save is tried again by <see cref="Flush"/>; null when none is waiting.</summary>
+    public static TimeSpan? UntilRetry => Local.Value.failedAt is { } then
+        ? TimeSpan.FromTicks(Math.Max(0, (RetryDelay - Local.Value.time.GetElapsedTime(then)).Ticks))
+        : null;
+
     /// <summary>Saves what changed, and allocates nothing when nothing did. True when everything is on the disk.</summary>
     /// <param name="retryNow">After a failure, try without waiting for <see cref="RetryDelay"/>: for a last chance.</param>
     public static bool Flush(bool retryNow = false) => Local.Value.Save(retryNow);
