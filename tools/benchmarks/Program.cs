@@ -7,6 +7,8 @@ if (args is ["frames", .. var options])
     return FramesCommand.Run(options);
 if (args is ["window", .. var windowOptions])
     return WindowCommand.Run(windowOptions);
+if (args is ["idle", .. var idleOptions])
+    return IdleCommand.Run(idleOptions);
 
 var config = DefaultConfig.Instance.WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "results"));
 var summaries = BenchmarkSwitcher.FromAssembly(typeof(Tour).Assembly).Run(args, config).ToList();
