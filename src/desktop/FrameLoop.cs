@@ -4,11 +4,12 @@ using static SDL.SDL3;
 
 namespace Tavolin.Desktop;
 
-/// <summary>Drives a stage: events in, one frame, and a picture out when something changed.</summary>
+/// <summary>
+/// Drives a stage: events in, one frame, and a picture out when something changed. While nothing moves it sleeps until the
+/// next event or the next timed step, so that a program that waits costs nothing.
+/// </summary>
 internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow window, QuitSignals signals)
 {
-    private const int MinimisedWaitMilliseconds = 200;
-
     private readonly InputTranslator input = new(stage.Input);
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly FrameTrace? trace = FrameTrace.IfAskedFor();
@@ -28,7 +29,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!stage.QuitRequested && !signals.Received)
         {
-            Wait();
+            Wait(lastFrame);
             ReadEvents();
 
             var now = Stopwatch.GetTimestamp();
@@ -50,12 +51,32 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
 
     private void Present() => pictureLost = !window.Present(stage, whole: pictureLost);
 
-    private void Wait()
+    /// <summary>Keeps the beat, then sleeps on until an event arrives or the soonest work falls due.</summary>
+    private void Wait(long lastFrame)
     {
-        if (stage.IsMinimised)
-            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
-        else if (pacer.UntilNextFrame(stage.TargetFrameRate) is { Ticks: > 0 } rest)
-            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        var rest = UntilNextWork();
+        if (pacer.UntilNextFrame(stage.TargetFrameRate) is { Ticks: > 0 } beat)
+            SDL_DelayNS((ulong)beat.TotalNanoseconds);
+        if (rest == TimeSpan.Zero)
+            return;
+
+        var left = rest - Stopwatch.GetElapsedTime(lastFrame);
+        if (left <= TimeSpan.Zero)
+            return;
+
+        // A timeout of -1 waits for the next event, however long that takes.
+        SDL_WaitEventTimeout(null, left is { } due ? (int)Math.Ceiling(Math.Min(due.TotalMilliseconds, int.MaxValue)) : -1);
+        pacer.Restart();
+    }
+
+    /// <summary>The stage's own rest, shortened by what the host has to do in a frame; null when only an event can end it.</summary>
+    private TimeSpan? UntilNextWork()
+    {
+        if ((pictureLost && !stage.IsMinimised) || host.Audio.IsOpening || stage.QuitRequested)
+            return TimeSpan.Zero;
+
+        var (stageRest, reminder) = (stage.UntilNextWork(), host.Reminders.UntilNextDue());
+        return stageRest is null || (reminder is not null && reminder < stageRest) ? reminder : stageRest;
     }
 
     private void ReadEvents()

@@ -7,6 +7,9 @@ internal sealed class FramePacer(TimeProvider time)
 
     private long due = time.GetTimestamp();
 
+    /// <summary>Starts the beat anew from now, as after a rest.</summary>
+    public void Restart() => due = time.GetTimestamp();
+
     /// <summary>Moves on one beat and gives the time left until it. Beats that were missed are not made up for.</summary>
     public TimeSpan UntilNextFrame(int framesPerSecond)
     {

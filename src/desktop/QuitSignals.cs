@@ -1,9 +1,14 @@
 using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
 
 namespace Tavolin.Desktop;
 
-/// <summary>Turns SIGTERM, Ctrl+C and a closed terminal into a request that the frame loop answers in order.</summary>
-internal sealed class QuitSignals : IDisposable
+/// <summary>
+/// Turns SIGTERM, Ctrl+C and a closed terminal into a request that the frame loop answers in order. Each wakes the loop with
+/// an event, as it may be asleep until the next one.
+/// </summary>
+internal sealed unsafe class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
@@ -18,6 +23,10 @@ internal sealed class QuitSignals : IDisposable
             registration.Dispose();
     }
 
-    private PosixSignalRegistration Catch(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = received = true);
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = received = true;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    });
 }

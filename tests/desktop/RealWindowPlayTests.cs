@@ -54,6 +54,20 @@ public sealed class RealWindowPlayTests : IDisposable
         Assert.DoesNotContain("Error:", Read(Log.FileName));
     }
 
+    [Fact]
+    public void AMinimisedGameThatSleepsEndsOnASignal()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenGame(data.Path, English);
+        Poll.Until(() => SavedGame is not null, "level 1");
+        window.Minimise();
+
+        // Nothing runs in a minimised window, so the loop waits for the next event, and the signal has to bring one.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        window.Process.Signal("TERM");
+        Assert.Equal((0, ""), (window.Process.WaitForExit(), window.Process.Errors));
+    }
+
     private static (Vector2 Next, Vector2 GotIt, Vector2 Play) FindButtons()
     {
         using var standIn = GameRun.FirstStart().WinLevel();

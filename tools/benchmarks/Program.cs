@@ -9,6 +9,8 @@ if (args is ["window", .. var windowOptions])
     return WindowCommand.Run(windowOptions);
 if (args is ["saves", .. var savesOptions])
     return SavesCommand.Run(savesOptions);
+if (args is ["idle", .. var idleOptions])
+    return IdleCommand.Run(idleOptions);
 
 var config = DefaultConfig.Instance.WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "results"));
 var summaries = BenchmarkSwitcher.FromAssembly(typeof(Tour).Assembly).Run(args, config).ToList();

@@ -6,6 +6,12 @@ namespace Tavolin.Desktop;
 /// <summary>The default playback device, on which SDL mixes one stream per voice. Early voices wait for it to open.</summary>
 internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
 {
+    /// <summary>
+    /// The mixer's period in sample frames: about 43 ms at 48 kHz. SDL would take half as many, and the cost of mixing the
+    /// music while the game waits comes mostly from its wake-ups. A sound starts later by up to the difference.
+    /// </summary>
+    private const string Period = "2048";
+
     private readonly List<SdlVoice> voices = [];
     private Task<SDL_AudioDeviceID>? opening;
     private SDL_AudioDeviceID device;
@@ -33,8 +39,16 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     public void Open()
     {
         AlsaMessages.Silence();
+        // The environment still overrules it.
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, Period);
         opening = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Task.Run(OpenDevice) : Task.FromResult<SDL_AudioDeviceID>(0);
     }
+
+    /// <summary>
+    /// Whether <see cref="Update"/> waits for the device to open. After that it can wait for the next frame that runs for
+    /// another reason: the mixer feeds the voices, and one that has ended holds only its stream until then.
+    /// </summary>
+    public bool IsOpening => opening is not null;
 
     /// <summary>Connects the voices once the device is open, and lets go of those that have ended. Call it every frame.</summary>
     public void Update()

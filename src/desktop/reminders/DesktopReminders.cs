@@ -37,7 +37,17 @@ internal sealed class DesktopReminders(
         earlierTimersGone = true;
     }
 
-    /// <summary>Shows what has fallen due. Call it every frame.</summary>
+    /// <summary>How long until the next reminder falls due; null when none waits here.</summary>
+    public TimeSpan? UntilNextDue()
+    {
+        if (pending.Count == 0)
+            return null;
+
+        var soonest = pending.Min(entry => entry.Due) - time.GetUtcNow();
+        return soonest > TimeSpan.Zero ? soonest : TimeSpan.Zero;
+    }
+
+    /// <summary>Shows what has fallen due. Call it every frame, or when <see cref="UntilNextDue"/> has passed.</summary>
     public void ShowDue()
     {
         for (var i = 0; i < pending.Count; i++)

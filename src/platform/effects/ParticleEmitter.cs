@@ -69,6 +69,8 @@ public sealed class ParticleEmitter(params Sprite[] sprites) : Graphic
         Repaint();
     }
 
+    protected internal override float UntilFrameWork => IsEmitting || particles.Count > 0 ? 0 : float.PositiveInfinity;
+
     protected internal override void Update()
     {
         if (!IsEmitting && particles.Count == 0)

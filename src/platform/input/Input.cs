@@ -70,6 +70,9 @@ public sealed class Input
 
     public void TextTyped(string text) => reports.Enqueue(new Report(Kind.Text, Text: text));
 
+    /// <summary>Whether the next frame has input to hand out, or a press, a release or an Escape to let go of.</summary>
+    internal bool HasWork => reports.Count > 0 || EscapePressed || Phase is TouchPhase.Began or TouchPhase.Moved or TouchPhase.Ended;
+
     /// <summary>The topmost node that a press at this point of the canvas would hit.</summary>
     public Node? HitTest(Vector2 point) => router.HitTest(point, isDragging: false);
 

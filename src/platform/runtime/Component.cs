@@ -54,6 +54,14 @@ public abstract partial class Component
 
     protected internal virtual void LateUpdate() => Steps &= ~Steps.Late;
 
+    /// <summary>
+    /// Seconds of its clock until its per-frame steps have work: zero while they have, as by default, and infinity when only
+    /// something else can give them any. They are skipped until then, and with nothing else to do the host may leave the
+    /// stage asleep until the next input or the soonest such time. A step that polls for something that happens elsewhere
+    /// keeps this at zero while it waits.
+    /// </summary>
+    protected internal virtual float UntilFrameWork => 0;
+
     /// <summary>The game has gone to the background (true) or come back (false).</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 

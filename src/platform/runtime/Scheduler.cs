@@ -3,6 +3,9 @@ namespace Tavolin.Platform;
 /// <summary>A clock and everything that runs on it. The overlay's runs on while the game's is interrupted.</summary>
 internal sealed class Scheduler
 {
+    /// <summary>More fixed steps than the longest frame that is not a rest holds.</summary>
+    private const int MostFixedSteps = 14;
+
     private readonly List<Component> awake = [];
     private readonly List<Component> unstarted = [];
     private readonly List<Component> stepping = [];
@@ -43,6 +46,8 @@ internal sealed class Scheduler
         FrameCount++;
         DeltaTime = seconds;
         Time += seconds;
+        // After a long rest the fixed steps start afresh instead of making it all up at once.
+        fixedTime = Math.Max(fixedTime, Time - MostFixedSteps * Clock.FixedDeltaTime);
     }
 
     public void RunFrame()
@@ -64,6 +69,40 @@ internal sealed class Scheduler
         stepping.RemoveAll(static component => component.IsDestroyed || component.Steps == 0);
         routines.RemoveAll(static routine => !routine.IsRunning);
         tweens.RemoveAll(static tween => !tween.IsScheduled);
+    }
+
+    /// <summary>
+    /// Seconds on this clock until something here has work, zero when the next frame has, and infinity when only input or
+    /// another clock can bring any. <paramref name="cause"/> names what comes due first.
+    /// </summary>
+    public double UntilNextWork(out object? cause)
+    {
+        cause = unstarted.Find(static component => component.IsLive);
+        if (cause is not null)
+            return 0;
+
+        var soonest = double.PositiveInfinity;
+        foreach (var component in stepping)
+        {
+            if (component.Steps != 0 && component.IsLive)
+                Consider(component, component.UntilFrameWork, ref soonest, ref cause);
+        }
+
+        foreach (var routine in routines)
+            Consider(routine, routine.UntilDue(Time), ref soonest, ref cause);
+        foreach (var tween in tweens)
+        {
+            if (tween.IsScheduled)
+                Consider(tween, tween.UntilItMoves, ref soonest, ref cause);
+        }
+
+        return soonest;
+
+        static void Consider(object what, double until, ref double soonest, ref object? cause)
+        {
+            if (until < soonest)
+                (soonest, cause) = (until, what);
+        }
     }
 
     public void ForgetDestroyed() => awake.RemoveAll(static component => component.IsDestroyed);
@@ -124,7 +163,7 @@ internal sealed class Scheduler
         for (var i = 0; i < stepping.Count; i++)
         {
             var component = stepping[i];
-            if ((component.Steps & step) != 0 && component.IsLive)
+            if ((component.Steps & step) != 0 && component.IsLive && component.UntilFrameWork <= 0)
                 Guard.Run(component, run);
         }
     }

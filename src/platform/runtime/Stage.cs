@@ -14,6 +14,7 @@ public sealed partial class Stage : IDisposable
     private Node? scene;
     private SceneLoad? nextScene;
     private Node? interruption;
+    private double longestFrame = LongestFrame;
 
     /// <summary>Starts a run and makes it the current one for this flow of execution and the workers it starts.</summary>
     public Stage(IHost host)
@@ -91,6 +92,23 @@ public sealed partial class Stage : IDisposable
         Overlay.Add(new ToastView(message));
     }
 
+    /// <summary>
+    /// How long the stage may be left alone after this frame: zero when the next frame has work, the time until the next
+    /// timed step or tween when only those wait, and null when nothing but input can change anything. A host that sleeps
+    /// for it passes the whole time to the next <see cref="Frame"/>, which counts it in full rather than as a hiccup.
+    /// </summary>
+    public TimeSpan? UntilNextWork() => UntilNextWork(out _);
+
+    /// <inheritdoc cref="UntilNextWork()"/>
+    /// <param name="cause">What comes due first, for a person looking for what keeps a program awake.</param>
+    public TimeSpan? UntilNextWork(out object? cause)
+    {
+        Running.Value = this;
+        var seconds = SecondsToNextWork(out cause);
+        longestFrame = LongestFrame + seconds;
+        return double.IsPositiveInfinity(seconds) ? null : TimeSpan.FromSeconds(seconds);
+    }
+
     /// <summary>Runs one frame; <paramref name="seconds"/> is the real time since the last.</summary>
     public void Frame(float seconds)
     {
@@ -100,7 +118,9 @@ public sealed partial class Stage : IDisposable
 
         if (!IsMinimised)
         {
-            var delta = Math.Min(seconds, LongestFrame);
+            // A rest that was asked for counts in full; only a frame that ran long is cut short.
+            var delta = (float)Math.Min(seconds, longestFrame);
+            longestFrame = LongestFrame;
             Top.Advance(delta);
             if (!IsInBackground)
             {
@@ -146,6 +166,36 @@ public sealed partial class Stage : IDisposable
             local.Dispose();
         if (Running.Value == this)
             Running.Value = null;
+    }
+
+    private double SecondsToNextWork(out object? cause)
+    {
+        cause = this;
+        var paused = IsMinimised || interruption is not null;
+        if (nextScene is { AllowActivation: true } || doomed.Count > 0 || AnyDestroyed || LayoutIsStale
+            || interruption is { IsDestroyed: true } || paused != IsInBackground)
+            return 0;
+
+        cause = Input;
+        if (Input.HasWork)
+            return 0;
+
+        var (soonest, first) = Saves.UntilRetry is { } retry ? (retry.TotalSeconds, (object?)typeof(Saves)) : (double.PositiveInfinity, null);
+        if (!IsMinimised)
+        {
+            Sooner(Top.UntilNextWork(out var overlay), overlay, ref soonest, ref first);
+            if (!IsInBackground)
+                Sooner(Game.UntilNextWork(out var game), game, ref soonest, ref first);
+        }
+
+        cause = first;
+        return soonest;
+
+        static void Sooner(double seconds, object? what, ref double soonest, ref object? first)
+        {
+            if (seconds < soonest)
+                (soonest, first) = (seconds, what);
+        }
     }
 
     internal void Doom(Component component)

@@ -8,6 +8,9 @@ public sealed class Saves
 {
     public static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(2);
 
+    /// <summary>How often the frame loop looks in on a writer that still has frames out.</summary>
+    private static readonly TimeSpan WriterCheck = TimeSpan.FromMilliseconds(50);
+
     private static readonly RunLocal<Saves> Local = new(() => new Saves());
 
     private readonly DataFolder folder = DataFolder.Current;
@@ -33,6 +36,24 @@ public sealed class Saves
 
     /// <summary>What the disk gave as its reason when saving last failed.</summary>
     public static SaveFailure Failure => Local.Value.failure;
+
+    /// <summary>
+    /// How long the frame loop may rest before <see cref="Flush"/> has work again: a short while as long as the writer
+    /// has frames out, so that how it fared is taken in soon, and the time until a failed save is tried again; null when
+    /// neither waits.
+    /// </summary>
+    public static TimeSpan? UntilRetry
+    {
+        get
+        {
+            var saves = Local.Value;
+            if (saves.folder.IsWriting)
+                return WriterCheck;
+            return saves.failedAt is { } then
+                ? TimeSpan.FromTicks(Math.Max(0, (RetryDelay - saves.time.GetElapsedTime(then)).Ticks))
+                : null;
+        }
+    }
 
     /// <summary>
     /// Hands what changed in the frame to the writer, and takes in how the writer fared with earlier frames; it allocates

@@ -28,6 +28,16 @@ public sealed class Routine
 
     public override string ToString() => $"a timed step of {Owner}";
 
+    /// <summary>Seconds of its clock until it goes on: zero when it polls or ends in the next frame.</summary>
+    internal double UntilDue(double now)
+    {
+        if (!IsRunning)
+            return double.PositiveInfinity;
+        if (condition is not null || (Key is null && !Owner.IsLive))
+            return 0;
+        return Math.Max(0, dueTime - now);
+    }
+
     internal void ResumeIfDue(Scheduler scheduler)
     {
         if (Key is null && !Owner.IsLive)

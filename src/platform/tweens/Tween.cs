@@ -37,6 +37,9 @@ public abstract class Tween
 
     internal float TotalDuration => loops == Forever ? float.PositiveInfinity : delay + Duration * loops;
 
+    /// <summary>Seconds until it first changes what it animates: its delay, then none.</summary>
+    internal double UntilItMoves => Math.Max(0, delay - elapsed);
+
     private protected Ease Curve { get; private set; }
 
     private bool IsComplete => loops != Forever && loopsDone >= loops;

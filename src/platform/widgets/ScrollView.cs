@@ -14,6 +14,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
     private float draggedThisFrame;
     private float velocity;
     private float wheelLeft;
+    private (float Offset, float Content, float Height) filledFor = (float.NaN, 0, 0);
 
     public ScrollView()
     {
@@ -63,6 +64,13 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
         wheelLeft -= notches * NotchLength;
     }
 
+    /// <summary>At rest, and filled for where it stands.</summary>
+    protected internal override float UntilFrameWork =>
+        isDragging || wheelLeft != 0 || velocity != 0 || draggedThisFrame != 0 || Overscroll != 0
+        || filledFor != (Offset, Content.Height, Height)
+            ? 0
+            : float.PositiveInfinity;
+
     protected internal override void LateUpdate()
     {
         var seconds = Clock.DeltaTime;
@@ -87,6 +95,7 @@ public class ScrollView : Node, IDragHandler, IWheelHandler
 
         draggedThisFrame = 0;
         Refill();
+        filledFor = (Offset, Content.Height, Height);
     }
 
     /// <summary>Lets a list that holds only part of its cells catch up with the offset.</summary>

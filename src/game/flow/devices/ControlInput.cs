@@ -81,6 +81,12 @@ public sealed class ControlInput : Singleton<ControlInput>
     protected override void Awake() =>
         accelerationEnable = DataManager.LoadAcceleration(GameConfig.Current.general.accelerationEnable);
 
+    private Vector2 Tilt => accelerationEnable ? CurrentEventSystem.Acceleration : -Vector2.UnitY;
+
+    // The tilt goes out every frame to whoever listens, so a listener keeps the frames coming.
+    protected override float UntilFrameWork =>
+        IsTouching || IsPressEscape || IsClick || onAcceleration is not null ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (IsTouching)
@@ -91,6 +97,6 @@ public sealed class ControlInput : Singleton<ControlInput>
         if (IsClick)
             onClick?.Invoke();
 
-        onAcceleration?.Invoke(accelerationEnable ? CurrentEventSystem.Acceleration : -Vector2.UnitY);
+        onAcceleration?.Invoke(Tilt);
     }
 }

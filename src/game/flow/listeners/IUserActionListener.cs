@@ -15,6 +15,9 @@ public interface IUserActionListener
 
     void Restart();
 
+    /// <summary>Seconds of game time until <see cref="Update"/> may find something: zero for the next frame.</summary>
+    float UntilCheck { get; }
+
     void Update();
 
     void Invoke();

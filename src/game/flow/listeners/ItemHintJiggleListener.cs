@@ -21,6 +21,8 @@ public sealed class ItemHintJiggleListener : UserActionListenerBase
         Listen(Manager.onGameBonusExist, OnWordInvaild);
     }
 
+    protected override float UntilCheckHandler => wordInvaildCount >= invaildLimit ? 0 : float.PositiveInfinity;
+
     protected override void UpdateHandler()
     {
         if (wordInvaildCount >= invaildLimit)

@@ -34,6 +34,12 @@ public sealed class LongTimeSkipLevelButtonListener : SkipLevelButtonListenerBas
         saveIntervalTimer.Start();
     }
 
+    protected override float UntilCheckHandler => intervalTimer.IsRunning
+        ? Math.Min(
+            limitTime - totalTimer.Elapsed,
+            Math.Min(maxInputInterval - intervalTimer.Elapsed, saveInterval - saveIntervalTimer.Elapsed))
+        : 0;
+
     protected override void UpdateHandler()
     {
         if (CheckTotalTimer())

@@ -30,6 +30,18 @@ public sealed class ManyErrorsSkipLevelButtonListener : SkipLevelButtonListenerB
 
     protected override void StartHandler() => totalTimer.Restart();
 
+    protected override float UntilCheckHandler
+    {
+        get
+        {
+            var untilTotal = limitTime - totalTimer.Elapsed;
+            if (untilTotal >= 0)
+                return untilTotal;
+            var untilPauseEnds = isInputPause ? inputPauseLimitTime - inputPauseTimer.Elapsed : float.PositiveInfinity;
+            return inputQueue.Count > inputLimit ? 0 : untilPauseEnds;
+        }
+    }
+
     protected override void UpdateHandler()
     {
         if (!CheckTotalTimer())

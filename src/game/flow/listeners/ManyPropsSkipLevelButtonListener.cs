@@ -25,6 +25,8 @@ public sealed class ManyPropsSkipLevelButtonListener : SkipLevelButtonListenerBa
             ClearPropsCount();
     }
 
+    protected override float UntilCheckHandler => CheckProps() ? 0 : float.PositiveInfinity;
+
     protected override void UpdateHandler()
     {
         if (CheckProps())

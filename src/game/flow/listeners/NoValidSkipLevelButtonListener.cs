@@ -25,6 +25,10 @@ public sealed class NoValidSkipLevelButtonListener : SkipLevelButtonListenerBase
         intervalTimer.Restart();
     }
 
+    protected override float UntilCheckHandler => intervalTimer.IsRunning
+        ? Math.Min(limitTime - totalTimer.Elapsed, maxInputInterval - intervalTimer.Elapsed)
+        : 0;
+
     protected override void UpdateHandler()
     {
         if (CheckTotalTimer())

@@ -34,6 +34,17 @@ public sealed class UserActionListenManager : Singleton<UserActionListenManager>
 
     protected override void Start() => InitActionListen();
 
+    protected override float UntilFrameWork
+    {
+        get
+        {
+            var soonest = float.PositiveInfinity;
+            foreach (var listener in userActionListenerList)
+                soonest = Math.Min(soonest, listener.UntilCheck);
+            return soonest;
+        }
+    }
+
     protected override void Update()
     {
         foreach (var listener in userActionListenerList)

@@ -40,6 +40,11 @@ public abstract class UserActionListenerBase : IUserActionListener
         Start();
     }
 
+    public float UntilCheck => !IsStart ? float.PositiveInfinity : IsDone ? 0 : Math.Max(0, UntilCheckHandler);
+
+    /// <summary>While started and not done: seconds until <see cref="UpdateHandler"/> may find something.</summary>
+    protected virtual float UntilCheckHandler => 0;
+
     public void Update()
     {
         if (IsStart)

@@ -26,6 +26,9 @@ public sealed partial class ControlGame
             UpdateSelect(subLevel);
     }
 
+    protected override float UntilFrameWork =>
+        isStart && !ControlInput.IsTouching && game is { IsWin: false, CurrentSubLevel.SelectPoints.Count: > 0 } ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (isStart && !ControlInput.IsTouching && game is { IsWin: false, CurrentSubLevel.SelectPoints.Count: > 0 })

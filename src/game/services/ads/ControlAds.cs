@@ -137,6 +137,17 @@ public sealed partial class ControlAds : Singleton<ControlAds>
         LoadNativeAd();
     }
 
+    protected override float UntilFrameWork => refresh || isOnInterClose || HasActions ? 0 : float.PositiveInfinity;
+
+    private bool HasActions
+    {
+        get
+        {
+            lock (actionQueue)
+                return actionQueue.Count > 0;
+        }
+    }
+
     protected override void Update()
     {
         RefreshBannerPosition();

@@ -27,6 +27,16 @@ public sealed class AdThread : IDisposable
             posted.Add(work);
     }
 
+    /// <summary>Whether work waits to be handed over.</summary>
+    public bool HasPosted
+    {
+        get
+        {
+            lock (gate)
+                return posted.Count > 0;
+        }
+    }
+
     /// <summary>Starts the thread on what has been posted, if anything. What that work posts waits for the next call.</summary>
     public bool HandOver()
     {

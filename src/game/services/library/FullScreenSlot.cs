@@ -16,6 +16,9 @@ public sealed class FullScreenSlot(AdManager library) : IInterstitialAd
 
     private bool IsReloadDue => reloadAt <= Clock.RealTime;
 
+    /// <summary>Seconds of real time until it reloads by itself; zero when that is due.</summary>
+    public float UntilReload => reloadAt is { } at ? Math.Max(0, at - Clock.RealTime) : float.PositiveInfinity;
+
     public void load(IFullScreenCallbacks newListener)
     {
         listener = newListener;

@@ -108,6 +108,23 @@ public sealed class TipAdLibrary : AdManager, IDisposable
         return true;
     }
 
+    private bool HasWork
+    {
+        get
+        {
+            lock (screenWork)
+            {
+                if (screenWork.Count > 0)
+                    return true;
+            }
+
+            return thread.HasPosted;
+        }
+    }
+
+    /// <summary>Seconds until a slot reloads by itself.</summary>
+    private float UntilReload => Math.Min(interstitial.UntilReload, video.UntilReload);
+
     /// <summary>The one point of a frame at which the library runs without being asked a question.</summary>
     private void RunFrame()
     {
@@ -127,6 +144,8 @@ public sealed class TipAdLibrary : AdManager, IDisposable
     /// <summary>Lives on the overlay, whose frames go on while an advert holds the game in the background.</summary>
     private sealed class Pump(TipAdLibrary library) : Behaviour
     {
+        protected override float UntilFrameWork => library.HasWork ? 0 : library.UntilReload;
+
         protected override void LateUpdate() => library.RunFrame();
     }
 }

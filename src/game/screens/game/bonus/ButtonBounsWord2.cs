@@ -18,6 +18,8 @@ public sealed class ButtonBounsWord2 : BonusDial
 
     public void SetTarget(int counted, int goal) => targetAmount = Math.Min((float)counted / goal, 1);
 
+    protected override float UntilFrameWork => progress.FillAmount != targetAmount || velocity != 0 ? 0 : float.PositiveInfinity;
+
     protected override void Update() =>
         progress.FillAmount = Smooth.Damp(progress.FillAmount, targetAmount, ref velocity, smoothTime);
 }

@@ -125,6 +125,12 @@ public sealed class CanvasBonusWord : Singleton<CanvasBonusWord>
 
     protected override void Start() => Add(new BannerWatcher(OnBannerVisibility, OnBannerInvisibility));
 
+    protected override float UntilFrameWork =>
+        imageProgress.FillAmount != targetAmount || velocity != 0
+        || (BlocksRaycasts && buttonBounsWord2.WorldPosition != CanvasGameButton.Instance.GetButtonBonusTransform().WorldPosition)
+            ? 0
+            : float.PositiveInfinity;
+
     protected override void Update()
     {
         imageProgress.FillAmount = Smooth.Damp(imageProgress.FillAmount, targetAmount, ref velocity, smoothTime);

@@ -80,6 +80,8 @@ public sealed class ButtonNext : Button
 
     public void UpLevelButtonNext() => CanvasGameText.Instance.UpLevelButtonNext();
 
+    protected override float UntilFrameWork => isScaling ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (!isScaling)

@@ -84,6 +84,8 @@ public sealed partial class CanvasGameText
         ControlAds.Instance.OnRewardComplete += RewardCompleteHandler;
     }
 
+    protected override float UntilFrameWork => Volatile.Read(ref isFinishReward) ? 0 : float.PositiveInfinity;
+
     protected override void Update() => TakeFinishedReward();
 
     protected override void OnApplicationQuit()

@@ -153,6 +153,8 @@ public sealed class CanvasGuide : Singleton<CanvasGuide>
     }
 
     // A step's targets stay lifted while it fades, but not over a box that one of them has opened: a double click would open two.
+    protected override float UntilFrameWork => lifted.Count > 0 && !IsGuiding && ControlMain.Instance.UseControlCanvas ? 0 : float.PositiveInfinity;
+
     protected override void LateUpdate()
     {
         if (!IsGuiding && ControlMain.Instance.UseControlCanvas)

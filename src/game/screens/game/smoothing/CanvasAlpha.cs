@@ -15,6 +15,8 @@ public sealed class CanvasAlpha : Behaviour
 
     protected override void Awake() => Disappear();
 
+    protected override float UntilFrameWork => flag ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (flag)

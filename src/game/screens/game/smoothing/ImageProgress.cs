@@ -14,6 +14,9 @@ public sealed class ImageProgress(Image imageProgress) : Behaviour
     /// <summary>Lets the bar grow; a multiple of ten is full.</summary>
     public void SetTarget(int i) => targetAmount = i % Block == 0 ? 1 : i % Block / (float)Block;
 
+    protected override float UntilFrameWork =>
+        imageProgress.FillAmount != targetAmount || velocity != 0 ? 0 : float.PositiveInfinity;
+
     protected override void Update() =>
         imageProgress.FillAmount = Smooth.Damp(imageProgress.FillAmount, targetAmount, ref velocity, Smoothing.Time);
 }

@@ -25,6 +25,10 @@ public abstract class PopScale(float overshoot) : Behaviour
 
     protected void GlideTo(float scale) => (flag, targetScale) = (false, new Vector2(scale));
 
+    /// <summary>At rest on its target, unless that target is the overshoot from which it settles back.</summary>
+    protected override float UntilFrameWork =>
+        Node.ScaleXY != targetScale || velocity != Vector2.Zero || (flag && targetScale != Vector2.One) ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         var isSettling = flag && targetScale.X - Node.Scale <= Smoothing.Near;

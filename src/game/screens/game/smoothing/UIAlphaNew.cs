@@ -23,6 +23,8 @@ public sealed class UIAlphaNew : Behaviour
     public void SetAlpha(float a, bool raycast, bool interact) =>
         (Node.Alpha, targetAlpha, Node.BlocksRaycasts, Node.Interactable) = (a, a, raycast, interact);
 
+    protected override float UntilFrameWork => isStart ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (!isStart || !Smoothing.StepAlpha(Node, targetAlpha, ref velocity, fadeTime))

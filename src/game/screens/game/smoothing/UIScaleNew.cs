@@ -13,6 +13,8 @@ public sealed class UIScaleNew : Behaviour
 
     public void SetScale(Vector2 scale) => Node.ScaleXY = targetScale = scale;
 
+    protected override float UntilFrameWork => isStart ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (!isStart)

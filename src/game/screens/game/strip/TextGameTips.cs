@@ -44,6 +44,8 @@ public sealed class TextGameTips : Image
 
     public void ResetBottomButton(float height) => p.Y -= height;
 
+    protected override float UntilFrameWork => isSliding ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (!isSliding)

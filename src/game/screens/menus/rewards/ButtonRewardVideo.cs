@@ -45,6 +45,8 @@ public sealed class ButtonRewardVideo : Behaviour
         ControlAds.Instance.OnRewardComplete += OnRewardComplete;
     }
 
+    protected override float UntilFrameWork => action ? 0 : float.PositiveInfinity;
+
     protected override void Update()
     {
         if (!action)
