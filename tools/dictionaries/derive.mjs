@@ -106,9 +106,9 @@ try {
   lists.push(derive("English", scowl(60)));
   lists.push(derive(
     "French",
-    forms(hunspell("hunspell-fr-comprehensive", "fr"), [
-      "po:npr", "po:patr", "po:titr", "po:err", "po:pfx", "po:sfx", "po:sign", "po:ponc", "po:loc",
-    ]),
+    // Titles (madame, docteur, maman) and words that mostly live in a locution (sans, parce, lors) are words a player
+    // knows; the pieces of Latin and foreign phrases among the latter are in blocked/.
+    forms(hunspell("hunspell-fr-comprehensive", "fr"), ["po:npr", "po:patr", "po:err", "po:pfx", "po:sfx", "po:sign", "po:ponc"]),
   ));
   lists.push(derive("Spanish", forms(hunspell("hunspell-es", "es_ES"))));
   write(lists);

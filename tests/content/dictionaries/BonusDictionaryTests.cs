@@ -1,10 +1,14 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Tavolin.Content;
+
 namespace Tavolin.Tests.Content;
 
 /// <summary>
 /// Holds each bonus dictionary to small samples of outside word lists: the everyday words must pay, and names,
 /// abbreviations, malformed forms and blocked words must not. Each sample file says where its words come from.
 /// </summary>
-public sealed class BonusDictionaryTests
+public sealed partial class BonusDictionaryTests
 {
     private static readonly string Root = FindRoot();
 
@@ -28,6 +32,33 @@ public sealed class BonusDictionaryTests
         var dictionary = Dictionary(language);
         Assert.Equal("", string.Join(" ", Sample(language, "absent").Where(dictionary.Contains)));
     }
+
+    /// <summary>
+    /// The meanings are everyday text of the language, so each plain word in them must pay. Capitalised words (names, and
+    /// the first word of a sentence) and pieces joined by an apostrophe or a hyphen (aujourd'hui, cow-boy) are left aside.
+    /// </summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("French")]
+    [InlineData("Spanish")]
+    public void EveryPlainWordOfTheMeaningsPays(string language)
+    {
+        var dictionary = Dictionary(language);
+        using var meanings = JsonDocument.Parse(File.ReadAllText(Path.Combine(Root, "content", "Mean", $"{language}.json")));
+        var refused =
+            from entry in meanings.RootElement.EnumerateArray()
+            from sense in entry.GetProperty("PartOfSpeechMeanings").EnumerateArray()
+            from meaning in sense.GetProperty("MeaningList").EnumerateArray()
+            from match in PlainWord().Matches(meaning.GetString()!)
+            where match.Value == match.Value.ToLowerInvariant()
+            let word = Spelling.OnTiles(match.Value).ToLowerInvariant()
+            where word.Length is >= Spelling.Shortest and <= Spelling.Longest && !dictionary.Contains(word)
+            select word;
+        Assert.Equal("", string.Join(" ", refused.Distinct().Order(StringComparer.Ordinal)));
+    }
+
+    [GeneratedRegex(@"(?<![\p{L}'’-])\p{L}+(?![\p{L}'’-])")]
+    private static partial Regex PlainWord();
 
     [Theory]
     [InlineData("English")]
