@@ -38,7 +38,7 @@ public sealed class WordsStepTests : IDisposable
             [PackagedLayout, PackagedSecondLayout],
             path => Assert.True(GameCore.FromJson(content.Packaged(path)!).Validate().IsPlayable));
         var words = LevelLine.Lines(content.Packaged(Dictionary)!);
-        Assert.Distinct(words);
+        Assert.Equal(words.Distinct().Order(StringComparer.Ordinal), words);
         Assert.Superset(new HashSet<string> { "act", "cat", "dog", "niño" }, words.ToHashSet());
     }
 

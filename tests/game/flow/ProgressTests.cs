@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text;
 
 namespace Tavolin.Tests.Flow;
 
@@ -64,17 +64,18 @@ public sealed class ProgressTests
     [Fact]
     public void Meanings_are_numbered_with_the_richest_part_of_speech_first()
     {
-        var document = JsonNode.Parse("""
+        var document = new MeaningDocument(Encoding.UTF8.GetBytes("""
             [{"Word": "fly", "PartOfSpeechMeanings": [
                 {"MeaningList": ["bare"]},
                 {"PartOfSpeech": "noun", "MeaningList": ["n1", "<strong>n2</strong>"]},
                 {"PartOfSpeech": "verb", "MeaningList": ["v1", "", "v2"]}]},
-             7, {"Word": "flyer"}]
-            """)!.AsArray();
+             7, ["fly"], {"Word": "flyer", "Also": {"Word": "fly"}, "PartOfSpeechMeanings": [{"MeaningList": ["f1"]}]}]
+            """));
 
         Assert.Equal(
             ["1.(verb)v1", "2.(verb)v2", "3.(noun)n1", "4.(noun)<b>n2</b>", "5.bare"], Meanings.LookUp(document, "FLY").means);
-        Assert.Empty(Meanings.LookUp(document, "flyer").means);
+        Assert.Equal(["1.f1"], Meanings.LookUp(document, "flyer").means);
+        Assert.Empty(Meanings.LookUp(document, "flies").means);
     }
 
     [Fact]

@@ -42,16 +42,17 @@ public sealed class LevelTextTests
     public void AFailedEmptyOrCancelledParseLeavesWhatWasThere()
     {
         var data = new GameLevelData();
-        MeansParse(Bytes("""[{"Word":"cat"}]"""), ref data.wordMeans);
+        MeansParse(Bytes("""﻿[{"Word":"cat","PartOfSpeechMeanings":[{"MeaningList":["Pet"]}]}]"""), ref data.wordMeans);
         BonusWordParse(Bytes("\uFEFFdog\r\n\ncat\ncatfish\ncat\nant"), ref data.bonusWords);
 
         var cancelled = new CancellationToken(canceled: true);
         MeansParse([], ref data.wordMeans);
         MeansParse(Bytes("[]"), ref data.wordMeans, cancelled);
-        Assert.ThrowsAny<JsonException>(() => MeansParse(Bytes("{}"), ref data.wordMeans));
+        foreach (var damaged in new[] { "{}", "[{\"Word\":\"cat\"}", "[] []", "" })
+            Assert.ThrowsAny<JsonException>(() => MeansParse(Bytes(damaged + " "), ref data.wordMeans));
         BonusWordParse(Bytes("owl"), ref data.bonusWords, cancelled);
 
-        Assert.Single(data.wordMeans);
+        Assert.Equal(["1.Pet"], Meanings.LookUp(data.wordMeans, "CAT").means);
         string[] asked = ["", "ant", "ca", "cat", "catfish", "cats", "dog", "fish", "owl"];
         Assert.Equal(["ant", "cat", "catfish", "dog"], asked.Where(data.bonusWords!.Contains));
     }
@@ -63,6 +64,31 @@ public sealed class LevelTextTests
         var words = Bytes(string.Join('\n', Enumerable.Range(0, 100_000).Select(number => $"w{number}")));
         Assert.Throws<OperationCanceledException>(() => new WordSet(words, new CancellationToken(canceled: true)));
         Assert.True(new WordSet(words).Contains("w99999"));
+    }
+
+    [Theory]
+    [InlineData("ant\ncat\ncatfish\ndog")]
+    [InlineData("\uFEFFant\r\ncat\r\ncatfish\r\ndog\r\n")]
+    [InlineData("dog\ncatfish\ncat\nant\n")]
+    [InlineData("ant\ncat\n\ncatfish\ndog")]
+    [InlineData("ant\ncat\ncatfish\ncatfish\ndog")]
+    public void AnyTextOfWordsIsSearched(string text)
+    {
+        var words = new WordSet(Bytes(text));
+
+        string[] asked = ["", "a", "ant", "ca", "cat", "catf", "catfish", "cats", "dog", "dogs", "eel", "niño"];
+        Assert.Equal(["ant", "cat", "catfish", "dog"], asked.Where(words.Contains));
+        Assert.False(new WordSet([]).Contains("ant"));
+    }
+
+    [Fact]
+    public void EveryWordOfALongSortedListIsFoundAndNothingBetween()
+    {
+        var all = Enumerable.Range(0, 3000).Select(i => $"{(char)('a' + i % 26)}{i * 7919 % 10007:x}ñ").Order(StringComparer.Ordinal);
+        var words = new WordSet(Bytes(string.Join('\n', all)));
+
+        Assert.All(all, word => Assert.True(words.Contains(word), word));
+        Assert.All(all, word => Assert.False(words.Contains(word[..^1]) || words.Contains(word + "a"), word));
     }
 
     [Theory]

@@ -17,6 +17,13 @@ internal static class MemoryMap
         Console.WriteLine($"resident now: {kinds.Values.Sum() / 1024.0:F1} MB");
         foreach (var (name, kilobytes) in kinds.OrderByDescending(pair => pair.Value).TakeWhile(pair => pair.Value >= 512))
             Console.WriteLine($"  {name,-40}{kilobytes / 1024.0,8:F1} MB");
+
+        // Each thread keeps a stack of its own in other anonymous memory.
+        var threads = Directory.GetDirectories($"/proc/{processId}/task")
+            .Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim())
+            .ToList();
+        var named = threads.GroupBy(name => name).Select(same => same.Count() > 1 ? $"{same.Key} × {same.Count()}" : same.Key);
+        Console.WriteLine($"threads: {threads.Count}: {string.Join(", ", named)}");
     }
 
     /// <summary>Each mapping's resident kilobytes, named by its file, or as the managed heap or other anonymous memory.</summary>

@@ -18,7 +18,8 @@ public static class BonusDictionary
                 file.Error(line, $"\"{word}\" is already on line {words[word]}.");
         }
 
-        var missing = set.Vocabulary.Select(use => use.Word).Where(word => !words.ContainsKey(word));
-        file.Package(path, string.Join('\n', words.Keys.Concat(missing)));
+        // In the order of their bytes, so that the game can search the text as it stands and needs no index.
+        var all = words.Keys.Concat(set.Vocabulary.Select(use => use.Word)).Distinct().Order(StringComparer.Ordinal);
+        file.Package(path, string.Join('\n', all));
     }
 }

@@ -5,14 +5,13 @@ namespace Tavolin.Flow;
 /// <summary>Turns a word's entry in the meaning document into numbered lines.</summary>
 public static class Meanings
 {
-    public static WordMean LookUp(JsonArray? document, string word)
+    public static WordMean LookUp(MeaningDocument? document, string word)
     {
         if (document is null)
             return new WordMean(word, [""]);
 
         word = word.ToLowerInvariant();
-        var senses = document.OfType<JsonObject>()
-            .Where(entry => TextOf(entry["Word"]) == word)
+        var senses = document.EntriesOf(word)
             .SelectMany(entry => ItemsOf(entry["PartOfSpeechMeanings"]).OfType<JsonObject>())
             .Select(sense => new Sense(TextOf(sense["PartOfSpeech"]), [.. ItemsOf(sense["MeaningList"]).Select(TextOf)]))
             .ToLookup(sense => sense.PartOfSpeech is not null);

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Tavolin.Storage;
 
 /// <summary>The loaded content of one language.</summary>
@@ -10,7 +8,7 @@ public sealed class GameLevelData
 
     /// <summary>For each level its word groups, one for each sub-level.</summary>
     public List<List<List<WordData>>> levelWords = [];
-    public JsonArray wordMeans = [];
+    public MeaningDocument wordMeans = MeaningDocument.Empty;
 
     /// <summary>The bonus dictionary; null until it has been read.</summary>
     public WordSet? bonusWords;

@@ -1,6 +1,3 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-
 namespace Tavolin.Storage;
 
 /// <summary>Reads a language's levels, meanings and bonus dictionary, on any thread. Failures reach the caller.</summary>
@@ -27,12 +24,11 @@ public static class LevelDataParse
     public static string[] Split(string text, params string[] separators) => LevelLine.Split(text, separators);
 
     /// <summary>Replaces the meanings in one step, unless the bytes are empty or the work was cancelled.</summary>
-    public static void MeansParse(byte[] bytes, ref JsonArray means, CancellationToken token = default)
+    public static void MeansParse(byte[] bytes, ref MeaningDocument means, CancellationToken token = default)
     {
         if (bytes.Length == 0)
             return;
-        var parsed = JsonNode.Parse(FileManager.TextOf(bytes)) as JsonArray
-            ?? throw new JsonException("The meanings are not a JSON array.");
+        var parsed = new MeaningDocument(bytes);
         if (!token.IsCancellationRequested)
             Volatile.Write(ref means, parsed);
     }
