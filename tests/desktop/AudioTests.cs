@@ -43,6 +43,26 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void SoundsThatTogetherPassFullScaleAreHeldUnderItAndTheLevelComesBackAfter()
+    {
+        using (var audio = Open("disk"))
+        {
+            var loud = Enumerable.Range(0, 3).Select(_ => audio.Play(Level(15000, samples: Rate / 2), 1, loop: false)).ToList();
+            RunUntil(audio, () => loud.All(voice => !voice.IsPlaying));
+            var quiet = audio.Play(Level(8000, samples: 2 * Rate), 1, loop: false);
+            RunUntil(audio, () => !quiet.IsPlaying);
+        }
+
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).TrimStart((short)0).ToArray()
+            .Where((_, index) => index % 2 == 0).ToArray();
+        // Three at once would be 45000: no sample reaches the rail, yet the sum stands above any two of them.
+        Assert.InRange(left.Max(), 30500, (int)MathF.Ceiling(Limiter.Ceiling * 32768));
+        // A second after the peak the gain is back, and one sound alone is heard as it is.
+        Assert.Contains((short)8000, left.Skip(Rate + Rate / 2));
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void AClipThatPlaysFromItsFileLoopsWithoutASeamThroughTheStall()
     {
         // Three seconds, longer than what the reader holds, with a ramp that shows any sample lost or repeated.

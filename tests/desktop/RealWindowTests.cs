@@ -110,6 +110,17 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Error:", File.ReadAllText(data[Log.FileName]));
     }
 
+    [Fact]
+    public void AGameThatCannotStartFailsItsTestWithTheReasonAndLeavesNoBoxBehind()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(data["file"], "");
+
+        var failure = Assert.ThrowsAny<Exception>(() => display.OpenGame(data["file/saves"]));
+        Assert.Contains("Cannot use the data folder", failure.Message);
+        Poll.Until(() => display.Windows().Length == 0, "the box to go with its program");
+    }
+
     private static void WaitForColours(RealWindow window, params (int X, int Y, SKColor Colour)[] pixels) => Poll.Until(
         () =>
         {

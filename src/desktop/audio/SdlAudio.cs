@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Tavolin.Desktop;
 
-/// <summary>The default playback device, on which SDL mixes one stream per voice. Early voices wait for it to open.</summary>
+/// <summary>
+/// The default playback device, on which SDL mixes one stream per voice and the limiter holds the sum. Early voices wait for
+/// it to open.
+/// </summary>
 internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
 {
     /// <summary>
@@ -13,6 +17,7 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     private const string Period = "2048";
 
     private readonly List<SdlVoice> voices = [];
+    private GCHandle limiter = GCHandle.Alloc(new Limiter());
     private Task<SDL_AudioDeviceID>? opening;
     private SDL_AudioDeviceID device;
     private bool absent;
@@ -59,6 +64,8 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
             absent = device == 0;
             if (absent)
                 log("There is no audio device; playing in silence.");
+            else
+                Limit();
             ApplyPause();
             voices.ForEach(Connect);
         }
@@ -75,9 +82,18 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     {
         voices.ForEach(voice => voice.Stop());
         SDL_CloseAudioDevice(opening?.Result ?? device);
+        if (limiter.IsAllocated)
+            limiter.Free();
     }
 
     private static unsafe SDL_AudioDeviceID OpenDevice() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+
+    /// <summary>Before the first voice: the device plays silence until then.</summary>
+    private unsafe void Limit()
+    {
+        if (!SDL_SetAudioPostmixCallback(device, &Limiter.AfterMix, GCHandle.ToIntPtr(limiter)))
+            log($"The mix cannot be limited ({SDL_GetError()}); loud moments may clip.");
+    }
 
     private void Connect(SdlVoice voice)
     {
