@@ -18,7 +18,7 @@ internal sealed record Compiled(ImmutableArray<Diagnostic> Problems, string[] So
         }
         namespace Tavolin.Storage
         {
-            [System.AttributeUsage(System.AttributeTargets.Parameter)]
+            [System.AttributeUsage(System.AttributeTargets.Parameter | System.AttributeTargets.Property)]
             public sealed class TextKeyAttribute : System.Attribute;
         }
         """;

@@ -7,17 +7,25 @@ public sealed class TextKeyCheckTests
         public sealed class Label
         {
             public const string Named = "Play";
+            [TextKey] public string Title { get; set; } = "";
+            public int Width { get; set; }
             public Label([TextKey] string key = "") { }
             public static string Text([TextKey] string key, params string[] values) => key;
             public static string Shown(string dynamic) =>
                 Text("Play") + Text(Named) + Text("Level {0}", "3") + Text(dynamic) + new Label().ToString() + Other("Nowhere");
-            public static string Missing() => Text("OK") + new Label("Line\nbreak");
+            public static string Missing() => Text("OK") + new Label("Line\nbreak") { Title = "Title" };
+            public void Retitle(string dynamic)
+            {
+                (Title, Width) = ("Heading", 3);
+                Title = dynamic;
+                Title = Named;
+            }
             private static string Other(string any) => any;
         }
         """;
 
     private const string English = """
-        { "localization": { "Play": "Play", "Level {0}": "Level {0}", "Line\nbreak": "two", "OK": "OK", "Nest": { "Deep": "" } } }
+        { "localization": { "Play": "Play", "Level {0}": "Level {0}", "Line\nbreak": "two", "OK": "OK", "Heading": "", "Title": "", "Nest": { "Deep": "" } } }
         """;
 
     private const string French = """{ "localization": { "Play": "Jouer", "Level {0}": "Niveau {0}" } }""";
@@ -33,7 +41,12 @@ public sealed class TextKeyCheckTests
             ("content/Mean/French.json", "{}"));
 
         Assert.Equal(
-            ["PEL002 The text \"Line\nbreak\" is not in French.json", "PEL002 The text \"OK\" is not in French.json"],
+            [
+                "PEL002 The text \"Heading\" is not in French.json",
+                "PEL002 The text \"Line\nbreak\" is not in French.json",
+                "PEL002 The text \"OK\" is not in French.json",
+                "PEL002 The text \"Title\" is not in French.json",
+            ],
             compiled.Messages);
     }
 
@@ -45,7 +58,7 @@ public sealed class TextKeyCheckTests
     {
         var compiled = Compiled.With(
             new TextKeyCheck(),
-            Code.Replace("Text(\"OK\") + new Label(\"Line\\nbreak\")", "\"\"", StringComparison.Ordinal),
+            "public sealed class Label;",
             ("content/Localizations/English.json", English),
             ("content/Localizations/French.json", french));
 

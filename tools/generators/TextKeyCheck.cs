@@ -10,8 +10,8 @@ namespace Pelloran.Generators;
 
 /// <summary>
 /// Stops the build when the code names a text that a language's texts lack: every constant passed to a parameter marked
-/// <c>[TextKey]</c> must be a key of each texts file that the project gives as an additional file under "Localizations".
-/// Keys made while the game runs are left to the tests.
+/// <c>[TextKey]</c>, or set to a property or field so marked, must be a key of each texts file that the project gives as an
+/// additional file under "Localizations". Keys made while the game runs are left to the tests.
 /// </summary>
 [Generator]
 public sealed class TextKeyCheck : IIncrementalGenerator
@@ -37,7 +37,8 @@ public sealed class TextKeyCheck : IIncrementalGenerator
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var uses = context.SyntaxProvider.CreateSyntaxProvider(
-                static (node, _) => node is InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax or ConstructorInitializerSyntax,
+                static (node, _) => node is InvocationExpressionSyntax or BaseObjectCreationExpressionSyntax or
+                    ConstructorInitializerSyntax or AssignmentExpressionSyntax,
                 static (syntax, token) => KeysIn(syntax.SemanticModel.GetOperation(syntax.Node, token)))
             .SelectMany(static (keys, _) => keys)
             .Collect();
@@ -51,24 +52,31 @@ public sealed class TextKeyCheck : IIncrementalGenerator
         context.RegisterSourceOutput(uses.Combine(files), static (output, pair) => Check(output, pair.Left, pair.Right));
     }
 
-    private static ImmutableArray<Use> KeysIn(IOperation? operation)
+    private static ImmutableArray<Use> KeysIn(IOperation? operation) => operation switch
     {
-        var arguments = operation switch
-        {
-            IInvocationOperation invocation => invocation.Arguments,
-            IObjectCreationOperation creation => creation.Arguments,
-            _ => ImmutableArray<IArgumentOperation>.Empty,
-        };
+        IInvocationOperation invocation => Passed(invocation.Arguments),
+        IObjectCreationOperation creation => Passed(creation.Arguments),
+        ISimpleAssignmentOperation assignment => Set([(assignment.Target, assignment.Value)]),
+        IDeconstructionAssignmentOperation { Target: ITupleOperation targets, Value: ITupleOperation values } =>
+            Set(targets.Elements.Zip(values.Elements, (target, value) => (target, value))),
+        _ => [],
+    };
 
-        return
-        [
-            .. arguments
-                .Where(argument => argument.Parameter?.GetAttributes().Any(mark => mark.AttributeClass?.Name == MarkName) == true)
-                .Select(argument => (argument.Value.ConstantValue, argument.Syntax))
-                .Where(pair => pair.ConstantValue is { HasValue: true, Value: string { Length: > 0 } })
-                .Select(pair => new Use((string)pair.ConstantValue.Value!, pair.Syntax.GetLocation())),
-        ];
-    }
+    private static ImmutableArray<Use> Passed(ImmutableArray<IArgumentOperation> arguments) =>
+        Constants(arguments.Where(argument => IsMarked(argument.Parameter)).Select(argument => argument.Value));
+
+    private static ImmutableArray<Use> Set(IEnumerable<(IOperation Target, IOperation Value)> pairs) =>
+        Constants(pairs.Where(pair => IsMarked((pair.Target as IMemberReferenceOperation)?.Member)).Select(pair => pair.Value));
+
+    private static bool IsMarked(ISymbol? symbol) =>
+        symbol?.GetAttributes().Any(mark => mark.AttributeClass?.Name == MarkName) == true;
+
+    private static ImmutableArray<Use> Constants(IEnumerable<IOperation> values) =>
+    [
+        .. values
+            .Where(value => value.ConstantValue is { HasValue: true, Value: string { Length: > 0 } })
+            .Select(value => new Use((string)value.ConstantValue.Value!, value.Syntax.GetLocation())),
+    ];
 
     private static Texts Read(AdditionalText file, System.Threading.CancellationToken token)
     {
