@@ -1,34 +1,13 @@
 namespace Tavolin;
 
 /// <summary>The catalogue of the templates that can be loaded by their resource path.</summary>
-public static class Templates
+public static partial class Templates
 {
-    /// <summary>Registers every template; the pop-up boxes come from <see cref="PopBoxTemplates"/>, one for each key.</summary>
-    public static void Register()
-    {
-        Resources.Register([.. PopBoxTemplates.All]);
-        Resources.Register(
-            BibleTextArea.Template,
-            Orvella.BubbleArea.Template,
-            ButtonNormal.Template,
-            ButtonRewardContent.Template,
-            CanvasBottomContent.Template,
-            CanvasCalendarContent.Template,
-            CanvasGuideContent.Template,
-            CanvasLevelContent.Template,
-            CanvasShopContent.Template,
-            CanvasThemeContent.Template,
-            CanvasThemePreview.Template,
-            CoinSpawner.Template,
-            DailyItem.ParticleTemplate,
-            DailyItem.Template,
-            GameButtonContent.Template,
-            GameTitle.Template,
-            ImageQuad.Template,
-            PopBoxContent.Template,
-            PopBoxTextNormal.Template,
-            ProgressBar.Template);
-    }
+    /// <summary>
+    /// Registers every template that the game declares as a static member: the build lists them in <c>Declared</c>, so none
+    /// can be left out. The pop-up boxes are among them, one for each key of <see cref="PopBoxTemplates"/>.
+    /// </summary>
+    public static void Register() => Resources.Register(Declared());
 
     /// <summary>A template in the folder of the shared widgets.</summary>
     public static Template<T> Common<T>(string name) where T : Node, new() => In<T>(FileManager.Resource.commonTemplates, name);

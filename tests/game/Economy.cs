@@ -26,5 +26,8 @@ internal static class Economy
 
     public static int MeaningPrice => PopBoxAskMean.price;
 
+    /// <summary>What a five-star rating pays, once.</summary>
+    public static int RateReward => PopBoxRate.FiveStarReward;
+
     public static int PriceOf(GameItemType type) => Shipped.Config.game.PriceOf(type);
 }

@@ -88,6 +88,7 @@ public sealed class WordsStepTests : IDisposable
     [InlineData(Layout, "\"content\":\"T\"", "\"content\":\"X\"", 1, "Level 1 needs a usable hand-made layout")]
     [InlineData(IceLayout, "\"Item2\":2", "\"Item2\":0", 1, "Level 7 needs a usable hand-made layout for the ice lesson")]
     [InlineData(ThemeSets, "UI0", "UI1", 1, "The theme Meadow needs a row UI0")]
+    [InlineData(ThemeSets, "#F08C00", "#F08C01", 2, "accent #F08C01 in its row UI0, but the colour F08C00 in themeColors")]
     [InlineData(PraiseWords, "French |", "German |", 1, "The language French needs a row")]
     [InlineData(Config, "\"fps\": 60", "\"fps\": 0", 3, "fps must be at least 1")]
     [InlineData(Config, "\"fps\"", "\"fsp\"", 3, "'fsp'")]

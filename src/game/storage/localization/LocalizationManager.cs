@@ -25,7 +25,7 @@ public sealed class LocalizationManager
         (Language, localization, LanguageInfo) = (language, document, info);
 
     /// <summary>The key's text, with {0}, {1} and so on replaced by the values when any are given.</summary>
-    public string GetText(string key, params string[] values)
+    public string GetText([TextKey] string key, params string[] values)
     {
         if (localization.localization?.GetValueOrDefault(key) is not { } text)
             return MissingText;

@@ -6,7 +6,7 @@ namespace Tavolin.Storage;
 public static class Wording
 {
     /// <summary>The key's text in the language of this moment; a label that must follow a change takes the key itself.</summary>
-    public static string Translate(string key, params string[] values) => LocalizationManager.Instance.GetText(key, values);
+    public static string Translate([TextKey] string key, params string[] values) => LocalizationManager.Instance.GetText(key, values);
 
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

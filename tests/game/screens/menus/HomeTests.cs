@@ -20,11 +20,11 @@ public sealed class HomeTests
     [Fact]
     public void Progress_beyond_the_set_is_closed_and_the_play_button_opens_the_level_list()
     {
-        using var run = GameRun.AtHome(new() { Unlock = 300 });
+        using var run = GameRun.AtHome(new() { Unlock = Shipped.LevelCount(LanguageId.English) });
         run.Tap(CanvasMain.Instance.startAndDaily.buttonStart);
 
         Assert.Same(CanvasLevel.Instance.gameCanvas, ControlCanvas.Instance.PeekCanvas());
-        Assert.Equal(299, DataManager.LoadUnlock(LanguageId.English, GameMode.Normal));
+        Assert.Equal(Shipped.LastLevel(LanguageId.English), DataManager.LoadUnlock(LanguageId.English, GameMode.Normal));
         Assert.True(DataManager.LoadIsAllComplete(LanguageId.English, GameMode.Normal));
     }
 

@@ -1,7 +1,7 @@
 namespace Tavolin.Screens.Game;
 
 /// <summary>Keeps the text it is added to in the current language.</summary>
-public sealed class TextLocalization(string key = "", params string[] insertStrings) : Behaviour, ILocalizedText
+public sealed class TextLocalization([TextKey] string key = "", params string[] insertStrings) : Behaviour, ILocalizedText
 {
     public string key { get; private set; } = key;
 
@@ -9,7 +9,7 @@ public sealed class TextLocalization(string key = "", params string[] insertStri
 
     public Text GameText => (Text)Node;
 
-    public void SetKey(string key)
+    public void SetKey([TextKey] string key)
     {
         this.key = key;
         RefreshText();
@@ -22,7 +22,7 @@ public sealed class TextLocalization(string key = "", params string[] insertStri
     }
 
     /// <summary>Changes both at once, so that the new text is never formatted with the old one's values.</summary>
-    public void SetKey(string key, string[]? strings)
+    public void SetKey([TextKey] string key, string[]? strings)
     {
         insertStrings = strings ?? insertStrings;
         SetKey(key);

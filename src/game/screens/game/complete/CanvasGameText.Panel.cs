@@ -105,7 +105,7 @@ public sealed partial class CanvasGameText
             buttonNext.textNext.SetKey("Level", [$"{levelNow + 2}"]);
     }
 
-    internal static Label ButtonLabel(string key = "") => new(key, TextStyles.Label(66), ButtonWidth - 80, 100);
+    internal static Label ButtonLabel([TextKey] string key = "") => new(key, TextStyles.Label(66), ButtonWidth - 80, 100);
 
     private static Button CollectButton() => new(Art.ButtonLargeGreen) { Width = ButtonWidth };
 

@@ -80,14 +80,14 @@ public sealed class CanvasGuideContent : Node
             GenerateButtonTips(ArrowTips[type], target, side: type == GuideType.BonusButton ? -1 : 1);
     }
 
-    private void GenerateClueTips(string key, Node clue)
+    private void GenerateClueTips([TextKey] string key, Node clue)
     {
         Place(AddBoxWithButton(key, WideWidth), Alignment.Top, clue.CanvasPosition - new Vector2(0, 200));
         AddArrow(clue.CanvasPosition - new Vector2(0, 50), 0);
     }
 
     /// <summary>The box lies on one side of the screen (-1 is left), and the arrow points towards that side.</summary>
-    private void GenerateButtonTips(string key, Node button, int side)
+    private void GenerateButtonTips([TextKey] string key, Node button, int side)
     {
         var target = button.CanvasPosition;
         var corner = Alignment.Bottom | (side < 0 ? Alignment.Left : Alignment.Right);
@@ -113,7 +113,7 @@ public sealed class CanvasGuideContent : Node
         AddBoxWithButton(key, NarrowWidth);
     }
 
-    private GuideMessageBox AddBoxWithButton(string key, float width) =>
+    private GuideMessageBox AddBoxWithButton([TextKey] string key, float width) =>
         Add(new GuideMessageBox(width)).SetMessageKey(key).SetButtonWithKey("Got It", OnGuideButtonClick);
 
     /// <summary>Puts an edge or corner of the box at a point, or as near to it as keeps the box on screen.</summary>

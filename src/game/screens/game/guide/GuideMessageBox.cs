@@ -21,9 +21,9 @@ public sealed class GuideMessageBox : Image
         return this;
     }
 
-    public GuideMessageBox SetMessageKey(string key) => SetMessage(Translate(key));
+    public GuideMessageBox SetMessageKey([TextKey] string key) => SetMessage(Translate(key));
 
-    public GuideMessageBox SetButtonWithKey(string key, Action onClick) =>
+    public GuideMessageBox SetButtonWithKey([TextKey] string key, Action onClick) =>
         SetButton(Translate(key), onClick);
 
     public GuideMessageBox SetButton(string text, Action onClick)

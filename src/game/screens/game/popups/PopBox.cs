@@ -14,6 +14,7 @@ public class PopBox : Node, ITransitionHandler
     public bool titleFromOutside { get; set; }
 
     /// <summary>Wins over <see cref="title"/> when it is not empty.</summary>
+    [TextKey]
     public string titleKey { get; set; } = "";
 
     /// <summary>The layer of the pop-up screen while this box is on top.</summary>

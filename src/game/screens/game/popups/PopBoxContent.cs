@@ -73,7 +73,7 @@ public sealed class PopBoxContent : Node
         return this;
     }
 
-    public PopBoxContent SetTitleKey(string key)
+    public PopBoxContent SetTitleKey([TextKey] string key)
     {
         textTitle.SetTextKey(key);
         rectTitle.Active = true;

@@ -19,13 +19,11 @@ public enum PopBoxEnum
 }
 
 /// <summary>
-/// The box of each key. The switch has no default, so a key without a box does not compile; and every box listed here is
-/// registered, so a box cannot be left out of the catalogue.
+/// The box of each key. The switch has no default, so a key without a box does not compile; the boxes themselves are
+/// registered with every other template by <see cref="Templates.Register"/>.
 /// </summary>
 public static class PopBoxTemplates
 {
-    public static IEnumerable<Template> All => Enum.GetValues<PopBoxEnum>().Select(Of);
-
     // A named key that misses is CS8509, an error like every warning. Only a number outside the enum could miss (CS8524).
 #pragma warning disable CS8524
     public static Template Of(PopBoxEnum key) => key switch

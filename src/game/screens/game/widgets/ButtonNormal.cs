@@ -57,7 +57,7 @@ public sealed class ButtonNormal : Button
         return this;
     }
 
-    public ButtonNormal SetTextKey(string key, string[]? insert = null)
+    public ButtonNormal SetTextKey([TextKey] string key, string[]? insert = null)
     {
         textButton.SetKey(key, insert);
         return this;

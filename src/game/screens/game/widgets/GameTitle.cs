@@ -21,7 +21,7 @@ public sealed class GameTitle : ThemedImage
         return this;
     }
 
-    public GameTitle SetTitleKey(string key)
+    public GameTitle SetTitleKey([TextKey] string key)
     {
         textTitle.SetKey(key);
         return this;

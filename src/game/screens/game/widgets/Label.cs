@@ -9,10 +9,10 @@ public class Label : Text
     public Label(TextStyle style, float width = 0, float height = 0) : base("", style) =>
         (SizeDelta, BestFit) = (new Vector2(width, height), true);
 
-    public Label(string key, TextStyle style, float width = 0, float height = 0) : this(style, width, height) => SetKey(key);
+    public Label([TextKey] string key, TextStyle style, float width = 0, float height = 0) : this(style, width, height) => SetKey(key);
 
     /// <summary>Shows a key's text. Without <paramref name="values"/>, those of an earlier call stay in place.</summary>
-    public void SetKey(string key, string[]? values = null) =>
+    public void SetKey([TextKey] string key, string[]? values = null) =>
         (textLocalization ??= Add(new TextLocalization())).SetKey(key, values);
 
     /// <summary>Shows a text as it is, whatever the language.</summary>

@@ -15,7 +15,7 @@ public sealed class PopBoxTextNormal : Label
         return this;
     }
 
-    public PopBoxTextNormal SetTextKey(string key, string[]? insert = null)
+    public PopBoxTextNormal SetTextKey([TextKey] string key, string[]? insert = null)
     {
         SetKey(key, insert);
         return this;

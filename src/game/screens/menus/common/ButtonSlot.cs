@@ -18,7 +18,7 @@ public sealed class ButtonSlot : Node
     /// <summary>Whoever builds the box prepares it, with <see cref="Grow"/> or <see cref="Swing"/> or by its own flags.</summary>
     public PopBoxAnimation Entrance { get; } = new() { fade = true };
 
-    public ButtonNormal AddButton(string key, Action onClick, params string[] values) =>
+    public ButtonNormal AddButton([TextKey] string key, Action onClick, params string[] values) =>
         AddButton(onClick).SetTextKey(key, values);
 
     public ButtonNormal AddButton(Action onClick) => ButtonNormal.Template.Instantiate(this).SetOnClick(onClick);

@@ -9,7 +9,7 @@ internal static class MenuParts
     public const float SpreadTime = 0.8f;
 
     /// <summary>The title, between the Back button and the coin counter.</summary>
-    public static Label Title(string key) => new(key, TextStyles.Label(62), 370, 90) { Anchor = Anchor.Top, Y = -90 };
+    public static Label Title([TextKey] string key) => new(key, TextStyles.Label(62), 370, 90) { Anchor = Anchor.Top, Y = -90 };
 
     /// <summary>A coin and an amount, centred side by side.</summary>
     public static Node WithCoin(Text amount, float coinSize)

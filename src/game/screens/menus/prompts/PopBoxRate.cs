@@ -5,7 +5,7 @@ public sealed class PopBoxRate : MenuBox
 {
     private const int Stars = 5;
     private const float StarPitch = 140;
-    private const int FiveStarReward = 200;
+    public const int FiveStarReward = 200;
     private const float ShakeReach = 10;
     private const float ShakeHalfSwing = 0.067f;
     private const float ShakeSwing = 0.133f;

@@ -28,7 +28,7 @@ public sealed class SettingToggle : Node
         return this;
     }
 
-    public SettingToggle SetTextKey(string key)
+    public SettingToggle SetTextKey([TextKey] string key)
     {
         CheckTextNormal().SetTextKey(key);
         return this;

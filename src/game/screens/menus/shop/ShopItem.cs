@@ -14,7 +14,7 @@ public class ShopItem : Node
     private readonly Image imageGold;
     private readonly Node rectShine = new() { Anchor = Anchor.Fill, Bottom = Foot, ClipsChildren = true, ClipRadius = 44 };
 
-    public ShopItem(Sprite picture, string titleKey, string body, string amount, float extraHeight = 0)
+    public ShopItem(Sprite picture, [TextKey] string titleKey, string body, string amount, float extraHeight = 0)
         : base(TileWidth, FaceHeight + Foot + extraHeight)
     {
         imageGold = new Image(picture) { Size = new Vector2(240), PreserveAspect = true };

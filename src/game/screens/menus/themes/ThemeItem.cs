@@ -58,7 +58,7 @@ public sealed class ThemeItem : Button
         CanvasTheme.Instance.ShowPreview(themeInfo);
     }
 
-    private static Text Label(string key) =>
+    private static Text Label([TextKey] string key) =>
         new(Translate(key), TextStyles.Label(46)) { Size = new Vector2(270, 70), BestFit = true };
 
     private static Image Slab(string sprite, Node face) =>

@@ -107,7 +107,7 @@ public sealed class PromptTests
         var box = (PopBoxRate)run.ShowBox(PopBoxEnum.Rate);
         box.GenerateFiveStarUI();
         Assert.DoesNotContain(box.FindAll<Button>().Take(5), run.Settle().CanTap);
-        Assert.True(run.Shows("+200") && run.Shows("Later"));
+        Assert.True(run.Shows($"+{Economy.RateReward}") && run.Shows("Later"));
         run.TapText("Later");
         Assert.Equal((0, null), (run.Settle().Main.GetGold(), run.Host.Stored("game_rate.txt")));
 
@@ -115,7 +115,7 @@ public sealed class PromptTests
         box.GenerateFiveStarUI();
         run.Settle().Tap(box.Find<ButtonNormal>()!);
         box.RateWithReward();
-        Assert.Equal((200, 1), (run.Main.GetGold(), run.Host.OpenedLinks.Count));
+        Assert.Equal((Economy.RateReward, 1), (run.Main.GetGold(), run.Host.OpenedLinks.Count));
     }
 
     [Fact]

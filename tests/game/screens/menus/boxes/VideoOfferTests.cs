@@ -67,11 +67,11 @@ public sealed class VideoOfferTests
         run.TapText("Get coins");
         run.WatchVideo().Settle().Settle().Screenshot("free-coins-claim-no-video");
         run.TapText("Claim + more");
-        Assert.Equal(20, run.Settle().Main.GetGold());
+        Assert.Equal(Economy.Video, run.Settle().Main.GetGold());
         Assert.All(run.OpenBox!.FindAll<ButtonNormal>(), button => Assert.False(run.CanTap(button)));
 
         run.Press(Key.Escape);
-        AssertBackHome(run, coins: 20);
+        AssertBackHome(run, coins: Economy.Video);
     }
 
     [Fact]
