@@ -163,6 +163,18 @@ public sealed class CatalogueTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    [InlineData("SEA  EAT\r\nSEA ")]
+    public void StoredBonusWordsAreOnlyTheWordsInTheFile(string stored)
+    {
+        host.Store("game_bonus_words.txt", stored);
+        using var run = new StorageRun(host);
+
+        Assert.Equal(stored.Contains("SEA") ? ["SEA", "EAT"] : [], LoadListBonusWords());
+    }
+
+    [Theory]
     [InlineData("{\"broken")]
     [InlineData("null")]
     [InlineData("99999999999")]
