@@ -179,6 +179,8 @@ public sealed class CatalogueTests
     [InlineData("null")]
     [InlineData("99999999999")]
     [InlineData("""{"year":2026,"month":12,"infos":[null],"time":3,"subLevelStack":[]}""")]
+    [InlineData("""{"time":"2026-12-25T18:05:00","language":999,"level":12,"year":2026,"month":12}""")]
+    [InlineData("""{"time":"2026-12-25T18:05:00","language":14,"level":-9,"year":2026,"month":12}""")]
     public void WhatCannotBeDecodedIsSetAsideAndTheRestStays(string damage)
     {
         string[] files = ["language", "challenge", "game_data", "game_level", "game_gold_quad_point"];
