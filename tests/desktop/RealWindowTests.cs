@@ -90,14 +90,7 @@ public sealed class RealWindowTests : IDisposable
         using (var first = display.OpenGame(data.Path))
         {
             using var second = display.StartGame(data.Path);
-            // Started from a menu, it has no terminal to say why on: a box says it, and the program waits for the player.
-            var box = "";
-            Poll.Until(
-                () => (box = display.Windows().FirstOrDefault(other => other.Title == "Pelloran" && other.Id != first.Id).Id) is not null,
-                "the box that says why");
-            Assert.False(second.HasExited);
-            display.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
-            Assert.Equal(1, second.WaitForExit());
+            AnswerRefusal(display, second, besides: first.Id);
             Assert.Contains("already running", second.Errors);
             first.Process.Signal("KILL");
             first.Process.WaitForExit();
@@ -119,6 +112,32 @@ public sealed class RealWindowTests : IDisposable
         var failure = Assert.ThrowsAny<Exception>(() => display.OpenGame(data["file/saves"]));
         Assert.Contains("Cannot use the data folder", failure.Message);
         Poll.Until(() => display.Windows().Length == 0, "the box to go with its program");
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeUsedIsRefusedInABoxToo()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(data["file"], "");
+
+        using var game = display.StartGame(Path.Join(data["file"], "saves"));
+        AnswerRefusal(display, game);
+        Assert.Contains("Cannot use the data folder", game.Errors);
+    }
+
+    /// <summary>
+    /// Started from a menu, a refused game has no terminal to say why on: a box says it, and the program waits for the
+    /// player, then ends.
+    /// </summary>
+    private static void AnswerRefusal(VirtualDisplay display, ChildProcess game, string? besides = null)
+    {
+        var box = "";
+        Poll.Until(
+            () => (box = display.Windows().FirstOrDefault(other => other.Title == "Pelloran" && other.Id != besides).Id) is not null,
+            "the box that says why");
+        Assert.False(game.HasExited);
+        display.Run("xdotool", "windowactivate", "--sync", box, "key", "Return");
+        Assert.Equal(1, game.WaitForExit());
     }
 
     private static void WaitForColours(RealWindow window, params (int X, int Y, SKColor Colour)[] pixels) => Poll.Until(

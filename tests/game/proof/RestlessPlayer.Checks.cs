@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Tavolin.Flow.ControlCanvasState;
 using static Tavolin.Services.RewardRequestSource;
 
@@ -44,6 +45,23 @@ internal sealed partial class RestlessPlayer
         Assert.False(run.Shows("TEXT ERROR"), "A text is missing.");
 
         NoteSights();
+    }
+
+    /// <summary>
+    /// What the game stored itself passes the check that a start makes, so no start repairs it; and the check knows every
+    /// key, refusing for each a value that none of them can hold.
+    /// </summary>
+    private void CheckStoredPreferences()
+    {
+        var failed = run.Logged.FirstOrDefault(entry => entry.Message.Contains("fails its check", StringComparison.Ordinal));
+        Assert.True(failed is null, $"A start found the game's own preferences at fault: {failed}");
+
+        var rules = new PreferenceRules();
+        var keys = run.Host.Stored(Preferences.FileName) is { } stored
+            ? JsonNode.Parse(stored)!.AsObject().Select(member => member.Key)
+            : [];
+        var unknown = keys.Where(key => rules.Check(key, PreferenceValue.Of(-7)) is null).ToArray();
+        Assert.True(unknown.Length == 0, $"The stored preferences {string.Join(", ", unknown)} have no rule.");
     }
 
     private void CheckWallet()

@@ -215,6 +215,7 @@ internal sealed partial class RestlessPlayer : IDisposable
     {
         run.Host.Workers.Held = false;
         run.Boot();
+        CheckStoredPreferences();
         ControlAds.Instance.OnRewardComplete += NoteVideo;
 
         // A purchase right beside a video's reward must not hide it.

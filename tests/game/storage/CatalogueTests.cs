@@ -163,10 +163,24 @@ public sealed class CatalogueTests
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    [InlineData("SEA  EAT\r\nSEA ")]
+    public void StoredBonusWordsAreOnlyTheWordsInTheFile(string stored)
+    {
+        host.Store("game_bonus_words.txt", stored);
+        using var run = new StorageRun(host);
+
+        Assert.Equal(stored.Contains("SEA") ? ["SEA", "EAT"] : [], LoadListBonusWords());
+    }
+
+    [Theory]
     [InlineData("{\"broken")]
     [InlineData("null")]
     [InlineData("99999999999")]
     [InlineData("""{"year":2026,"month":12,"infos":[null],"time":3,"subLevelStack":[]}""")]
+    [InlineData("""{"time":"2026-12-25T18:05:00","language":999,"level":12,"year":2026,"month":12}""")]
+    [InlineData("""{"time":"2026-12-25T18:05:00","language":14,"level":-9,"year":2026,"month":12}""")]
     public void WhatCannotBeDecodedIsSetAsideAndTheRestStays(string damage)
     {
         string[] files = ["language", "challenge", "game_data", "game_level", "game_gold_quad_point"];

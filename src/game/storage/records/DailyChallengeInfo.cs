@@ -1,7 +1,10 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Tavolin.Storage;
 
 /// <summary>The current daily challenge.</summary>
-public sealed class DailyChallengeInfo
+public sealed class DailyChallengeInfo : IJsonOnDeserialized
 {
     /// <summary>The day that the challenge belongs to.</summary>
     public DateTime time;
@@ -12,4 +15,11 @@ public sealed class DailyChallengeInfo
     public bool isCompleted;
 
     public static DailyChallengeInfo GetDefaultValue() => new();
+
+    // The language names the folder that the challenge's game is moved to.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        if (!Enum.IsDefined(language) || level < -1)
+            throw new JsonException("The record names no language, or a level below -1.");
+    }
 }

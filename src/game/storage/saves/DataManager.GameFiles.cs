@@ -7,6 +7,10 @@ namespace Tavolin.Storage;
 public static partial class DataManager
 {
     private const int NoNumber = -1;
+    private const StringSplitOptions SplitOptions = StringSplitOptions.RemoveEmptyEntries;
+
+    // Null splits at every white space.
+    private static readonly char[]? Blanks = null;
 
     public static string GetModeGameDirectory() =>
         GameSlot.Current.Mode == GameMode.DailyChallenge
@@ -34,8 +38,9 @@ public static partial class DataManager
         SaveGameFile(Files.bonusWords, string.Join(' ', words));
     }
 
+    /// <summary>The level's bonus words, each once: a second blank, a line end or a repeat in the file adds no word.</summary>
     public static List<string> LoadListBonusWords() =>
-        LoadGameFile<List<string>>(Files.bonusWords, [], text => [.. text.Split(' ')]);
+        LoadGameFile<List<string>>(Files.bonusWords, [], text => [.. text.Split(Blanks, SplitOptions).Distinct()]);
 
     public static void SaveGoldQuadPoint(Dictionary<Point, bool> points) =>
         SaveGameFile(Files.goldQuadPoint, StoredJson.Write(points.Keys.Select(point => point.ToString()).ToArray()));

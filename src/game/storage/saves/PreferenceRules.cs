@@ -52,6 +52,11 @@ public sealed class PreferenceRules : IPreferenceRules
         [Prefs.userContrastInfo] = value => Decodes(value, StoredJson.Read<ContrastStrategy.ContrastInfo>),
         [Prefs.skipLevelButtonEnable] = value => Decodes(value, StoredJson.Read<SkipLevelButtonListenerBase.Data>),
         [Prefs.configOnLineCache] = value => Decodes(value, StoredJson.Read<string>),
+        [ManyPropsSkipLevelButtonListener.prefKey] = value => Records<(int Level, int Count)>(
+            value, record => record is { Level: >= 0, Count: >= 0 }),
+        [ManyErrorsSkipLevelButtonListener.prefKey] = value => Records<float>(value, chance => chance is >= 0 and <= 1),
+        [LongTimeSkipLevelButtonListener.prefKey] = value => Records<(int Level, float Time)>(
+            value, record => record is { Level: >= 0, Time: >= 0 }),
         [Prefs.hintWord] = Text,
         [Prefs.firstPageLoading] = Text,
         [Prefs.firstPageGame] = Text,
@@ -117,6 +122,20 @@ public sealed class PreferenceRules : IPreferenceRules
 
     private static string? Time(PreferenceValue value) =>
         Decodes(value, text => DateTime.Parse(text, CultureInfo.InvariantCulture));
+
+    /// <summary>A listener's records, each of which must be in its range.</summary>
+    private static string? Records<T>(PreferenceValue value, Func<T, bool> isInRange)
+        where T : struct
+    {
+        string? outOfRange = null;
+        return Decodes(value, text =>
+        {
+            var records = StoredJson.Read<Dictionary<GameMode, Dictionary<LanguageId, T>?>>(text);
+            if (records.Values.Any(byLanguage => byLanguage?.Values.Any(record => !isInRange(record)) == true))
+                outOfRange = "a record is out of its range.";
+            return records;
+        }) ?? outOfRange;
+    }
 
     /// <summary>Whether the text decodes as its loader reads it; an empty text stands for the default.</summary>
     private static string? Decodes<T>(PreferenceValue value, Func<string, T> decode)
