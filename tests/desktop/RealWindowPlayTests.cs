@@ -57,6 +57,7 @@ public sealed class RealWindowPlayTests : IDisposable
     [Fact]
     public void AMinimisedGameThatSleepsEndsOnASignal()
     {
+        Assert.SkipWhen(VirtualDisplay.UnderWine, "A Windows program is sent no signals; it is closed through its window.");
         using var display = new VirtualDisplay();
         using var window = display.OpenGame(data.Path, English);
         Poll.Until(() => SavedGame is not null, "level 1");
