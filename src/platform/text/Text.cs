@@ -251,28 +251,61 @@ public class Text : Graphic
 
     private static void AddBlobs(Blobs blobs, Paragraph laid, float alignment)
     {
-        var words = laid.Place(alignment).Where(placed => placed.Piece.Kind == Markup.PieceKind.Word);
-        foreach (var run in words.GroupBy(placed => placed.Piece.Look))
+        // One run for each look, in the order in which the looks first appear. Plain loops rather than a grouping query:
+        // the precompiled image has no code for queries over these tuples, so the first paragraph would compile them.
+        List<Run> runs = [];
+        foreach (var (piece, size, corner, lineSize) in laid.Place(alignment))
         {
-            var ids = new List<ushort>();
-            var points = new List<SKPoint>();
-            foreach (var (piece, size, corner, lineSize) in run)
+            if (piece.Kind != Markup.PieceKind.Word)
+                continue;
+
+            var run = FindRun(runs, piece.Look);
+            if (run is null)
             {
-                var (x, baseline) = (corner.X, corner.Y + lineSize * Typeface.Ascent);
-                foreach (var glyph in piece.Glyphs)
-                {
-                    ids.Add(glyph.Id);
-                    points.Add(new SKPoint(x + glyph.Offset.X * size, baseline - glyph.Offset.Y * size));
-                    x += glyph.Advance * size;
-                }
+                run = new Run(piece.Look, size);
+                runs.Add(run);
             }
 
-            using var font = Typeface.Of(run.Key.Bold).CreateFont(run.First().Size);
-            using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([.. ids], font, [.. points]);
-            if (builder.Build() is { } blob)
-                blobs.Add((blob, font.Size, run.Key.Color));
+            var (x, baseline) = (corner.X, corner.Y + lineSize * Typeface.Ascent);
+            foreach (var glyph in piece.Glyphs)
+            {
+                run.Ids.Add(glyph.Id);
+                run.Points.Add(new SKPoint(x + glyph.Offset.X * size, baseline - glyph.Offset.Y * size));
+                x += glyph.Advance * size;
+            }
         }
+
+        foreach (var run in runs)
+        {
+            using var font = Typeface.Of(run.Look.Bold).CreateFont(run.Size);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun([.. run.Ids], font, [.. run.Points]);
+            if (builder.Build() is { } blob)
+                blobs.Add((blob, font.Size, run.Look.Color));
+        }
+    }
+
+    private static Run? FindRun(List<Run> runs, Markup.Look look)
+    {
+        foreach (var run in runs)
+        {
+            if (run.Look == look)
+                return run;
+        }
+
+        return null;
+    }
+
+    /// <summary>The glyphs of one look, set in the size of its first word.</summary>
+    private sealed class Run(Markup.Look look, float size)
+    {
+        public Markup.Look Look { get; } = look;
+
+        public float Size { get; } = size;
+
+        public List<ushort> Ids { get; } = [];
+
+        public List<SKPoint> Points { get; } = [];
     }
 
     private void BuildBlobs() => AddBlobs(blobs, Laid, Alignment.ToFraction().X);

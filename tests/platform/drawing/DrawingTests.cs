@@ -81,6 +81,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(60, 3)]
+    [InlineData(300, 4)]
+    public void TheHighestSortingOrderDrawsInFrontAndTheLastOfEqualOnes(int count, int seed)
+    {
+        var random = new Random(seed);
+        var orders = Enumerable.Range(0, count).Select(_ => random.Next(-5, 6)).ToArray();
+        var front = Array.LastIndexOf(orders, orders.Max());
+        var parent = run.Root.Add(new Node { Anchor = Anchor.Fill });
+        for (var i = 0; i < count; i++)
+            parent.Add(new Box(i == front ? Red : new Color(0, 0, 1)) { Size = new Vector2(100), SortingOrder = orders[i] });
+
+        using var bitmap = run.Draw();
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2));
+    }
+
+    [Theory]
     [InlineData(FillMode.Horizontal, -60, 20)]
     [InlineData(FillMode.Vertical, 20, -60)]
     [InlineData(FillMode.Radial, 40, 40)]
