@@ -20,12 +20,20 @@ internal sealed class Painter : IDisposable
     private const long SkiaCacheBytes = 2 << 20;
     private const long GlyphCacheBytes = 1 << 20;
 
+    /// <summary>
+    /// Skia keeps the glyphs of each typeface, size and stroke it has drawn, up to 2,048 of them, and its count of their
+    /// bytes leaves out the outlines that it keeps to stroke them. Text that grows or shrinks as it moves is drawn at a new
+    /// size every frame, so a level held 3.5 MB of them by its end. The theme shop drew more slowly with 64.
+    /// </summary>
+    private const int GlyphSizesKept = 128;
+
     static Painter()
     {
         // Until it is told to look at the processor, Skia blends with the oldest instructions it knows, at half the speed.
         SKGraphics.Init();
         SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+        SKGraphics.SetFontCacheCountLimit(GlyphSizesKept);
     }
 
     public SKCanvas Canvas { get; private set; } = null!;
