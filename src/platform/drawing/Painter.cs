@@ -77,12 +77,13 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a sprite stretched over a rectangle.</summary>
-    public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter)
+    /// <param name="fineness">The share of the pixels it covers that its raster has: under 1, it is drawn smoothed.</param>
+    public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter, float fineness = 1)
     {
-        var detail = Detail;
+        var detail = Detail * fineness;
         var image = rasters.Get(sprite, Pixels(target.Width * detail), Pixels(target.Height * detail), SKColors.White);
         var brush = ImageBrush(alpha, filter);
-        if (SnapToPixels(ref target))
+        if (fineness >= 1 && SnapToPixels(ref target))
             Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
         else
             Canvas.DrawImage(image, target, Soft, brush);
