@@ -20,12 +20,20 @@ internal sealed class Painter : IDisposable
     private const long SkiaCacheBytes = 2 << 20;
     private const long GlyphCacheBytes = 1 << 20;
 
+    /// <summary>
+    /// Skia keeps the glyphs of each typeface, size and stroke it has drawn, up to 2,048 of them, and its count of their
+    /// bytes leaves out the outlines that it keeps to stroke them. Text that grows or shrinks as it moves is drawn at a new
+    /// size every frame, so a level held 3.5 MB of them by its end. The theme shop drew more slowly with 64.
+    /// </summary>
+    private const int GlyphSizesKept = 128;
+
     static Painter()
     {
         // Until it is told to look at the processor, Skia blends with the oldest instructions it knows, at half the speed.
         SKGraphics.Init();
         SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+        SKGraphics.SetFontCacheCountLimit(GlyphSizesKept);
     }
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -69,12 +77,13 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a sprite stretched over a rectangle.</summary>
-    public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter)
+    /// <param name="fineness">The share of the pixels it covers that its raster has: under 1, it is drawn smoothed.</param>
+    public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter, float fineness = 1)
     {
-        var detail = Detail;
+        var detail = Detail * fineness;
         var image = rasters.Get(sprite, Pixels(target.Width * detail), Pixels(target.Height * detail), SKColors.White);
         var brush = ImageBrush(alpha, filter);
-        if (SnapToPixels(ref target))
+        if (fineness >= 1 && SnapToPixels(ref target))
             Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
         else
             Canvas.DrawImage(image, target, Soft, brush);

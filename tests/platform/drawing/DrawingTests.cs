@@ -112,6 +112,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal((SKColors.Red, SKColors.Black, SKColors.Black), (At(x, y), At(-x, -y), At(-20, 20)));
     }
 
+    [Fact]
+    public void ACoarseRasterStillCoversItsWholeRectangle()
+    {
+        var background = Resources.Require<Sprite>("Themes/Backgrounds/background0");
+        var image = run.Root.Add(new Image(background) { Size = new Vector2(1080, 1920) });
+        using var fine = run.Draw();
+        image.Fineness = 0.5f;
+        using var coarse = run.Draw();
+
+        // Copied pixel for pixel, a raster of half the size would fill only the top left quarter of the screen.
+        foreach (var (x, y) in new[] { (4, 4), (270, 480), (535, 955), (535, 4), (4, 955) })
+        {
+            var (a, b) = (fine.GetPixel(x, y), coarse.GetPixel(x, y));
+            Assert.InRange(Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue), 0, 24);
+        }
+    }
+
     private static Node NewSampler()
     {
         var sparks = new ParticleEmitter(Art.Sparkle)
