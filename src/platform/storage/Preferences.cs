@@ -35,7 +35,8 @@ public sealed class Preferences
         ImmutableSortedDictionary.Create<string, PreferenceValue>(StringComparer.Ordinal);
 
     // The values of the last good copy, which every later file is checked against: the writer's once the start is over.
-    private IReadOnlyDictionary<string, PreferenceValue> lastGood = new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+    private IReadOnlyDictionary<string, PreferenceValue> lastGood =
+        new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
 
     // The writer's, to lay out the file in.
     private readonly ArrayBufferWriter<byte> buffer = new(4096);
