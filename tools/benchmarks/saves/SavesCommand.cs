@@ -98,7 +98,8 @@ internal static class SavesCommand
             var board = Encoding.UTF8.GetBytes(new string('x', 2048));
             for (var frame = 0; frame < FramesPerRound; frame++)
             {
-                var (start, cpu, collections) = (Stopwatch.GetTimestamp(), ThreadClock.Milliseconds(), GC.CollectionCount(0));
+                // The wall clock is read inside the processor clock, whose reading is a call into the system.
+                var (cpu, collections, start) = (ThreadClock.Milliseconds(), GC.CollectionCount(0), Stopwatch.GetTimestamp());
                 Preferences.Current.SetInt("game_gold", frame);
                 DataFolder.Current.Write("game_game_data.txt", [.. board, (byte)frame]);
                 DataFolder.Current.Write("French/game_game_level.txt", $"{frame}");
