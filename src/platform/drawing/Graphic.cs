@@ -8,6 +8,12 @@ public abstract class Graphic : Node
 
     public float ColorAlpha { get => Color.A; set => Color = Color.WithAlpha(value); }
 
+    /// <summary>
+    /// Whether what is drawn behind it is kept in a layer of the surface's size, 4 bytes a pixel, and copied from there
+    /// while it stays the same: for a dimmer over a scene that waits. The layer goes when no such graphic is visible.
+    /// </summary>
+    public bool CachesBackdrop { get; set; }
+
     /// <summary>Counts the changes of what it draws.</summary>
     internal int Revision { get; private set; }
 

@@ -12,6 +12,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundRect = new();
     private readonly RasterCache rasters = new();
+    private readonly Backdrop backdrop = new();
     private Matrix3x2 toPixels;
     private float pixelsPerUnit;
     private float opacity;
@@ -33,30 +34,46 @@ internal sealed class Painter : IDisposable
     /// <summary>The size of a pixel in canvas units.</summary>
     public float PixelSize => 1 / pixelsPerUnit;
 
+    /// <summary>What the layer behind a dimmer takes up, in bytes.</summary>
+    public long BackdropBytes => backdrop.Bytes;
+
     public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area)
     {
-        (Canvas, pixelsPerUnit) = (canvas, view.M11);
+        pixelsPerUnit = view.M11;
         var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
         var outer = canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
 
-        foreach (ref readonly var item in list.Items)
+        var items = list.Items;
+        var edge = Backdrop.FindEdge(items);
+        var (layer, behind) = edge > 0
+            ? (backdrop.Update(this, canvas, items[..edge], view, surfaceSize), edge)
+            : backdrop.LastUse(items, view, surfaceSize);
+        if (layer is null)
         {
-            if (!item.Bounds.Transform(view).Overlaps(visible))
-                continue;
-
-            var saved = canvas.Save();
-            ClipTo(item.Clip, view);
-            (toPixels, opacity) = (FlipY * item.ToCanvas * view, item.Opacity);
-            canvas.SetMatrix(toPixels.ToSkia());
-            Guard.Run((painter: this, item.Graphic), static next => next.Graphic.Paint(next.painter));
-            canvas.RestoreToCount(saved);
+            canvas.Clear(SKColors.Black);
+        }
+        else
+        {
+            canvas.DrawImage(layer, 0, 0, Sharp, null);
+            items = items[behind..];
         }
 
+        PaintItems(canvas, items, view, visible);
         canvas.RestoreToCount(outer);
-        rasters.EndFrame(surfaceSize, drewWhole: area.Left <= 0 && area.Top <= 0 && area.Right >= surfaceSize.X
-            && area.Bottom >= surfaceSize.Y);
+        if (edge == 0)
+            backdrop.Release();
+
+        // Rasters that only the layer shows look unused, so a picture partly copied from it does not count as whole.
+        rasters.EndFrame(surfaceSize, drewWhole: layer is null && area.Left <= 0 && area.Top <= 0
+            && area.Right >= surfaceSize.X && area.Bottom >= surfaceSize.Y);
+    }
+
+    /// <summary>Paints items over the whole of another surface, cleared to black first.</summary>
+    internal void PaintWhole(SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
+    {
+        canvas.Clear(SKColors.Black);
+        PaintItems(canvas, items, view, new Rect(Vector2.Zero, surfaceSize).Inflate(2));
     }
 
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>
@@ -111,9 +128,27 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        backdrop.Dispose();
         rasters.Dispose();
         roundRect.Dispose();
         paint.Dispose();
+    }
+
+    private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Rect visible)
+    {
+        Canvas = canvas;
+        foreach (ref readonly var item in items)
+        {
+            if (!item.Bounds.Transform(view).Overlaps(visible))
+                continue;
+
+            var saved = canvas.Save();
+            ClipTo(item.Clip, view);
+            (toPixels, opacity) = (FlipY * item.ToCanvas * view, item.Opacity);
+            canvas.SetMatrix(toPixels.ToSkia());
+            Guard.Run((painter: this, item.Graphic), static next => next.Graphic.Paint(next.painter));
+            canvas.RestoreToCount(saved);
+        }
     }
 
     /// <summary>Pixels to rasterise per unit. A scaled graphic gets the nearest doubling, so a pop needs few rasters.</summary>

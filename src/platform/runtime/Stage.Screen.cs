@@ -31,6 +31,9 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>What the layer behind a graphic that <see cref="Graphic.CachesBackdrop"/> takes up, in bytes.</summary>
+    public long BackdropBytes => painter?.BackdropBytes ?? 0;
+
     internal bool PictureIsStale { get; set; }
 
     private float PixelsPerUnit => Math.Min(surfaceSize.X / CanvasSize.X, surfaceSize.Y / CanvasSize.Y);
