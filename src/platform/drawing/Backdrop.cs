@@ -1,26 +1,23 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavolin.Platform;
 
 /// <summary>
-/// What lies behind a graphic that <see cref="Graphic.CachesBackdrop"/>, drawn once into a layer of the surface's size and
-/// copied from there for as long as every item behind it stays the same. A backdrop that has just changed is painted as
-/// before, so a scene that keeps moving under a dimmer costs no more than it did; it is drawn into the layer once it holds
-/// still for a frame.
+/// What lies behind a graphic that <see cref="Graphic.CachesBackdrop"/>, drawn into a layer of the surface's size and copied
+/// from there. When some of it changes, only the part of the layer that the change touches is drawn again.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
     private const int BytesPerPixel = 4;
 
     private readonly List<DrawItem> held = [];
-    private readonly List<DrawItem> seen = [];
-    private bool hasSeen;
     private SKSurface? layer;
     private SKImage? picture;
     private (Matrix3x2 View, Vector2 Size) heldFor;
 
     /// <summary>What the layer takes up, in bytes.</summary>
-    public long Bytes => picture is null ? 0 : (long)BytesPerPixel * picture.Width * picture.Height;
+    public long Bytes => layer is null ? 0 : (long)BytesPerPixel * (int)heldFor.Size.X * (int)heldFor.Size.Y;
 
     /// <summary>The index of the first item that caches what lies behind it, or 0 when none does.</summary>
     public static int FindEdge(ReadOnlySpan<DrawItem> items)
@@ -34,24 +31,19 @@ internal sealed class Backdrop : IDisposable
         return 0;
     }
 
-    /// <summary>
-    /// Gets the picture of the items behind the edge, drawing it anew when they have changed but held still since the last
-    /// frame; null means that they are to be painted one by one.
-    /// </summary>
+    /// <summary>The picture of the items behind the edge, brought up to date; null if no layer can be made.</summary>
     public SKImage? Update(Painter painter, SKCanvas target, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size)
     {
-        var isMoving = hasSeen && !Matches(seen, behind);
-        Keep(seen, behind);
-        hasSeen = true;
-        if (picture is not null && heldFor == (view, size) && Matches(held, behind))
-            return picture;
-        if (isMoving)
-            return null;
+        SKRectI? area = null;
+        if (picture is not null && heldFor == (view, size))
+        {
+            var changed = Changed(behind);
+            if (changed.IsEmpty)
+                return picture;
 
-        // A raster surface copies its pixels on the next draw while a picture of them is still alive.
-        picture?.Dispose();
-        picture = null;
-        if (layer is null || heldFor.Size != size)
+            area = SKRectI.Ceiling(changed.Transform(view).Inflate(2).ToSkia(), outwards: true);
+        }
+        else if (layer is null || heldFor.Size != size)
         {
             layer?.Dispose();
             layer = NewLayer(target.Context, size);
@@ -59,19 +51,23 @@ internal sealed class Backdrop : IDisposable
                 return null;
         }
 
-        painter.PaintWhole(layer.Canvas, behind, view, size);
+        // A raster surface copies its pixels on the next draw while a picture of them is still alive.
+        picture?.Dispose();
+        painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
         picture = layer.Snapshot();
         heldFor = (view, size);
-        Keep(held, behind);
+        held.Clear();
+        held.AddRange(behind);
         return picture;
     }
 
     /// <summary>
-    /// Gets the picture for the frame in which the graphic that cached it has gone, when the items still begin with what
-    /// it holds: the scene comes back without being painted again. The layer is to be released after this frame.
+    /// The picture for the first frame without the graphic that cached it, while the items still begin with what it
+    /// holds: the scene then comes back without being painted again. The layer is to be released after this frame.
     /// </summary>
     public (SKImage? Picture, int Behind) LastUse(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 size) =>
-        picture is not null && heldFor == (view, size) && items.Length >= held.Count && Matches(held, items[..held.Count])
+        picture is not null && heldFor == (view, size) && items.Length >= held.Count
+        && CollectionsMarshal.AsSpan(held).SequenceEqual(items[..held.Count])
             ? (picture, held.Count)
             : (null, 0);
 
@@ -80,9 +76,8 @@ internal sealed class Backdrop : IDisposable
     {
         picture?.Dispose();
         layer?.Dispose();
-        (picture, layer, hasSeen) = (null, null, false);
+        (picture, layer) = (null, null);
         held.Clear();
-        seen.Clear();
     }
 
     public void Dispose() => Release();
@@ -99,12 +94,29 @@ internal sealed class Backdrop : IDisposable
             : SKSurface.Create(gpu, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
     }
 
-    private static bool Matches(List<DrawItem> kept, ReadOnlySpan<DrawItem> items) =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(kept).SequenceEqual(items);
-
-    private static void Keep(List<DrawItem> kept, ReadOnlySpan<DrawItem> items)
+    /// <summary>
+    /// Where the items differ from those held, in canvas units. Past the items that are the same at both ends, every item
+    /// of either list is counted, so that one put in or taken out, or moved in the order, is covered as well.
+    /// </summary>
+    private Rect Changed(ReadOnlySpan<DrawItem> items)
     {
-        kept.Clear();
-        kept.AddRange(items);
+        var kept = CollectionsMarshal.AsSpan(held);
+        var shorter = Math.Min(kept.Length, items.Length);
+        var first = 0;
+        while (first < shorter && kept[first] == items[first])
+            first++;
+        if (first == kept.Length && first == items.Length)
+            return Rect.Empty;
+
+        var last = 0;
+        while (last < shorter - first && kept[^(last + 1)] == items[^(last + 1)])
+            last++;
+
+        var changed = Rect.Empty;
+        foreach (ref readonly var item in kept[first..^last])
+            changed = changed.Union(item.Bounds);
+        foreach (ref readonly var item in items[first..^last])
+            changed = changed.Union(item.Bounds);
+        return changed;
     }
 }

@@ -17,6 +17,12 @@ public abstract class Graphic : Node
     /// <summary>Counts the changes of what it draws.</summary>
     internal int Revision { get; private set; }
 
+    /// <summary>From its own space to pixels, as it was last painted.</summary>
+    internal Matrix3x2? PaintedAt { get; set; }
+
+    /// <summary>It was last painted as it moved, less exactly than it is painted at rest, and is to be painted again.</summary>
+    internal bool PaintedInMotion { get; set; }
+
     /// <summary>Its entry in the last display list that held it.</summary>
     internal (long Edition, int Index) Listed { get; set; }
 

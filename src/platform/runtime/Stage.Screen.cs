@@ -36,6 +36,8 @@ public sealed partial class Stage
 
     internal bool PictureIsStale { get; set; }
 
+    private bool PaintedInMotion { get; set; }
+
     private float PixelsPerUnit => Math.Min(surfaceSize.X / CanvasSize.X, surfaceSize.Y / CanvasSize.Y);
 
     /// <summary>From canvas units to surface pixels counted from the top left.</summary>
@@ -72,6 +74,9 @@ public sealed partial class Stage
         if (!pixels.IsEmpty)
             painter.Paint(canvas, displayList, View, size, pixels);
         displayList.ClearDamage();
+
+        // What was painted as it moved is painted again at rest in the next frame, for which the loop does not sleep.
+        PictureIsStale |= PaintedInMotion = painter.PaintedInMotion && !pixels.IsEmpty;
         return pixels;
     }
 

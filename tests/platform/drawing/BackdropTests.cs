@@ -100,7 +100,7 @@ public sealed class BackdropTests
 
         public Image Front { get; }
 
-        /// <summary>Most changes are in front, so that the layer is used between the changes behind.</summary>
+        /// <summary>Half the changes are in front, so that the layer is copied as it stands between the changes behind.</summary>
         public void Change(int change, int pick, int x, int y)
         {
             var behind = Behind[pick % Behind.Count];
@@ -114,6 +114,9 @@ public sealed class BackdropTests
                     break;
                 case 2 when pick < 30:
                     Dimmer.Active = !Dimmer.Active;
+                    break;
+                case 2:
+                    behind.Active = !behind.Active;
                     break;
                 case 3:
                     Dimmer.ColorAlpha = 0.3f + pick / 200f;
