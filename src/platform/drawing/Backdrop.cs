@@ -13,7 +13,6 @@ internal sealed class Backdrop : IDisposable
 
     private readonly List<DrawItem> held = [];
     private SKSurface? layer;
-    private SKImage? picture;
     private (Matrix3x2 View, Vector2 Size) heldFor;
 
     /// <summary>What the layer takes up, in bytes.</summary>
@@ -31,15 +30,15 @@ internal sealed class Backdrop : IDisposable
         return 0;
     }
 
-    /// <summary>The picture of the items behind the edge, brought up to date; null if no layer can be made.</summary>
-    public SKImage? Update(Painter painter, SKCanvas target, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size)
+    /// <summary>The layer of the items behind the edge, brought up to date; null if none can be made.</summary>
+    public SKSurface? Update(Painter painter, SKCanvas target, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size)
     {
         SKRectI? area = null;
-        if (picture is not null && heldFor == (view, size))
+        if (layer is not null && heldFor == (view, size))
         {
             var changed = Changed(behind);
             if (changed.IsEmpty)
-                return picture;
+                return layer;
 
             area = SKRectI.Ceiling(changed.Transform(view).Inflate(2).ToSkia(), outwards: true);
         }
@@ -51,32 +50,28 @@ internal sealed class Backdrop : IDisposable
                 return null;
         }
 
-        // A raster surface copies its pixels on the next draw while a picture of them is still alive.
-        picture?.Dispose();
         painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
-        picture = layer.Snapshot();
         heldFor = (view, size);
         held.Clear();
         held.AddRange(behind);
-        return picture;
+        return layer;
     }
 
     /// <summary>
-    /// The picture for the first frame without the graphic that cached it, while the items still begin with what it
-    /// holds: the scene then comes back without being painted again. The layer is to be released after this frame.
+    /// The layer for the first frame without the graphic that cached it, while the items still begin with what it holds:
+    /// the scene then comes back without being painted again. The layer is to be released after this frame.
     /// </summary>
-    public (SKImage? Picture, int Behind) LastUse(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 size) =>
-        picture is not null && heldFor == (view, size) && items.Length >= held.Count
+    public (SKSurface? Layer, int Behind) LastUse(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 size) =>
+        layer is not null && heldFor == (view, size) && items.Length >= held.Count
         && CollectionsMarshal.AsSpan(held).SequenceEqual(items[..held.Count])
-            ? (picture, held.Count)
+            ? (layer, held.Count)
             : (null, 0);
 
     /// <summary>Lets the layer go, once nothing caches what lies behind it.</summary>
     public void Release()
     {
-        picture?.Dispose();
         layer?.Dispose();
-        (picture, layer) = (null, null);
+        layer = null;
         held.Clear();
     }
 

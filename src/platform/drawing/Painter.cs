@@ -64,7 +64,7 @@ internal sealed class Painter : IDisposable
         }
         else
         {
-            canvas.DrawImage(layer, 0, 0, Sharp, null);
+            canvas.DrawSurface(layer, 0, 0, Sharp, null);
             items = items[behind..];
         }
 
