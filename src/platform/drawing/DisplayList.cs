@@ -124,7 +124,7 @@ internal sealed class DisplayList
             }
 
             // An index that runs backwards means the item has come out in front of one it lay behind.
-            if (index < frontmost || previous[index] != item)
+            if (index < frontmost || previous[index] != item || item.Graphic.PaintedInMotion)
                 Damage = Damage.Union(item.Bounds).Union(previous[index].Bounds);
             frontmost = Math.Max(frontmost, index);
         }

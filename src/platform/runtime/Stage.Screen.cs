@@ -31,7 +31,12 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>What the layer behind a graphic that <see cref="Graphic.CachesBackdrop"/> takes up, in bytes.</summary>
+    public long BackdropBytes => painter?.BackdropBytes ?? 0;
+
     internal bool PictureIsStale { get; set; }
+
+    private bool PaintedInMotion { get; set; }
 
     private float PixelsPerUnit => Math.Min(surfaceSize.X / CanvasSize.X, surfaceSize.Y / CanvasSize.Y);
 
@@ -69,6 +74,9 @@ public sealed partial class Stage
         if (!pixels.IsEmpty)
             painter.Paint(canvas, displayList, View, size, pixels);
         displayList.ClearDamage();
+
+        // What was painted as it moved is painted again at rest in the next frame, for which the loop does not sleep.
+        PictureIsStale |= PaintedInMotion = painter.PaintedInMotion && !pixels.IsEmpty;
         return pixels;
     }
 

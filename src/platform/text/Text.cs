@@ -7,6 +7,8 @@ namespace Tavolin.Platform;
 public class Text : Graphic
 {
     private readonly Blobs blobs = [];
+    private (Sprite Sprite, int Revision, SKRect Painted)? motion;
+    private int paintedRevision = -1;
     private List<Markup.Piece>? pieces;
     private Paragraph? paragraph;
     private Vector2 paragraphBox;
@@ -149,10 +151,31 @@ public class Text : Graphic
 
     internal override void Paint(Painter painter)
     {
-        var block = Block.ToPainted();
         if (blobs.Count == 0)
             BuildBlobs();
 
+        // A text that changes as it moves would be rasterised afresh each time, which is no cheaper.
+        var isUnchanged = paintedRevision == Revision;
+        paintedRevision = Revision;
+        if (painter.IsTurningOrScaling && isUnchanged)
+        {
+            var painted = PaintedRect.ToPainted();
+            painter.DrawInMotion(this, InMotion(painted, painter.PixelSize), painted, ColorAlpha);
+            return;
+        }
+
+        var block = Block.ToPainted();
+        DrawBlobs(painter.Canvas, block.Left, block.Top, painter.PixelSize, color => painter.Brush(color.WithAlpha(color.A * ColorAlpha)));
+    }
+
+    private protected override void Unregister()
+    {
+        DropBlobs();
+        DropMotion();
+    }
+
+    private void DrawBlobs(SKCanvas canvas, float left, float top, float pixelSize, Func<Color, SKPaint> brushOf)
+    {
         if (Shadow is { } shadow)
         {
             foreach (var (blob, size, color) in blobs)
@@ -164,16 +187,41 @@ public class Text : Graphic
 
         void Draw(SKTextBlob blob, float size, Color color, float drop)
         {
-            var brush = painter.Brush(color.WithAlpha(color.A * ColorAlpha));
+            var brush = brushOf(color);
 
             // Skia's glyph masks come out about half a pixel fatter than their outlines, which would clog small letters.
-            if (Stroke * size - painter.PixelSize / 2 is > 0 and var stroke)
+            if (Stroke * size - pixelSize / 2 is > 0 and var stroke)
                 (brush.Style, brush.StrokeWidth, brush.StrokeJoin) = (SKPaintStyle.StrokeAndFill, stroke, SKStrokeJoin.Round);
-            painter.Canvas.DrawText(blob, block.Left, block.Top + drop, brush);
+            canvas.DrawText(blob, left, top + drop, brush);
         }
     }
 
-    private protected override void Unregister() => DropBlobs();
+    /// <summary>The text as a sprite of its painted rectangle, made once for each look it takes.</summary>
+    private Sprite InMotion(SKRect painted, float pixelSize)
+    {
+        if (motion is { } kept && kept.Revision == Revision && kept.Painted == painted)
+            return kept.Sprite;
+
+        DropMotion();
+        var block = Block.ToPainted();
+        using var recorder = new SKPictureRecorder();
+        using var brush = new SKPaint { IsAntialias = true };
+        var canvas = recorder.BeginRecording(SKRect.Create(painted.Width, painted.Height));
+        DrawBlobs(canvas, block.Left - painted.Left, block.Top - painted.Top, pixelSize, color =>
+        {
+            brush.Reset();
+            (brush.IsAntialias, brush.Color) = (true, color.ToSkia(1));
+            return brush;
+        });
+        motion = (Sprite.Of(Value, new Vector2(painted.Width, painted.Height), recorder.EndRecording()), Revision, painted);
+        return motion.Value.Sprite;
+    }
+
+    private void DropMotion()
+    {
+        motion?.Sprite.Picture.Dispose();
+        motion = null;
+    }
 
     private Paragraph Break(float size, float width) =>
         new(pieces ??= Markup.Parse(Value, Bold, RichText), size, size / FontSize, width, LineSpacing);

@@ -80,6 +80,30 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Vector2(-540, 960), Vector2.Round(run.Stage.PixelToCanvas(new Vector2(155, 0))));
     }
 
+    [Fact]
+    public void AGrowingTextIsCopiedFromARasterAndDrawnAsAtRestInTheFrameAfterItStops()
+    {
+        var style = new TextStyle(60, Color.White, true, 0.045f, new TextShadow(Color.Black.WithAlpha(0.3f)));
+        var text = run.Root.Add(new Text("Notifications", style) { Size = new Vector2(700, 120), Scale = 0.3f });
+        using var kept = run.Draw();
+        using var canvas = new SKCanvas(kept);
+        void DrawFrame()
+        {
+            run.Frame();
+            run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+        }
+
+        text.TweenScale(1, 0.3f);
+        while (text.Scale != 1)
+            DrawFrame();
+        Assert.Equal(TimeSpan.Zero, run.Stage.UntilNextWork());
+
+        DrawFrame();
+        Assert.Null(run.Stage.UntilNextWork());
+        using var atRest = run.Draw();
+        Assert.Equal(atRest.Bytes, kept.Bytes);
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 2)]
