@@ -32,7 +32,7 @@ public class ThemeShopTests
         Assert.Equal(Second.themeName, Current);
 
         game.TapAndSettle(Preview.buttonUnlock);
-        game.Settle().Screenshot("theme-unlock");
+        game.Settle();
         Assert.Equal(-35, game.Root.Find<PopBoxThemeUnlock>()!.Find<ImageThemeUnlock>()!.rect1.Rotation, 0.01f);
         game.TapText("OK");
         game.AssertAtHome();
