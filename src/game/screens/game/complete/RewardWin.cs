@@ -8,7 +8,7 @@ public sealed class RewardWin : Node
     public RewardWin() : base(300, 240)
     {
         Add(
-            new Image(Art.Glow) { Size = new Vector2(520), Color = Palette.Gold.WithAlpha(0.7f) },
+            new Image(Art.Glow) { Size = new Vector2(520), Color = Palette.Gold.WithAlpha(0.7f), Fineness = 0.5f },
             new Image(Art.CoinsSome),
             new Image(Art.NightPill) { Width = 190, Y = -150 }.With(textGold));
         SetGold(GameConfig.Current.ads.rewardVideoBonus);

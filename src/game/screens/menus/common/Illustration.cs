@@ -7,7 +7,7 @@ public sealed class Illustration : Node
     {
         (Anchor, Y) = (Anchor.Top, -238);
         Add(
-            new Image(Art.Glow) { Size = new Vector2(620, 380), Color = Palette.Gold.WithAlpha(0.4f) },
+            new Image(Art.Glow) { Size = new Vector2(620, 380), Color = Palette.Gold.WithAlpha(0.4f), Fineness = 0.5f },
             new Image(Art.Rays) { Size = new Vector2(520, 380), Color = Palette.Gold.WithAlpha(0.55f) },
             Sparkle(-270, 50, 44),
             Sparkle(-228, -64, 28),

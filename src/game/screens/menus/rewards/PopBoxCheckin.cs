@@ -34,7 +34,7 @@ public sealed class PopBoxCheckin : VideoOfferBox
     {
         titleKey = "Daily Gift";
         var night = new Box(Palette.Night) { Anchor = Anchor.Fill, Insets = new Padding(24, 104, 24, 24), CornerRadius = 44 };
-        Add(night.With(new Image(Art.Glow) { Size = new Vector2(820, 600), Color = Palette.Blue.WithAlpha(0.55f) }));
+        Add(night.With(new Image(Art.Glow) { Size = new Vector2(820, 600), Color = Palette.Blue.WithAlpha(0.55f), Fineness = 0.5f }));
         foreach (var index in Enumerable.Range(0, GiftCount))
         {
             var position = new Vector2((index - GiftCount / 2) * GiftPitch, -80);

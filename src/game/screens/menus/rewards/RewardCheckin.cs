@@ -5,11 +5,11 @@ public sealed class RewardCheckin : Node
 {
     private const float TurnTime = 16;
 
-    private readonly Image imageLight = new(Art.Rays) { Size = new Vector2(380), Color = Palette.Gold };
+    private readonly Image imageLight = new(Art.Rays) { Size = new Vector2(380), Color = Palette.Gold, Fineness = 0.5f };
     private readonly Node rewardContent = new(190, 160);
 
     public RewardCheckin() =>
-        Add(imageLight, new Image(Art.Glow) { Size = new Vector2(300), Color = Palette.Gold.WithAlpha(0.6f) }, rewardContent);
+        Add(imageLight, new Image(Art.Glow) { Size = new Vector2(300), Color = Palette.Gold.WithAlpha(0.6f), Fineness = 0.5f }, rewardContent);
 
     /// <summary>Shows a row of the reward table: 0 to 2 are the items, and the rest ever more coins.</summary>
     public RewardCheckin SetReward(int rewardMode)

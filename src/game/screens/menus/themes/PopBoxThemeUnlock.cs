@@ -9,7 +9,7 @@ public sealed class PopBoxThemeUnlock : PopBox
     private const float loopWaitTime = 0.6f;
     private const float FlareScale = 1.4f;
 
-    private readonly Image rectLightRotate = new(Art.Rays) { Size = new Vector2(560), Color = Palette.Gold };
+    private readonly Image rectLightRotate = new(Art.Rays) { Size = new Vector2(560), Color = Palette.Gold, Fineness = 0.5f };
     private readonly Node rectUnlock = new() { Anchor = Anchor.Top, Y = -340 };
     private readonly Node rectText = new(600, 130) { Anchor = Anchor.Bottom, Y = 270 };
     private readonly Node rectOK = new(520, 160) { Anchor = Anchor.Bottom, Y = 110 };

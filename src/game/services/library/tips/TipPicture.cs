@@ -21,9 +21,10 @@ public sealed partial class TipPicture : Box
         scene.Scale = Math.Min(size.X / DrawnSize.X, size.Y / DrawnSize.Y);
         (Size, ClipsChildren) = (size, true);
         CornerRadius = ClipRadius = 44 * scene.Scale;
+        // Faint, soft and wider than the card: held at half their size, the two keep 1.2 MB less for the same look.
         Add(scene.With(
-            new Image(Art.Rays) { Size = new Vector2(1150), ColorAlpha = 0.13f },
-            new Image(Art.Glow) { Size = new Vector2(820), ColorAlpha = 0.3f }));
+            new Image(Art.Rays) { Size = new Vector2(1150), ColorAlpha = 0.13f, Fineness = 0.5f },
+            new Image(Art.Glow) { Size = new Vector2(820), ColorAlpha = 0.3f, Fineness = 0.5f }));
     }
 
     // Drawn on waking: only a node that is in the tree knows whose clock its tweens run on.
