@@ -13,8 +13,12 @@ internal sealed class Painter : IDisposable
     private readonly SKRoundRect roundRect = new();
     private readonly RasterCache rasters = new();
     private Matrix3x2 toPixels;
+    private Rect painting;
     private float pixelsPerUnit;
     private float opacity;
+
+    /// <summary>A picture this faint, as in the first frames of a fade, may wait a frame for its raster.</summary>
+    private const float Faint = 1 / 8f;
 
     // Skia keeps what it worked out for paths and glyphs in caches of tens of megabytes, which our rasters make needless.
     private const long SkiaCacheBytes = 2 << 20;
@@ -33,9 +37,12 @@ internal sealed class Painter : IDisposable
     /// <summary>The size of a pixel in canvas units.</summary>
     public float PixelSize => 1 / pixelsPerUnit;
 
+    /// <summary>What the last <see cref="Paint"/> left out while its rasters were drawn on the workers, in canvas units.</summary>
+    public Rect Owed { get; private set; } = Rect.Empty;
+
     public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area)
     {
-        (Canvas, pixelsPerUnit) = (canvas, view.M11);
+        (Canvas, pixelsPerUnit, Owed) = (canvas, view.M11, Rect.Empty);
         var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
         var outer = canvas.Save();
         canvas.ClipRect(area);
@@ -48,7 +55,7 @@ internal sealed class Painter : IDisposable
 
             var saved = canvas.Save();
             ClipTo(item.Clip, view);
-            (toPixels, opacity) = (FlipY * item.ToCanvas * view, item.Opacity);
+            (toPixels, opacity, painting) = (FlipY * item.ToCanvas * view, item.Opacity, item.Bounds);
             canvas.SetMatrix(toPixels.ToSkia());
             Guard.Run((painter: this, item.Graphic), static next => next.Graphic.Paint(next.painter));
             canvas.RestoreToCount(saved);
@@ -72,7 +79,9 @@ internal sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter)
     {
         var detail = Detail;
-        var image = rasters.Get(sprite, Pixels(target.Width * detail), Pixels(target.Height * detail), SKColors.White);
+        if (Raster(sprite, Pixels(target.Width * detail), Pixels(target.Height * detail), alpha) is not { } image)
+            return;
+
         var brush = ImageBrush(alpha, filter);
         if (SnapToPixels(ref target))
             Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
@@ -85,21 +94,34 @@ internal sealed class Painter : IDisposable
     {
         // Sixteen steps to the unit keep a growing bar from filling the cache.
         var scale = Detail * MathF.Max(1, MathF.Floor(borderScale * 16)) / 16;
-        var image = rasters.Get(sprite, Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale), SKColors.White);
+        if (Raster(sprite, Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale), alpha) is not { } image)
+            return;
+
         var border = sprite.Border;
         var (left, right) = Middle(border.Left * scale, border.Right * scale, image.Width);
         var (top, bottom) = Middle(border.Top * scale, border.Bottom * scale, image.Height);
         var brush = ImageBrush(alpha, filter);
         brush.IsAntialias = false;
 
-        if (!SnapToPixels(ref target))
+        var middle = new SKRectI(left, top, right, bottom);
+        if (SnapToPixels(ref target))
+        {
+            var width = (int)target.Width;
+            var whole = rasters.GetStretched(sprite, image, middle, width, (int)target.Height, StretchWhole);
+            if (whole is not null)
+            {
+                Canvas.DrawImage(whole, target.Left, target.Top, Sharp, brush);
+                return;
+            }
+        }
+        else
         {
             var texel = borderScale / scale;
             Canvas.Scale(texel);
             target = new SKRect(target.Left / texel, target.Top / texel, target.Right / texel, target.Bottom / texel);
         }
 
-        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, brush);
+        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush);
     }
 
     /// <summary>The sprite in one colour at a width in the graphic's units, for drawing many times over.</summary>
@@ -126,6 +148,21 @@ internal sealed class Painter : IDisposable
                 toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22)) / pixelsPerUnit;
             return pixelsPerUnit * (scale > 1.3f ? 2 : scale > 0.5f ? 1 : scale > 0.25f ? 0.5f : 0.25f);
         }
+    }
+
+    private static void StretchWhole(SKCanvas canvas, SKImage image, SKRectI middle, SKRect target) =>
+        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear);
+
+    /// <summary>The sprite's raster; null when it is faint and its raster has only now been begun on the workers.</summary>
+    private SKImage? Raster(Sprite sprite, int width, int height, float alpha)
+    {
+        if (alpha * opacity >= Faint)
+            return rasters.Get(sprite, width, height, SKColors.White);
+
+        var image = rasters.GetSoon(sprite, width, height, SKColors.White);
+        if (image is null)
+            Owed = Owed.Union(painting);
+        return image;
     }
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);

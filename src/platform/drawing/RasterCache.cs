@@ -17,18 +17,73 @@ public sealed class RasterCache : IDisposable
     private const int BandPixels = 1 << 15;
 
     private readonly Dictionary<(Sprite, int, int, SKColor), Entry> entries = [];
+    private readonly Dictionary<StretchKey, Entry> stretched = [];
+    private HashSet<StretchKey> askedLastFrame = [];
+    private HashSet<StretchKey> askedThisFrame = [];
     private long bytes;
     private long frame;
+    private int held;
+
+    /// <summary>The rasters made, and those that the workers are still drawing, that are not yet freed.</summary>
+    public int Held => Volatile.Read(ref held);
 
     public SKImage Get(Sprite sprite, int width, int height, SKColor tint)
     {
-        if (!entries.TryGetValue((sprite, width, height, tint), out var entry))
+        var entry = Find(sprite, width, height, tint) ?? Add((sprite, width, height, tint), Rasterise(sprite, width, height, tint));
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    /// <summary>
+    /// The raster if it is ready. Otherwise it is begun on the workers and this frame gets null; in any later frame, and
+    /// from <see cref="Get"/>, the frame waits for it.
+    /// </summary>
+    public SKImage? GetSoon(Sprite sprite, int width, int height, SKColor tint)
+    {
+        var key = (sprite, width, height, tint);
+        if (Find(sprite, width, height, tint) is not { } entry)
         {
-            entries[(sprite, width, height, tint)] = entry = new Entry(Rasterise(sprite, width, height, tint));
-            bytes += entry.Bytes;
+            entry = Add(key, null);
+            entry.Begin(Task.Run(() => Rasterise(sprite, width, height, tint)), frame);
         }
 
         entry.LastUsed = frame;
+        return entry.IsReady || entry.BegunIn != frame ? entry.Image : null;
+    }
+
+    /// <summary>
+    /// A sliced sprite drawn whole at its size in pixels, once it has been asked for in two frames running, so that a
+    /// still frame is copied pixel for pixel rather than stretched from the raster every time; null until then. The
+    /// pieces are <paramref name="raster"/> cut at <paramref name="middle"/>, drawn as <paramref name="stretch"/> does.
+    /// </summary>
+    public SKImage? GetStretched(
+        Sprite sprite, SKImage raster, SKRectI middle, int width, int height, Action<SKCanvas, SKImage, SKRectI, SKRect> stretch)
+    {
+        var key = new StretchKey(sprite, raster.Width, raster.Height, middle, width, height);
+        if (stretched.TryGetValue(key, out var entry))
+        {
+            entry.LastUsed = frame;
+            return entry.Image;
+        }
+
+        if (!askedLastFrame.Contains(key))
+        {
+            askedThisFrame.Add(key);
+            return null;
+        }
+
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            stretch(canvas, raster, middle, SKRect.Create(width, height));
+        }
+
+        bitmap.SetImmutable();
+        Interlocked.Increment(ref held);
+        stretched[key] = entry = new Entry(SKImage.FromBitmap(bitmap)) { LastUsed = frame };
+        bytes += entry.Bytes;
         return entry.Image;
     }
 
@@ -41,18 +96,22 @@ public sealed class RasterCache : IDisposable
             Evict(downTo: bytes - OffScreenBytes() + ScreensKeptOffScreen * screen);
         if (bytes > budget)
             Evict(downTo: budget * 3 / 4);
+        (askedLastFrame, askedThisFrame) = (askedThisFrame, askedLastFrame);
+        askedThisFrame.Clear();
         frame++;
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
-            entry.Image.Dispose();
+        foreach (var entry in entries.Values.Concat(stretched.Values))
+            Release(entry);
         entries.Clear();
+        stretched.Clear();
     }
 
-    private static SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
+    private SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
     {
+        Interlocked.Increment(ref held);
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         var pixels = bitmap.GetPixels();
@@ -83,30 +142,84 @@ public sealed class RasterCache : IDisposable
     private long OffScreenBytes()
     {
         long offScreen = 0;
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries.Values.Concat(stretched.Values))
             offScreen += entry.LastUsed == frame ? 0 : entry.Bytes;
         return offScreen;
     }
 
+    private Entry? Find(Sprite sprite, int width, int height, SKColor tint) =>
+        entries.GetValueOrDefault((sprite, width, height, tint));
+
+    private Entry Add((Sprite, int, int, SKColor) key, SKImage? image)
+    {
+        var entry = image is null ? new Entry(key.Item2, key.Item3) : new Entry(image);
+        entries[key] = entry;
+        bytes += entry.Bytes;
+        return entry;
+    }
+
     private void Evict(long downTo)
     {
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        var all = entries.Select(pair => (Key: (object)pair.Key, pair.Value))
+            .Concat(stretched.Select(pair => (Key: (object)pair.Key, pair.Value)));
+        foreach (var (key, entry) in all.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
             if (bytes <= downTo || entry.LastUsed == frame)
                 break;
 
-            entries.Remove(key);
+            _ = key is StretchKey stretch ? stretched.Remove(stretch) : entries.Remove(((Sprite, int, int, SKColor))key);
             bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            Release(entry);
         }
     }
 
-    private sealed class Entry(SKImage image)
-    {
-        public SKImage Image { get; } = image;
+    private void Release(Entry entry) => entry.Release(() => Interlocked.Decrement(ref held));
 
-        public long Bytes { get; } = (long)BytesPerPixel * image.Width * image.Height;
+    private readonly record struct StretchKey(Sprite Sprite, int RasterWidth, int RasterHeight, SKRectI Middle, int Width, int Height);
+
+    /// <summary>A raster, or one that the workers are still drawing.</summary>
+    private sealed class Entry
+    {
+        private SKImage? image;
+        private Task<SKImage>? drawing;
+
+        public Entry(SKImage image) => (this.image, Bytes) = (image, (long)BytesPerPixel * image.Width * image.Height);
+
+        public Entry(int width, int height) => Bytes = (long)BytesPerPixel * width * height;
+
+        public long Bytes { get; }
 
         public long LastUsed { get; set; }
+
+        public long BegunIn { get; private set; } = -1;
+
+        public bool IsReady => image is not null || drawing is { IsCompleted: true };
+
+        /// <summary>The raster, waited for if the workers are still at it.</summary>
+        public SKImage Image => image ??= drawing!.GetAwaiter().GetResult();
+
+        public void Begin(Task<SKImage> work, long frame) => (drawing, BegunIn) = (work, frame);
+
+        /// <summary>Frees the raster, or has the workers free it when they are done with it.</summary>
+        public void Release(Action freed)
+        {
+            if (image is not null)
+            {
+                image.Dispose();
+                freed();
+            }
+            else
+            {
+                drawing?.ContinueWith(
+                    done =>
+                    {
+                        done.Result.Dispose();
+                        freed();
+                    },
+                    TaskContinuationOptions.OnlyOnRanToCompletion);
+            }
+
+            (image, drawing) = (null, null);
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class Stage
     private readonly DisplayList displayList = new();
     private Painter? painter;
     private Vector2 surfaceSize;
+    private Rect owed = Rect.Empty;
 
     /// <summary>The canvas in canvas units. It is set at the start; a later resize of the window only scales it.</summary>
     public Vector2 CanvasSize
@@ -32,6 +33,9 @@ public sealed partial class Stage
     }
 
     internal bool PictureIsStale { get; set; }
+
+    /// <summary>Whether the last picture left something out that the next frame must draw.</summary>
+    private bool DrawIsOwed => !owed.IsEmpty;
 
     private float PixelsPerUnit => Math.Min(surfaceSize.X / CanvasSize.X, surfaceSize.Y / CanvasSize.Y);
 
@@ -69,6 +73,10 @@ public sealed partial class Stage
         if (!pixels.IsEmpty)
             painter.Paint(canvas, displayList, View, size, pixels);
         displayList.ClearDamage();
+
+        // What waited for its rasters is drawn in the next frame.
+        owed = pixels.IsEmpty ? Rect.Empty : painter.Owed;
+        displayList.Owe(owed);
         return pixels;
     }
 
