@@ -20,6 +20,9 @@ internal sealed class Painter : IDisposable
     /// <summary>A picture this faint, as in the first frames of a fade, may wait a frame for its raster.</summary>
     private const float Faint = 1 / 8f;
 
+    /// <summary>The longest side of a picture that is kept drawn, in pixels.</summary>
+    private const int MaxKept = 4096;
+
     // Skia keeps what it worked out for paths and glyphs in caches of tens of megabytes, which our rasters make needless.
     private const long SkiaCacheBytes = 2 << 20;
     private const long GlyphCacheBytes = 1 << 20;
@@ -86,7 +89,7 @@ internal sealed class Painter : IDisposable
         if (SnapToPixels(ref target))
             Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
         else
-            Canvas.DrawImage(image, target, Soft, brush);
+            DrawFiltered(sprite, image, SKRectI.Empty, target, brush);
     }
 
     /// <summary>Draws a sprite whose middle stretches while its borders are only scaled.</summary>
@@ -103,25 +106,14 @@ internal sealed class Painter : IDisposable
         var brush = ImageBrush(alpha, filter);
         brush.IsAntialias = false;
 
-        var middle = new SKRectI(left, top, right, bottom);
-        if (SnapToPixels(ref target))
-        {
-            var width = (int)target.Width;
-            var whole = rasters.GetStretched(sprite, image, middle, width, (int)target.Height, StretchWhole);
-            if (whole is not null)
-            {
-                Canvas.DrawImage(whole, target.Left, target.Top, Sharp, brush);
-                return;
-            }
-        }
-        else
+        if (!SnapToPixels(ref target))
         {
             var texel = borderScale / scale;
             Canvas.Scale(texel);
             target = new SKRect(target.Left / texel, target.Top / texel, target.Right / texel, target.Bottom / texel);
         }
 
-        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush);
+        DrawFiltered(sprite, image, new SKRectI(left, top, right, bottom), target, brush);
     }
 
     /// <summary>The sprite in one colour at a width in the graphic's units, for drawing many times over.</summary>
@@ -150,8 +142,49 @@ internal sealed class Painter : IDisposable
         }
     }
 
-    private static void StretchWhole(SKCanvas canvas, SKImage image, SKRectI middle, SKRect target) =>
-        canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear);
+    /// <summary>
+    /// Draws a raster over the target under the canvas's matrix, stretched from its middle unless that is empty. Each
+    /// pixel of that is filtered from the raster; a draw that the last frame made too, to a 64th of a pixel, is made once
+    /// at its size and copied pixel for pixel after, so that a picture at rest costs a copy.
+    /// </summary>
+    private void DrawFiltered(Sprite sprite, SKImage image, SKRectI middle, SKRect target, SKPaint brush)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
+        var device = matrix.MapRect(target);
+        var (x, y) = (MathF.Floor(device.Left), MathF.Floor(device.Top));
+        var (width, height) = ((int)MathF.Ceiling(device.Right - x), (int)MathF.Ceiling(device.Bottom - y));
+        var kept = upright && width is > 0 and <= MaxKept && height is > 0 and <= MaxKept ? rasters.GetKept(
+            new KeptDraw(sprite, image.Width, image.Height, middle, Steps(device.Left - x), Steps(device.Top - y),
+                Steps(device.Width), Steps(device.Height), Steps(matrix.ScaleX * 16), Steps(matrix.ScaleY * 16)),
+            width,
+            height,
+            (image, middle, target, Matrix: matrix with { TransX = matrix.TransX - x, TransY = matrix.TransY - y }),
+            static (canvas, draw) =>
+            {
+                canvas.SetMatrix(draw.Matrix);
+                Stretch(canvas, draw.image, draw.middle, draw.target, null);
+            }) : null;
+
+        if (kept is null)
+        {
+            Stretch(Canvas, image, middle, target, brush);
+            return;
+        }
+
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(kept, x, y, Sharp, brush);
+
+        static int Steps(float pixels) => (int)MathF.Round(pixels * 64);
+    }
+
+    private static void Stretch(SKCanvas canvas, SKImage image, SKRectI middle, SKRect target, SKPaint? brush)
+    {
+        if (middle.IsEmpty)
+            canvas.DrawImage(image, target, Soft, brush);
+        else
+            canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush);
+    }
 
     /// <summary>The sprite's raster; null when it is faint and its raster has only now been begun on the workers.</summary>
     private SKImage? Raster(Sprite sprite, int width, int height, float alpha)

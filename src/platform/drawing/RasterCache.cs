@@ -17,9 +17,9 @@ public sealed class RasterCache : IDisposable
     private const int BandPixels = 1 << 15;
 
     private readonly Dictionary<(Sprite, int, int, SKColor), Entry> entries = [];
-    private readonly Dictionary<StretchKey, Entry> stretched = [];
-    private HashSet<StretchKey> askedLastFrame = [];
-    private HashSet<StretchKey> askedThisFrame = [];
+    private readonly Dictionary<KeptDraw, Entry> kept = [];
+    private HashSet<KeptDraw> askedLastFrame = [];
+    private HashSet<KeptDraw> askedThisFrame = [];
     private long bytes;
     private long frame;
     private int held;
@@ -52,15 +52,12 @@ public sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// A sliced sprite drawn whole at its size in pixels, once it has been asked for in two frames running, so that a
-    /// still frame is copied pixel for pixel rather than stretched from the raster every time; null until then. The
-    /// pieces are <paramref name="raster"/> cut at <paramref name="middle"/>, drawn as <paramref name="stretch"/> does.
+    /// A sprite drawn as <paramref name="draw"/> draws it, with the state given, on a clear canvas of the given size, once the same draw has been
+    /// asked for in two frames running, so that a still picture is made once; null until then.
     /// </summary>
-    public SKImage? GetStretched(
-        Sprite sprite, SKImage raster, SKRectI middle, int width, int height, Action<SKCanvas, SKImage, SKRectI, SKRect> stretch)
+    public SKImage? GetKept<TState>(KeptDraw key, int width, int height, TState state, Action<SKCanvas, TState> draw)
     {
-        var key = new StretchKey(sprite, raster.Width, raster.Height, middle, width, height);
-        if (stretched.TryGetValue(key, out var entry))
+        if (kept.TryGetValue(key, out var entry))
         {
             entry.LastUsed = frame;
             return entry.Image;
@@ -77,12 +74,12 @@ public sealed class RasterCache : IDisposable
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            stretch(canvas, raster, middle, SKRect.Create(width, height));
+            draw(canvas, state);
         }
 
         bitmap.SetImmutable();
         Interlocked.Increment(ref held);
-        stretched[key] = entry = new Entry(SKImage.FromBitmap(bitmap)) { LastUsed = frame };
+        kept[key] = entry = new Entry(SKImage.FromBitmap(bitmap)) { LastUsed = frame };
         bytes += entry.Bytes;
         return entry.Image;
     }
@@ -103,10 +100,10 @@ public sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values.Concat(stretched.Values))
+        foreach (var entry in entries.Values.Concat(kept.Values))
             Release(entry);
         entries.Clear();
-        stretched.Clear();
+        kept.Clear();
     }
 
     private SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
@@ -142,7 +139,7 @@ public sealed class RasterCache : IDisposable
     private long OffScreenBytes()
     {
         long offScreen = 0;
-        foreach (var entry in entries.Values.Concat(stretched.Values))
+        foreach (var entry in entries.Values.Concat(kept.Values))
             offScreen += entry.LastUsed == frame ? 0 : entry.Bytes;
         return offScreen;
     }
@@ -161,13 +158,13 @@ public sealed class RasterCache : IDisposable
     private void Evict(long downTo)
     {
         var all = entries.Select(pair => (Key: (object)pair.Key, pair.Value))
-            .Concat(stretched.Select(pair => (Key: (object)pair.Key, pair.Value)));
+            .Concat(kept.Select(pair => (Key: (object)pair.Key, pair.Value)));
         foreach (var (key, entry) in all.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
             if (bytes <= downTo || entry.LastUsed == frame)
                 break;
 
-            _ = key is StretchKey stretch ? stretched.Remove(stretch) : entries.Remove(((Sprite, int, int, SKColor))key);
+            _ = key is KeptDraw stretch ? kept.Remove(stretch) : entries.Remove(((Sprite, int, int, SKColor))key);
             bytes -= entry.Bytes;
             Release(entry);
         }
@@ -175,7 +172,7 @@ public sealed class RasterCache : IDisposable
 
     private void Release(Entry entry) => entry.Release(() => Interlocked.Decrement(ref held));
 
-    private readonly record struct StretchKey(Sprite Sprite, int RasterWidth, int RasterHeight, SKRectI Middle, int Width, int Height);
+
 
     /// <summary>A raster, or one that the workers are still drawing.</summary>
     private sealed class Entry
@@ -223,3 +220,7 @@ public sealed class RasterCache : IDisposable
         }
     }
 }
+
+/// <summary>One way of drawing a sprite's raster: cut at its middle, or not when that is empty, and laid over pixels, in 64ths.</summary>
+public readonly record struct KeptDraw(
+    Sprite Sprite, int RasterWidth, int RasterHeight, SKRectI Middle, int Left, int Top, int Width, int Height, int ScaleX, int ScaleY);

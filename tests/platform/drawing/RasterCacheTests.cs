@@ -52,17 +52,17 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public void ASlicedSpriteAskedForInTwoFramesRunningIsDrawnWholeOnceAndOneThatKeepsChangingSizeIsNot()
+    public void ADrawAskedForInTwoFramesRunningIsMadeOnceAndOneThatKeepsChangingIsNot()
     {
         using var cache = new RasterCache();
         var sprite = Square();
         using var raster = SKImage.FromBitmap(Checkers());
         var middle = new SKRectI(4, 4, 6, 6);
         var stretches = 0;
-        SKImage? Whole(int width) => cache.GetStretched(sprite, raster, middle, width, 30, (canvas, image, cut, target) =>
+        SKImage? Whole(int width) => cache.GetKept(new KeptDraw(sprite, 10, 10, middle, 0, 0, width, 30, 1, 1), width, 30, width, (canvas, width) =>
         {
             stretches++;
-            canvas.DrawImageNinePatch(image, cut, target, SKFilterMode.Linear);
+            canvas.DrawImageNinePatch(raster, middle, SKRect.Create(width, 30), SKFilterMode.Linear);
         });
 
         for (var width = 20; width < 25; width++)
