@@ -82,14 +82,12 @@ internal sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter)
     {
         var detail = Detail;
-        if (Raster(sprite, Pixels(target.Width * detail), Pixels(target.Height * detail), alpha) is not { } image)
-            return;
-
+        var size = (Pixels(target.Width * detail), Pixels(target.Height * detail));
         var brush = ImageBrush(alpha, filter);
-        if (SnapToPixels(ref target))
+        if (!SnapToPixels(ref target))
+            DrawFiltered(sprite, size, SKRectI.Empty, target, brush, alpha);
+        else if (Raster(sprite, size, alpha) is { } image)
             Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
-        else
-            DrawFiltered(sprite, image, SKRectI.Empty, target, brush);
     }
 
     /// <summary>Draws a sprite whose middle stretches while its borders are only scaled.</summary>
@@ -97,12 +95,10 @@ internal sealed class Painter : IDisposable
     {
         // Sixteen steps to the unit keep a growing bar from filling the cache.
         var scale = Detail * MathF.Max(1, MathF.Floor(borderScale * 16)) / 16;
-        if (Raster(sprite, Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale), alpha) is not { } image)
-            return;
-
+        var size = (Width: Pixels(sprite.Size.X * scale), Height: Pixels(sprite.Size.Y * scale));
         var border = sprite.Border;
-        var (left, right) = Middle(border.Left * scale, border.Right * scale, image.Width);
-        var (top, bottom) = Middle(border.Top * scale, border.Bottom * scale, image.Height);
+        var (left, right) = Middle(border.Left * scale, border.Right * scale, size.Width);
+        var (top, bottom) = Middle(border.Top * scale, border.Bottom * scale, size.Height);
         var brush = ImageBrush(alpha, filter);
         brush.IsAntialias = false;
 
@@ -113,7 +109,7 @@ internal sealed class Painter : IDisposable
             target = new SKRect(target.Left / texel, target.Top / texel, target.Right / texel, target.Bottom / texel);
         }
 
-        DrawFiltered(sprite, image, new SKRectI(left, top, right, bottom), target, brush);
+        DrawFiltered(sprite, size, new SKRectI(left, top, right, bottom), target, brush, alpha);
     }
 
     /// <summary>The sprite in one colour at a width in the graphic's units, for drawing many times over.</summary>
@@ -147,29 +143,41 @@ internal sealed class Painter : IDisposable
     /// pixel of that is filtered from the raster; a draw that the last frame made too, to a 64th of a pixel, is made once
     /// at its size and copied pixel for pixel after, so that a picture at rest costs a copy.
     /// </summary>
-    private void DrawFiltered(Sprite sprite, SKImage image, SKRectI middle, SKRect target, SKPaint brush)
+    private void DrawFiltered(Sprite sprite, (int Width, int Height) size, SKRectI middle, SKRect target, SKPaint brush, float alpha)
     {
         var matrix = Canvas.TotalMatrix;
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
         var device = matrix.MapRect(target);
         var (x, y) = (MathF.Floor(device.Left), MathF.Floor(device.Top));
         var (width, height) = ((int)MathF.Ceiling(device.Right - x), (int)MathF.Ceiling(device.Bottom - y));
-        var kept = upright && width is > 0 and <= MaxKept && height is > 0 and <= MaxKept ? rasters.GetKept(
-            new KeptDraw(sprite, image.Width, image.Height, middle, Steps(device.Left - x), Steps(device.Top - y),
-                Steps(device.Width), Steps(device.Height), Steps(matrix.ScaleX * 16), Steps(matrix.ScaleY * 16)),
-            width,
-            height,
-            (image, middle, target, Matrix: matrix with { TransX = matrix.TransX - x, TransY = matrix.TransY - y }),
-            static (canvas, draw) =>
-            {
-                canvas.SetMatrix(draw.Matrix);
-                Stretch(canvas, draw.image, draw.middle, draw.target, null);
-            }) : null;
+        var keeps = upright && width is > 0 and <= MaxKept && height is > 0 and <= MaxKept;
+        var key = new KeptDraw(sprite, size.Width, size.Height, middle, Steps(device.Left - x), Steps(device.Top - y),
+            Steps(device.Width), Steps(device.Height), Steps(matrix.ScaleX * 16), Steps(matrix.ScaleY * 16));
 
+        // Once kept, the picture needs its raster no more, and the cache may let that go.
+        var keepNow = false;
+        var kept = keeps ? rasters.GetKept(key, out keepNow) : null;
         if (kept is null)
         {
-            Stretch(Canvas, image, middle, target, brush);
-            return;
+            if (Raster(sprite, size, alpha) is not { } image)
+                return;
+
+            if (!keeps || !keepNow)
+            {
+                Stretch(Canvas, image, middle, target, brush);
+                return;
+            }
+
+            kept = rasters.Keep(
+                key,
+                width,
+                height,
+                (image, middle, target, Matrix: matrix with { TransX = matrix.TransX - x, TransY = matrix.TransY - y }),
+                static (canvas, draw) =>
+                {
+                    canvas.SetMatrix(draw.Matrix);
+                    Stretch(canvas, draw.image, draw.middle, draw.target, null);
+                });
         }
 
         Canvas.ResetMatrix();
@@ -187,8 +195,9 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>The sprite's raster; null when it is faint and its raster has only now been begun on the workers.</summary>
-    private SKImage? Raster(Sprite sprite, int width, int height, float alpha)
+    private SKImage? Raster(Sprite sprite, (int Width, int Height) size, float alpha)
     {
+        var (width, height) = size;
         if (alpha * opacity >= Faint)
             return rasters.Get(sprite, width, height, SKColors.White);
 

@@ -35,8 +35,8 @@ public sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// The raster if it is ready. Otherwise it is begun on the workers and this frame gets null; in any later frame, and
-    /// from <see cref="Get"/>, the frame waits for it.
+    /// The raster, begun on the workers if there is none yet, when the call that begins it gets null. A later call in the
+    /// same frame gets it once it is done; one in any later frame, like <see cref="Get"/>, waits for it.
     /// </summary>
     public SKImage? GetSoon(Sprite sprite, int width, int height, SKColor tint)
     {
@@ -45,6 +45,8 @@ public sealed class RasterCache : IDisposable
         {
             entry = Add(key, null);
             entry.Begin(Task.Run(() => Rasterise(sprite, width, height, tint)), frame);
+            entry.LastUsed = frame;
+            return null;
         }
 
         entry.LastUsed = frame;
@@ -52,23 +54,25 @@ public sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// A sprite drawn as <paramref name="draw"/> draws it, with the state given, on a clear canvas of the given size, once the same draw has been
-    /// asked for in two frames running, so that a still picture is made once; null until then.
+    /// The picture kept for a way of drawing a sprite, or null. Then <paramref name="keepNow"/> tells whether the same
+    /// draw was asked for in the frame before too, so that a still picture is made once and a moving one never.
     /// </summary>
-    public SKImage? GetKept<TState>(KeptDraw key, int width, int height, TState state, Action<SKCanvas, TState> draw)
+    public SKImage? GetKept(KeptDraw key, out bool keepNow)
     {
         if (kept.TryGetValue(key, out var entry))
         {
-            entry.LastUsed = frame;
+            (entry.LastUsed, keepNow) = (frame, false);
             return entry.Image;
         }
 
-        if (!askedLastFrame.Contains(key))
-        {
-            askedThisFrame.Add(key);
-            return null;
-        }
+        keepNow = askedLastFrame.Contains(key);
+        askedThisFrame.Add(key);
+        return null;
+    }
 
+    /// <summary>Keeps the picture that <paramref name="draw"/> draws, with the state given, on a clear canvas of that size.</summary>
+    public SKImage Keep<TState>(KeptDraw key, int width, int height, TState state, Action<SKCanvas, TState> draw)
+    {
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
@@ -79,7 +83,7 @@ public sealed class RasterCache : IDisposable
 
         bitmap.SetImmutable();
         Interlocked.Increment(ref held);
-        kept[key] = entry = new Entry(SKImage.FromBitmap(bitmap)) { LastUsed = frame };
+        var entry = kept[key] = new Entry(SKImage.FromBitmap(bitmap)) { LastUsed = frame };
         bytes += entry.Bytes;
         return entry.Image;
     }

@@ -34,7 +34,6 @@ public sealed class RasterCacheTests
         var cache = new RasterCache();
         var sprite = Square();
         Assert.Null(cache.GetSoon(sprite, 150, 150, SKColors.White));
-        Assert.Null(cache.GetSoon(sprite, 150, 150, SKColors.White));
         cache.EndFrame(Screen, drewWhole: true);
 
         // The frame after waits for it, and from then on it is an ordinary raster.
@@ -59,11 +58,19 @@ public sealed class RasterCacheTests
         using var raster = SKImage.FromBitmap(Checkers());
         var middle = new SKRectI(4, 4, 6, 6);
         var stretches = 0;
-        SKImage? Whole(int width) => cache.GetKept(new KeptDraw(sprite, 10, 10, middle, 0, 0, width, 30, 1, 1), width, 30, width, (canvas, width) =>
+        SKImage? Whole(int width)
         {
-            stretches++;
-            canvas.DrawImageNinePatch(raster, middle, SKRect.Create(width, 30), SKFilterMode.Linear);
-        });
+            var key = new KeptDraw(sprite, 10, 10, middle, 0, 0, width, 30, 1, 1);
+            var kept = cache.GetKept(key, out var keepNow);
+            if (kept is not null || !keepNow)
+                return kept;
+
+            return cache.Keep(key, width, 30, width, (canvas, width) =>
+            {
+                stretches++;
+                canvas.DrawImageNinePatch(raster, middle, SKRect.Create(width, 30), SKFilterMode.Linear);
+            });
+        }
 
         for (var width = 20; width < 25; width++)
         {
