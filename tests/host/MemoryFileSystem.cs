@@ -16,6 +16,9 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>Called with the operation's name and path before every change. It may throw in the disk's place.</summary>
     public Action<string, string>? BeforeChange { get; set; }
 
+    /// <summary>Called with the path before every look at a file: whether it is there, its length, its bytes.</summary>
+    public Action<string>? BeforeRead { get; set; }
+
     public string[] Paths => Locked(() => files.Keys.Order(StringComparer.Ordinal).ToArray());
 
     public bool FolderExists(string path) => Locked(() => folders.Contains(path));
@@ -44,11 +47,23 @@ public sealed class MemoryFileSystem : IFileSystem
         return copy;
     });
 
-    public bool Exists(string path) => Locked(() => files.ContainsKey(path));
+    public bool Exists(string path)
+    {
+        BeforeRead?.Invoke(path);
+        return Locked(() => files.ContainsKey(path));
+    }
 
-    public long Length(string path) => Locked(() => Stored(path).Length);
+    public long Length(string path)
+    {
+        BeforeRead?.Invoke(path);
+        return Locked(() => Stored(path).Length);
+    }
 
-    public byte[] Read(string path) => Locked(() => Stored(path).ToArray());
+    public byte[] Read(string path)
+    {
+        BeforeRead?.Invoke(path);
+        return Locked(() => Stored(path).ToArray());
+    }
 
     public string[] ListFiles(string folder) => [.. Paths.Where(path => Path.GetDirectoryName(path) == folder)];
 

@@ -59,9 +59,21 @@ public sealed class BoardCheck
             return "its words are not numbered in order";
         if (left.Exists(word => subLevel.GetWord(word.index) != word.content))
             return "a remaining word is not one of its words";
-        if (left.DistinctBy(word => word.index).Count() != left.Count)
+        if (!AllDifferent(left))
             return "a word remains twice";
         return subLevel.IsWin && !isCurrent ? "it is won before its turn" : null;
+    }
+
+    private static bool AllDifferent(List<WordData> words)
+    {
+        var indexes = new HashSet<int>();
+        foreach (var word in words)
+        {
+            if (!indexes.Add(word.index))
+                return false;
+        }
+
+        return true;
     }
 
     private static string? FindGridFault(SubLevel subLevel)

@@ -38,5 +38,11 @@ public static class Sounds
 
     private static AudioClip Clip(string name) => Resources.Require<AudioClip>($"Sounds/{name}");
 
-    private static AudioClip[] Series(string name, int count) => [.. Enumerable.Range(1, count).Select(n => Clip($"{name}{n}"))];
+    private static AudioClip[] Series(string name, int count)
+    {
+        var clips = new AudioClip[count];
+        for (var n = 1; n <= count; n++)
+            clips[n - 1] = Clip($"{name}{n}");
+        return clips;
+    }
 }

@@ -11,6 +11,7 @@ internal sealed class DisplayList
     private readonly List<long> keys = [];
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
+    private List<DrawItem> unsorted = [];
     private long edition = 1;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -31,8 +32,51 @@ internal sealed class DisplayList
         var canvas = new Clip(root.Rect);
         Collect(root, Matrix3x2.Identity, 1, canvas, 0, 0);
         Collect(overlay, Matrix3x2.Identity, 1, canvas, 0, OverlayOrder);
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(items));
+        SortItems();
         FindDamage();
+    }
+
+    /// <summary>
+    /// Puts the items in the order of their keys. Each key ends in its item's index, so sorting the keys alone is enough.
+    /// The library's sorts of spans are compiled on their first use rather than ahead of time, hence a sort of our own.
+    /// </summary>
+    private void SortItems()
+    {
+        var sorted = CollectionsMarshal.AsSpan(keys);
+        HeapSort(sorted);
+        (items, unsorted) = (unsorted, items);
+        items.Clear();
+        foreach (var key in sorted)
+            items.Add(unsorted[(int)key]);
+        unsorted.Clear();
+    }
+
+    private static void HeapSort(Span<long> keys)
+    {
+        for (var start = keys.Length / 2 - 1; start >= 0; start--)
+            SiftDown(keys, start, keys.Length);
+        for (var end = keys.Length - 1; end > 0; end--)
+        {
+            (keys[0], keys[end]) = (keys[end], keys[0]);
+            SiftDown(keys, 0, end);
+        }
+    }
+
+    private static void SiftDown(Span<long> keys, int root, int count)
+    {
+        var key = keys[root];
+        while (root * 2 + 1 < count)
+        {
+            var child = root * 2 + 1;
+            if (child + 1 < count && keys[child + 1] > keys[child])
+                child++;
+            if (keys[child] <= key)
+                break;
+            keys[root] = keys[child];
+            root = child;
+        }
+
+        keys[root] = key;
     }
 
     private void Collect(Node node, in Matrix3x2 parentToCanvas, float opacity, Clip clip, int order, long band)
@@ -83,7 +127,7 @@ internal sealed class DisplayList
             }
 
             // An index that runs backwards means the item has come out in front of one it lay behind.
-            if (index < frontmost || previous[index] != item)
+            if (index < frontmost || previous[index] != item || item.Graphic.PaintedInMotion)
                 Damage = Damage.Union(item.Bounds).Union(previous[index].Bounds);
             frontmost = Math.Max(frontmost, index);
         }

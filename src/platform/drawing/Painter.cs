@@ -12,6 +12,7 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint paint = new();
     private readonly SKRoundRect roundRect = new();
     private readonly RasterCache rasters = new();
+    private readonly Backdrop backdrop = new();
     private Matrix3x2 toPixels;
     private Rect painting;
     private float pixelsPerUnit;
@@ -27,12 +28,20 @@ internal sealed class Painter : IDisposable
     private const long SkiaCacheBytes = 2 << 20;
     private const long GlyphCacheBytes = 1 << 20;
 
+    /// <summary>
+    /// Skia keeps the glyphs of each typeface, size and stroke it has drawn, up to 2,048 of them, and its count of their
+    /// bytes leaves out the outlines that it keeps to stroke them. Text that grows or shrinks as it moves is drawn at a new
+    /// size every frame, so a level held 3.5 MB of them by its end. The theme shop drew more slowly with 64.
+    /// </summary>
+    private const int GlyphSizesKept = 128;
+
     static Painter()
     {
         // Until it is told to look at the processor, Skia blends with the oldest instructions it knows, at half the speed.
         SKGraphics.Init();
         SKGraphics.SetResourceCacheTotalByteLimit(SkiaCacheBytes);
         SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
+        SKGraphics.SetFontCacheCountLimit(GlyphSizesKept);
     }
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -43,30 +52,60 @@ internal sealed class Painter : IDisposable
     /// <summary>What the last <see cref="Paint"/> left out while its rasters were drawn on the workers, in canvas units.</summary>
     public Rect Owed { get; private set; } = Rect.Empty;
 
+    /// <summary>
+    /// Whether the graphic being painted has been turned or scaled since it was last painted. Text then comes from a raster,
+    /// as letters rasterised afresh at every size of a pop would cost several milliseconds a frame.
+    /// </summary>
+    public bool IsTurningOrScaling { get; private set; }
+
+    /// <summary>Whether a graphic was painted as it moved, so that the picture is to be drawn again once it stops.</summary>
+    public bool PaintedInMotion { get; private set; }
+
+    /// <summary>What the layer behind a dimmer takes up, in bytes.</summary>
+    public long BackdropBytes => backdrop.Bytes;
+
     public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area)
     {
-        (Canvas, pixelsPerUnit, Owed) = (canvas, view.M11, Rect.Empty);
+        (pixelsPerUnit, PaintedInMotion, Owed) = (view.M11, false, Rect.Empty);
         var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
         var outer = canvas.Save();
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
 
-        foreach (ref readonly var item in list.Items)
+        var items = list.Items;
+        var edge = Backdrop.FindEdge(items);
+        var (layer, behind) = edge > 0
+            ? (backdrop.Update(this, canvas, items[..edge], view, surfaceSize), edge)
+            : backdrop.LastUse(items, view, surfaceSize);
+        if (layer is null)
         {
-            if (!item.Bounds.Transform(view).Overlaps(visible))
-                continue;
-
-            var saved = canvas.Save();
-            ClipTo(item.Clip, view);
-            (toPixels, opacity, painting) = (FlipY * item.ToCanvas * view, item.Opacity, item.Bounds);
-            canvas.SetMatrix(toPixels.ToSkia());
-            Guard.Run((painter: this, item.Graphic), static next => next.Graphic.Paint(next.painter));
-            canvas.RestoreToCount(saved);
+            canvas.Clear(SKColors.Black);
+        }
+        else
+        {
+            canvas.DrawSurface(layer, 0, 0, Sharp, null);
+            items = items[behind..];
         }
 
+        PaintItems(canvas, items, view, visible, followsMotion: true);
         canvas.RestoreToCount(outer);
-        rasters.EndFrame(surfaceSize, drewWhole: area.Left <= 0 && area.Top <= 0 && area.Right >= surfaceSize.X
-            && area.Bottom >= surfaceSize.Y);
+        if (edge == 0)
+            backdrop.Release();
+
+        // Rasters that only the layer shows look unused, so a picture partly copied from it does not count as whole.
+        rasters.EndFrame(surfaceSize, drewWhole: layer is null && area.Left <= 0 && area.Top <= 0
+            && area.Right >= surfaceSize.X && area.Bottom >= surfaceSize.Y);
+    }
+
+    /// <summary>Paints items, each as it looks at rest, over another surface or a part of it, cleared to black first.</summary>
+    internal void PaintBackdrop(SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize, SKRectI? area)
+    {
+        var saved = canvas.Save();
+        var part = area ?? new SKRectI(0, 0, (int)surfaceSize.X, (int)surfaceSize.Y);
+        canvas.ClipRect(part);
+        canvas.Clear(SKColors.Black);
+        var visible = new Rect(new Vector2(part.Left, part.Top), new Vector2(part.Right, part.Bottom)).Inflate(2);
+        PaintItems(canvas, items, view, visible, followsMotion: false);
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>
@@ -79,12 +118,13 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a sprite stretched over a rectangle.</summary>
-    public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter)
+    /// <param name="fineness">The share of the pixels it covers that its raster has: under 1, it is drawn smoothed.</param>
+    public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter, float fineness = 1)
     {
-        var detail = Detail;
+        var detail = Detail * fineness;
         var size = (Pixels(target.Width * detail), Pixels(target.Height * detail));
         var brush = ImageBrush(alpha, filter);
-        if (!SnapToPixels(ref target))
+        if (fineness < 1 || !SnapToPixels(ref target))
             DrawFiltered(sprite, size, SKRectI.Empty, target, brush, alpha);
         else if (Raster(sprite, size, alpha) is { } image)
             Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
@@ -121,10 +161,43 @@ internal sealed class Painter : IDisposable
 
     public void Dispose()
     {
+        backdrop.Dispose();
         rasters.Dispose();
         roundRect.Dispose();
         paint.Dispose();
     }
+
+    /// <summary>Draws a sprite of the graphic being painted, and has the graphic painted again once it stops moving.</summary>
+    public void DrawInMotion(Graphic graphic, Sprite sprite, SKRect target, float alpha)
+    {
+        DrawSprite(sprite, target, alpha, null);
+        graphic.PaintedInMotion = PaintedInMotion = true;
+    }
+
+    private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Rect visible, bool followsMotion)
+    {
+        Canvas = canvas;
+        foreach (ref readonly var item in items)
+        {
+            if (!item.Bounds.Transform(view).Overlaps(visible))
+                continue;
+
+            var saved = canvas.Save();
+            ClipTo(item.Clip, view);
+            (toPixels, opacity, painting) = (FlipY * item.ToCanvas * view, item.Opacity, item.Bounds);
+            var graphic = item.Graphic;
+            IsTurningOrScaling = followsMotion && graphic.PaintedAt is { } last && !SameTurnAndScale(last, toPixels);
+            (graphic.PaintedAt, graphic.PaintedInMotion) = (toPixels, false);
+            canvas.SetMatrix(toPixels.ToSkia());
+            Guard.Run((painter: this, graphic), static next => next.graphic.Paint(next.painter));
+            canvas.RestoreToCount(saved);
+        }
+
+        IsTurningOrScaling = false;
+    }
+
+    private static bool SameTurnAndScale(in Matrix3x2 one, in Matrix3x2 other) =>
+        one.M11 == other.M11 && one.M12 == other.M12 && one.M21 == other.M21 && one.M22 == other.M22;
 
     /// <summary>Pixels to rasterise per unit. A scaled graphic gets the nearest doubling, so a pop needs few rasters.</summary>
     private float Detail

@@ -9,7 +9,8 @@ namespace Tavolin.Platform;
 public sealed class RasterCache : IDisposable
 {
     private const int BytesPerPixel = 4;
-    private const long LeastBudget = 8 << 20;
+    /// <summary>Three screens' worth, but never less than this for a small window.</summary>
+    private const long LeastBudget = 4 << 20;
     private const int ScreensKept = 3;
     private const int ScreensKeptOffScreen = 1;
 

@@ -32,6 +32,9 @@ public sealed class Sprite
         return new Sprite(name, new Vector2(At(0), At(1)), new Padding(At(2), At(3), At(4), At(5)), picture);
     }
 
+    /// <summary>A sprite of a picture drawn at run time, which takes it over.</summary>
+    internal static Sprite Of(string name, Vector2 size, SKPicture picture) => new(name, size, default, picture);
+
     /// <summary>A sprite of a PNG or JPEG from outside; null when the bytes are no picture, or too large a one.</summary>
     public static Sprite? Decode(string name, byte[] bytes)
     {

@@ -4,26 +4,21 @@ namespace Tavolin.Platform;
 
 /// <summary>
 /// A background thread that runs work one piece at a time, in the order given, each in the context that handed it over,
-/// so that it knows its stage. A kill ends it with the process; an orderly quit waits for it.
+/// so that it knows its stage. A kill ends it with the process; an orderly quit waits for it. The thread starts with the
+/// writer, so that a first save does not pay for it.
 /// </summary>
 public sealed class WriterThread
 {
     private readonly BlockingCollection<(Action Work, ExecutionContext? Context)> queue = [];
     private readonly object counting = new();
-    private Thread? thread;
     private int unfinished;
+
+    public WriterThread() => new Thread(Loop) { IsBackground = true, Name = "Writer" }.UnsafeStart();
 
     public void Run(Action work)
     {
         lock (counting)
-        {
             unfinished++;
-            if (thread is null)
-            {
-                thread = new Thread(Loop) { IsBackground = true, Name = "Writer" };
-                thread.UnsafeStart();
-            }
-        }
         queue.Add((work, ExecutionContext.Capture()));
     }
 

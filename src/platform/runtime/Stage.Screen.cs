@@ -32,10 +32,15 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>What the layer behind a graphic that <see cref="Graphic.CachesBackdrop"/> takes up, in bytes.</summary>
+    public long BackdropBytes => painter?.BackdropBytes ?? 0;
+
     internal bool PictureIsStale { get; set; }
 
     /// <summary>Whether the last picture left something out that the next frame must draw.</summary>
     private bool DrawIsOwed => !owed.IsEmpty;
+
+    private bool PaintedInMotion { get; set; }
 
     private float PixelsPerUnit => Math.Min(surfaceSize.X / CanvasSize.X, surfaceSize.Y / CanvasSize.Y);
 
@@ -77,6 +82,9 @@ public sealed partial class Stage
         // What waited for its rasters is drawn in the next frame.
         owed = pixels.IsEmpty ? Rect.Empty : painter.Owed;
         displayList.Owe(owed);
+
+        // What was painted as it moved is painted again at rest in the next frame, for which the loop does not sleep.
+        PictureIsStale |= PaintedInMotion = painter.PaintedInMotion && !pixels.IsEmpty;
         return pixels;
     }
 

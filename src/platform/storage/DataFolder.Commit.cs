@@ -22,7 +22,9 @@ public sealed partial class DataFolder
 
     // The frames' groups that the writer has not landed yet, oldest first. The frame loop's alone.
     private readonly List<Group> handedOff = [];
-    private (string Path, byte[] Bytes)? retainedSpare;
+
+    // A landed group's emptied changes, to take the next frame's without allocating.
+    private Dictionary<string, FileContent?>? emptied;
 
     // Set by the writer when a group fails; cleared by the frame loop once it has taken the groups back.
     private volatile bool isWriterStopped;
@@ -38,22 +40,16 @@ public sealed partial class DataFolder
     internal bool IsWriting => handedOff.Count > 0;
 
     /// <summary>
-    /// Hands the frame's changes to the writer as one group, with a spare copy to write once they have landed. Every read
-    /// sees them at once; <see cref="TakeResults"/> tells how the writer fared.
+    /// Hands the frame's changes to the writer as one group, as they stand: the frame takes a fresh set for the next, so
+    /// that nothing is copied here. Every read sees them at once; <see cref="TakeResults"/> tells how the writer fared.
     /// </summary>
-    internal void HandOff((string Path, byte[] Bytes)? spare)
+    internal void HandOff()
     {
-        // The writes go first, then the deletions, each in the order in which they were asked for.
-        string[] order =
-        [
-            .. pending.Keys.Where(path => pending[path] is not null),
-            .. pending.Keys.Where(path => pending[path] is null),
-        ];
-        var group = new Group(order, new Dictionary<string, byte[]?>(pending), spare ?? retainedSpare);
-        retainedSpare = null;
-        pending.Clear();
+        var group = new Group(this, pending);
+        pending = emptied ?? [];
+        emptied = null;
         handedOff.Add(group);
-        workers.RunInTurn(() => Write(group));
+        workers.RunInTurn(group.Write);
     }
 
     /// <summary>
@@ -65,8 +61,18 @@ public sealed partial class DataFolder
         var hasLanded = false;
         while (handedOff.Count > 0 && handedOff[0].State == GroupState.Landed)
         {
+            var changes = handedOff[0].Changes;
             handedOff.RemoveAt(0);
             hasLanded = true;
+            foreach (var (path, content) in changes)
+            {
+                if (content is null)
+                    landed.Remove(path);
+                else
+                    landed[path] = content;
+            }
+            changes.Clear();
+            emptied = changes;
         }
         var isTakenBack = handedOff.Count > 0 && handedOff[0].State == GroupState.Failed
             && !handedOff.Exists(group => group.State == GroupState.Waiting);
@@ -78,12 +84,15 @@ public sealed partial class DataFolder
         pending.Clear();
         foreach (var group in handedOff)
         {
-            foreach (var path in group.Order)
-                pending[path] = group.Changes[path];
+            // A group that failed may have landed in part, where a power cut can still take it back.
+            foreach (var (path, content) in group.Changes)
+            {
+                pending[path] = content;
+                landed[path] = null;
+            }
         }
-        foreach (var (path, bytes) in since)
-            pending[path] = bytes;
-        retainedSpare = handedOff[^1].Spare;
+        foreach (var (path, content) in since)
+            pending[path] = content;
         handedOff.Clear();
         isWriterStopped = false;
         return (hasLanded, failure);
@@ -103,9 +112,19 @@ public sealed partial class DataFolder
         try
         {
             FinishJournal();
-            Commit(group.Order, group.Changes);
-            if (group.Spare is { } spare)
-                WriteSpare(spare.Path, spare.Bytes);
+
+            // The writes go first, then the deletions, each in the order in which they were asked for. What the disk
+            // holds already is left alone.
+            var changes = group.Changes;
+            string[] order =
+            [
+                .. changes.Keys.Where(path => changes[path] is { } content
+                    && !(content.MayBeOnDisk && IsOnDisk(path, content.Bytes))),
+                .. changes.Keys.Where(path => changes[path] is null),
+            ];
+            Commit(order, changes);
+            foreach (var content in changes.Values)
+                content?.Landed();
             group.State = GroupState.Landed;
         }
         catch (Exception failure)
@@ -119,7 +138,7 @@ public sealed partial class DataFolder
         }
     }
 
-    private void Commit(string[] paths, Dictionary<string, byte[]?> changes)
+    private void Commit(string[] paths, Dictionary<string, FileContent?> changes)
     {
         // The journal of a failed attempt must not vouch for contents that are about to be written again.
         RemoveJournal();
@@ -131,7 +150,7 @@ public sealed partial class DataFolder
             // Set aside before the journal, so that it does not vouch for what cannot land.
             SetAsideFolder(path + StagedSuffix);
             SetAsideFolder(path);
-            files.Write(path + StagedSuffix, changes[path]!);
+            files.Write(path + StagedSuffix, changes[path]!.Bytes);
         }
 
         if (paths.Length > 1)
@@ -186,7 +205,7 @@ public sealed partial class DataFolder
         Attempt("read", JournalPath, () =>
         {
             foreach (var (path, isDeletion) in OutstandingChanges())
-                pending[path] = isDeletion ? null : files.Read(path + StagedSuffix);
+                pending[path] = isDeletion ? null : new FileContent(files.Read(path + StagedSuffix));
         });
     }
 
@@ -270,26 +289,27 @@ public sealed partial class DataFolder
         Failed,
     }
 
-    /// <summary>One frame's changes on their way to the disk. The writer sets the state last.</summary>
-    private sealed class Group(string[] order, Dictionary<string, byte[]?> changes, (string Path, byte[] Bytes)? spare)
+    /// <summary>
+    /// One frame's changes on their way to the disk, which neither thread changes while the writer has them. The writer
+    /// sets the state last.
+    /// </summary>
+    private sealed class Group(DataFolder folder, Dictionary<string, FileContent?> changes)
     {
         private int state;
 
-        public string[] Order { get; private set; } = order;
-
-        public Dictionary<string, byte[]?> Changes { get; } = changes;
-
-        public (string Path, byte[] Bytes)? Spare { get; } = spare;
+        public Dictionary<string, FileContent?> Changes { get; } = changes;
 
         public Exception? Failure { get; set; }
 
         /// <summary>Forgets the changes to some paths; only once the writer is done with the group.</summary>
         public void Drop(Func<string, bool> isDropped)
         {
-            Order = [.. Order.Where(path => !isDropped(path))];
             foreach (var path in Changes.Keys.Where(isDropped).ToArray())
                 Changes.Remove(path);
         }
+
+        /// <summary>The writer's part.</summary>
+        public void Write() => folder.Write(this);
 
         public GroupState State
         {

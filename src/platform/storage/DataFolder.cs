@@ -23,8 +23,12 @@ public sealed partial class DataFolder
     private readonly IWorkers workers;
     private readonly Lock appending = new();
 
-    // What has not reached the disk yet, by full path; null stands for a deletion.
-    private readonly Dictionary<string, byte[]?> pending = [];
+    // What has not reached the disk yet, by full path; null stands for a deletion. It goes to the writer whole.
+    private Dictionary<string, FileContent?> pending = [];
+
+    // What the writer has landed in this run, by full path: what the disk holds without asking it; null where a failed
+    // save may have left anything, so that the next content is written whatever the disk shows. The frame loop's alone.
+    private readonly Dictionary<string, FileContent?> landed = [];
     private bool appendFailed;
 
     private DataFolder(IHost host)
@@ -43,15 +47,15 @@ public sealed partial class DataFolder
     public bool Exists(string path)
     {
         path = Locate(path);
-        return Unlanded(path, out var bytes) ? bytes is not null : files.Exists(path);
+        return Unlanded(path, out var content) ? content is not null : files.Exists(path);
     }
 
     /// <summary>The file's bytes, or null when it is missing. A file that cannot be read is set aside.</summary>
     public byte[]? Read(string path)
     {
         path = Locate(path);
-        if (Unlanded(path, out var bytes))
-            return bytes;
+        if (Unlanded(path, out var content))
+            return content?.Bytes;
         try
         {
             if (!files.Exists(path))
@@ -70,6 +74,7 @@ public sealed partial class DataFolder
 
     private void SetAsideOnDisk(string path, string reason)
     {
+        landed.Remove(path);
         LogSetAside(path, reason);
         Attempt("set aside", path, () => files.Move(path, path + DamagedSuffix));
     }
@@ -78,11 +83,14 @@ public sealed partial class DataFolder
     public void Write(string path, byte[] bytes)
     {
         path = Locate(path);
-        if (WillHold(path, bytes))
+        if (WillHold(path, bytes, out var isKnown))
             pending.Remove(path);
         else
-            pending[path] = bytes;
+            pending[path] = new FileContent(bytes) { MayBeOnDisk = !isKnown };
     }
+
+    /// <summary>Replaces the whole file with a content that the writer makes.</summary>
+    internal void Write(string path, FileContent content) => pending[Locate(path)] = content;
 
     public void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
@@ -109,7 +117,7 @@ public sealed partial class DataFolder
         Attempt("list", folder, () => stored = files.ListFiles(folder));
         return
         [
-            .. stored.Union(pending.Keys.Concat(handedOff.SelectMany(group => group.Order)))
+            .. stored.Union(pending.Keys.Concat(handedOff.SelectMany(group => group.Changes.Keys)))
                 .Where(path => Path.GetDirectoryName(path) == folder)
                 .Where(path => !path.EndsWith(StagedSuffix, StringComparison.Ordinal) && Exists(path))
                 .Order(StringComparer.Ordinal),
@@ -128,6 +136,8 @@ public sealed partial class DataFolder
             pending.Remove(path);
         foreach (var group in handedOff)
             group.Drop(path => IsInside(path, folder));
+        foreach (var path in landed.Keys.Where(path => IsInside(path, folder)).ToArray())
+            landed.Remove(path);
         return Attempt("delete", folder, () => files.DeleteDirectory(folder));
     }
 
@@ -209,29 +219,34 @@ public sealed partial class DataFolder
         Log.Warning($"{NameOf(path)} cannot be read and is set aside: {reason}");
 
     /// <summary>The newest change to the file that has not landed, this frame's or the writer's; false for none.</summary>
-    private bool Unlanded(string path, out byte[]? bytes)
+    private bool Unlanded(string path, out FileContent? content)
     {
-        if (pending.TryGetValue(path, out bytes))
+        if (pending.TryGetValue(path, out content))
             return true;
         for (var index = handedOff.Count - 1; index >= 0; index--)
         {
-            if (handedOff[index].Changes.TryGetValue(path, out bytes))
+            if (handedOff[index].Changes.TryGetValue(path, out content))
                 return true;
         }
         return false;
     }
 
-    /// <summary>Whether the file will hold the bytes without another change.</summary>
-    private bool WillHold(string path, byte[] bytes)
+    /// <summary>
+    /// Whether the file will hold the bytes without another change, as far as this run knows without asking the disk,
+    /// which only the writer does: <paramref name="isKnown"/> is false when nothing in this run has said what it holds.
+    /// </summary>
+    private bool WillHold(string path, byte[] bytes, out bool isKnown)
     {
+        isKnown = true;
         for (var index = handedOff.Count - 1; index >= 0; index--)
         {
             if (handedOff[index].Changes.TryGetValue(path, out var written))
-                return written is not null && written.AsSpan().SequenceEqual(bytes);
+                return written is not null && written.Holds(bytes);
         }
-
-        // The disk is only asked while the writer is idle, and when no unfinished save may be about to replace the file.
-        return handedOff.Count == 0 && IsOnDisk(path, bytes) && !files.Exists(JournalPath);
+        if (landed.TryGetValue(path, out var onDisk))
+            return onDisk is not null && onDisk.Holds(bytes);
+        isKnown = false;
+        return false;
     }
 
     private bool IsOnDisk(string path, byte[] bytes)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Immutable;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
@@ -29,10 +30,16 @@ public sealed class Preferences
 
     private readonly DataFolder folder;
     private readonly IPreferenceRules? rules;
-    private readonly SortedDictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
+    // Never changed in place, so that a save hands over what it saw without copying it.
+    private ImmutableSortedDictionary<string, PreferenceValue> values =
+        ImmutableSortedDictionary.Create<string, PreferenceValue>(StringComparer.Ordinal);
 
-    // The values of the last good copy, which every later file is checked against.
-    private Dictionary<string, PreferenceValue> lastGood = new(StringComparer.Ordinal);
+    // The values of the last good copy, which every later file is checked against: the writer's once the start is over.
+    private IReadOnlyDictionary<string, PreferenceValue> lastGood =
+        new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+
+    // The writer's, to lay out the file in.
+    private readonly ArrayBufferWriter<byte> buffer = new(4096);
 
     private Preferences(DataFolder folder, IPreferenceRules? rules)
     {
@@ -44,14 +51,13 @@ public sealed class Preferences
         if (Parse(FileName) is { } found)
         {
             if (Adopt(found.Values))
-                KeepAsLastGood(new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal), found.Bytes);
+                KeepAsLastGood(values, found.Bytes);
             else
                 HasChanges = true;
         }
         else if (lastGood.Count > 0)
         {
-            foreach (var (key, value) in lastGood)
-                values[key] = value;
+            values = values.SetItems(lastGood);
             Log.Warning($"{FileName} is restored from its last good copy.");
             HasChanges = true;
         }
@@ -92,49 +98,56 @@ public sealed class Preferences
 
     public void SetString(string key, string value) => Set(key, PreferenceValue.Of(value));
 
-    public void DeleteKey(string key) => HasChanges |= values.Remove(key);
+    public void DeleteKey(string key)
+    {
+        if (!values.ContainsKey(key))
+            return;
+        values = values.Remove(key);
+        HasChanges = true;
+    }
 
     /// <summary>Moves a value that is of no use to another key, where a person can still look at it.</summary>
     public void SetAside(string key, string reason)
     {
-        if (!values.Remove(key, out var value))
+        if (!values.TryGetValue(key, out var value))
             return;
-        values[key + DamagedSuffix] = value;
+        values = values.Remove(key).SetItem(key + DamagedSuffix, value);
         HasChanges = true;
         Log.Warning($"The preference {key} cannot be read and is set aside: {reason}");
     }
 
     /// <summary>
-    /// Hands the changes to the data folder, to land with its own. It gives the bytes to keep as the last good copy once
-    /// they have landed, so that the file and its copy are never both at risk; none when the file fails the check that a
-    /// start makes, since only a file that passes it may replace that copy.
+    /// Hands the values as they stand to the data folder, to land with its own changes; the writer lays out the file.
     /// </summary>
-    internal byte[]? StageChanges()
+    internal void StageChanges()
     {
         if (!HasChanges)
-            return null;
+            return;
         HasChanges = false;
-        var staged = new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal);
-        var bytes = Serialize();
-        folder.Write(FileName, bytes);
-        if (FirstFailure(staged) is { } failure)
-        {
-            Log.Warning($"{LastGoodFileName} is kept, since the preferences now fail their check: {failure}");
-            return null;
-        }
-        lastGood = staged;
-        return bytes;
+        folder.Write(FileName, new Staged(this, values));
     }
 
     private void Set(string key, PreferenceValue value)
     {
         if (values.TryGetValue(key, out var old) && old == value)
             return;
-        values[key] = value;
+        values = values.SetItem(key, value);
         HasChanges = true;
     }
 
-    private void KeepAsLastGood(Dictionary<string, PreferenceValue> good, byte[] bytes)
+    /// <summary>
+    /// Keeps the file that has landed as the last good copy, so that the file and its copy are never both at risk; not
+    /// when it fails the check that a start makes, since only a file that passes it may replace that copy. The writer's.
+    /// </summary>
+    private void Landed(ImmutableSortedDictionary<string, PreferenceValue> staged, byte[] bytes)
+    {
+        if (FirstFailure(staged) is { } failure)
+            Log.Warning($"{LastGoodFileName} is kept, since the preferences now fail their check: {failure}");
+        else
+            KeepAsLastGood(staged, bytes);
+    }
+
+    private void KeepAsLastGood(IReadOnlyDictionary<string, PreferenceValue> good, byte[] bytes)
     {
         lastGood = good;
         folder.WriteSpare(LastGoodFileName, bytes);
@@ -149,7 +162,7 @@ public sealed class Preferences
         var isGood = true;
         foreach (var (key, (value, damage)) in found)
         {
-            values[key] = value;
+            values = values.SetItem(key, value);
             if ((damage ?? rules?.Check(key, value)) is not { } reason)
                 continue;
 
@@ -157,7 +170,7 @@ public sealed class Preferences
             if (damage is not null)
                 SetAside(key, reason);
             else
-                values.Remove(key);
+                values = values.Remove(key);
             Restore(key, reason);
         }
 
@@ -166,7 +179,7 @@ public sealed class Preferences
             if (rules?.CheckFollows(key, good, values.TryGetValue(key, out var value) ? value : null) is not { } reason)
                 continue;
             isGood = false;
-            values.Remove(key);
+            values = values.Remove(key);
             Restore(key, reason);
         }
         return isGood;
@@ -176,7 +189,7 @@ public sealed class Preferences
     {
         var isRestored = lastGood.TryGetValue(key, out var good);
         if (isRestored)
-            values[key] = good;
+            values = values.SetItem(key, good);
         var outcome = isRestored ? "taken from the last good copy" : "dropped";
         Log.Warning($"The preference {key} fails its check and is {outcome}: {reason}");
     }
@@ -196,7 +209,7 @@ public sealed class Preferences
     }
 
     /// <summary>Why the values could not follow the last good copy, checking only what differs from it; or null.</summary>
-    private string? FirstFailure(Dictionary<string, PreferenceValue> now)
+    private string? FirstFailure(IReadOnlyDictionary<string, PreferenceValue> now)
     {
         if (rules is null)
             return null;
@@ -243,13 +256,13 @@ public sealed class Preferences
         return (PreferenceValue.Of(element.GetRawText()), "it is neither an integer nor a text.");
     }
 
-    private byte[] Serialize()
+    private byte[] Serialize(ImmutableSortedDictionary<string, PreferenceValue> staged)
     {
-        var buffer = new ArrayBufferWriter<byte>(4096);
+        buffer.ResetWrittenCount();
         using (var writer = new Utf8JsonWriter(buffer, Layout))
         {
             writer.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in staged)
             {
                 if (value.Text is null)
                     writer.WriteNumber(key, value.Number);
@@ -259,5 +272,18 @@ public sealed class Preferences
             writer.WriteEndObject();
         }
         return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>The values that a frame saved, which the writer lays out and which become the last good copy once landed.</summary>
+    private sealed class Staged(Preferences owner, ImmutableSortedDictionary<string, PreferenceValue> values) : FileContent
+    {
+        public override void Landed() => owner.Landed(values, Bytes);
+
+        protected override byte[] Make()
+        {
+            // A read on the frame loop may ask first, while the writer lays out an earlier frame's values.
+            lock (owner.buffer)
+                return owner.Serialize(values);
+        }
     }
 }

@@ -74,8 +74,8 @@ public sealed class Saves
         if (failedAt is { } then && !retryNow && !preferences.HasChanges && time.GetElapsedTime(then) < RetryDelay)
             return false;
 
-        var spare = preferences.StageChanges();
-        folder.HandOff(spare is null ? null : (Preferences.LastGoodFileName, spare));
+        preferences.StageChanges();
+        folder.HandOff();
         if (retryNow)
             folder.WaitForWriter();
 

@@ -54,11 +54,20 @@ internal static partial class Markup
             {
                 var kind = word == " " ? PieceKind.Space : word == "\n" ? PieceKind.Break : PieceKind.Word;
                 var glyphs = kind == PieceKind.Break ? [] : Typeface.Of(look.Bold).Shape(word);
-                pieces.Add(new Piece(kind, start, glyphs, glyphs.Sum(glyph => glyph.Advance), look));
+                pieces.Add(new Piece(kind, start, glyphs, Width(glyphs), look));
             }
 
             start += length;
         }
+    }
+
+    // A loop rather than a sum query, which the precompiled image lacks for glyphs. It adds in doubles, as the query did.
+    private static float Width(Typeface.Glyph[] glyphs)
+    {
+        var width = 0d;
+        foreach (var glyph in glyphs)
+            width += glyph.Advance;
+        return (float)width;
     }
 
     public enum PieceKind

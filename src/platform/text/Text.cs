@@ -7,6 +7,8 @@ namespace Tavolin.Platform;
 public class Text : Graphic
 {
     private readonly Blobs blobs = [];
+    private (Sprite Sprite, int Revision, SKRect Painted)? motion;
+    private int paintedRevision = -1;
     private List<Markup.Piece>? pieces;
     private Paragraph? paragraph;
     private Vector2 paragraphBox;
@@ -149,10 +151,31 @@ public class Text : Graphic
 
     internal override void Paint(Painter painter)
     {
-        var block = Block.ToPainted();
         if (blobs.Count == 0)
             BuildBlobs();
 
+        // A text that changes as it moves would be rasterised afresh each time, which is no cheaper.
+        var isUnchanged = paintedRevision == Revision;
+        paintedRevision = Revision;
+        if (painter.IsTurningOrScaling && isUnchanged)
+        {
+            var painted = PaintedRect.ToPainted();
+            painter.DrawInMotion(this, InMotion(painted, painter.PixelSize), painted, ColorAlpha);
+            return;
+        }
+
+        var block = Block.ToPainted();
+        DrawBlobs(painter.Canvas, block.Left, block.Top, painter.PixelSize, color => painter.Brush(color.WithAlpha(color.A * ColorAlpha)));
+    }
+
+    private protected override void Unregister()
+    {
+        DropBlobs();
+        DropMotion();
+    }
+
+    private void DrawBlobs(SKCanvas canvas, float left, float top, float pixelSize, Func<Color, SKPaint> brushOf)
+    {
         if (Shadow is { } shadow)
         {
             foreach (var (blob, size, color) in blobs)
@@ -164,16 +187,41 @@ public class Text : Graphic
 
         void Draw(SKTextBlob blob, float size, Color color, float drop)
         {
-            var brush = painter.Brush(color.WithAlpha(color.A * ColorAlpha));
+            var brush = brushOf(color);
 
             // Skia's glyph masks come out about half a pixel fatter than their outlines, which would clog small letters.
-            if (Stroke * size - painter.PixelSize / 2 is > 0 and var stroke)
+            if (Stroke * size - pixelSize / 2 is > 0 and var stroke)
                 (brush.Style, brush.StrokeWidth, brush.StrokeJoin) = (SKPaintStyle.StrokeAndFill, stroke, SKStrokeJoin.Round);
-            painter.Canvas.DrawText(blob, block.Left, block.Top + drop, brush);
+            canvas.DrawText(blob, left, top + drop, brush);
         }
     }
 
-    private protected override void Unregister() => DropBlobs();
+    /// <summary>The text as a sprite of its painted rectangle, made once for each look it takes.</summary>
+    private Sprite InMotion(SKRect painted, float pixelSize)
+    {
+        if (motion is { } kept && kept.Revision == Revision && kept.Painted == painted)
+            return kept.Sprite;
+
+        DropMotion();
+        var block = Block.ToPainted();
+        using var recorder = new SKPictureRecorder();
+        using var brush = new SKPaint { IsAntialias = true };
+        var canvas = recorder.BeginRecording(SKRect.Create(painted.Width, painted.Height));
+        DrawBlobs(canvas, block.Left - painted.Left, block.Top - painted.Top, pixelSize, color =>
+        {
+            brush.Reset();
+            (brush.IsAntialias, brush.Color) = (true, color.ToSkia(1));
+            return brush;
+        });
+        motion = (Sprite.Of(Value, new Vector2(painted.Width, painted.Height), recorder.EndRecording()), Revision, painted);
+        return motion.Value.Sprite;
+    }
+
+    private void DropMotion()
+    {
+        motion?.Sprite.Picture.Dispose();
+        motion = null;
+    }
 
     private Paragraph Break(float size, float width) =>
         new(pieces ??= Markup.Parse(Value, Bold, RichText), size, size / FontSize, width, LineSpacing);
@@ -251,28 +299,61 @@ public class Text : Graphic
 
     private static void AddBlobs(Blobs blobs, Paragraph laid, float alignment)
     {
-        var words = laid.Place(alignment).Where(placed => placed.Piece.Kind == Markup.PieceKind.Word);
-        foreach (var run in words.GroupBy(placed => placed.Piece.Look))
+        // One run for each look, in the order in which the looks first appear. Plain loops rather than a grouping query:
+        // the precompiled image has no code for queries over these tuples, so the first paragraph would compile them.
+        List<Run> runs = [];
+        foreach (var (piece, size, corner, lineSize) in laid.Place(alignment))
         {
-            var ids = new List<ushort>();
-            var points = new List<SKPoint>();
-            foreach (var (piece, size, corner, lineSize) in run)
+            if (piece.Kind != Markup.PieceKind.Word)
+                continue;
+
+            var run = FindRun(runs, piece.Look);
+            if (run is null)
             {
-                var (x, baseline) = (corner.X, corner.Y + lineSize * Typeface.Ascent);
-                foreach (var glyph in piece.Glyphs)
-                {
-                    ids.Add(glyph.Id);
-                    points.Add(new SKPoint(x + glyph.Offset.X * size, baseline - glyph.Offset.Y * size));
-                    x += glyph.Advance * size;
-                }
+                run = new Run(piece.Look, size);
+                runs.Add(run);
             }
 
-            using var font = Typeface.Of(run.Key.Bold).CreateFont(run.First().Size);
-            using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([.. ids], font, [.. points]);
-            if (builder.Build() is { } blob)
-                blobs.Add((blob, font.Size, run.Key.Color));
+            var (x, baseline) = (corner.X, corner.Y + lineSize * Typeface.Ascent);
+            foreach (var glyph in piece.Glyphs)
+            {
+                run.Ids.Add(glyph.Id);
+                run.Points.Add(new SKPoint(x + glyph.Offset.X * size, baseline - glyph.Offset.Y * size));
+                x += glyph.Advance * size;
+            }
         }
+
+        foreach (var run in runs)
+        {
+            using var font = Typeface.Of(run.Look.Bold).CreateFont(run.Size);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun([.. run.Ids], font, [.. run.Points]);
+            if (builder.Build() is { } blob)
+                blobs.Add((blob, font.Size, run.Look.Color));
+        }
+    }
+
+    private static Run? FindRun(List<Run> runs, Markup.Look look)
+    {
+        foreach (var run in runs)
+        {
+            if (run.Look == look)
+                return run;
+        }
+
+        return null;
+    }
+
+    /// <summary>The glyphs of one look, set in the size of its first word.</summary>
+    private sealed class Run(Markup.Look look, float size)
+    {
+        public Markup.Look Look { get; } = look;
+
+        public float Size { get; } = size;
+
+        public List<ushort> Ids { get; } = [];
+
+        public List<SKPoint> Points { get; } = [];
     }
 
     private void BuildBlobs() => AddBlobs(blobs, Laid, Alignment.ToFraction().X);

@@ -17,18 +17,25 @@ internal sealed class Typeface
     private static readonly Lazy<Typeface> BoldFace = new(() => new Typeface("Fonts/Bold"));
 
     private readonly ConcurrentDictionary<string, Glyph[]> words = [];
+
+    /// <summary>
+    /// The font file, mapped once for the whole run. The shaper and the outlines both read it where it lies: each of their
+    /// own readers would hold a copy of it.
+    /// </summary>
+    private readonly SKData file;
     private readonly Lazy<SKTypeface> outlines;
     private readonly Font shaper;
     private readonly float unitsPerEm;
 
     private Typeface(string resource)
     {
-        var file = Resources.FileOf(resource) ?? throw new FileNotFoundException($"The resource {resource} is missing.");
-        using var blob = Blob.FromFile(file);
+        var path = Resources.FileOf(resource) ?? throw new FileNotFoundException($"The resource {resource} is missing.");
+        file = SKData.Create(path) ?? throw new FileNotFoundException($"The resource {resource} cannot be read.", path);
+        using var blob = new Blob(file.Data, (int)file.Size, MemoryMode.ReadOnly);
         using var face = new Face(blob, 0);
         unitsPerEm = face.UnitsPerEm;
         shaper = new Font(face);
-        outlines = new Lazy<SKTypeface>(() => SKTypeface.FromFile(file));
+        outlines = new Lazy<SKTypeface>(() => SKTypeface.FromData(file));
     }
 
     public static Typeface Of(bool bold) => bold ? BoldFace.Value : MediumFace.Value;

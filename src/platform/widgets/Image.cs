@@ -26,6 +26,12 @@ public class Image : Graphic
     /// <summary>Turns the colours around the hue circle; 1 is a whole turn.</summary>
     public float HueShift { get; set => Restyle(ref field, value); }
 
+    /// <summary>
+    /// The share of the pixels it covers that its raster has. A large picture without fine detail can be held at a half,
+    /// a quarter of the memory, and drawn smoothed. Sliced sprites are always fine.
+    /// </summary>
+    public float Fineness { get; set => Restyle(ref field, Math.Clamp(value, 0.125f, 1)); } = 1;
+
     internal override Rect PaintedRect => Shown is null || FillAmount <= 0 ? Rect.Empty : Rect;
 
     private protected virtual Sprite? Shown => Sprite;
@@ -48,7 +54,7 @@ public class Image : Graphic
         if (isSliced)
             painter.DrawSliced(sprite, target, borderScale, ColorAlpha, CurrentFilter());
         else
-            painter.DrawSprite(sprite, target, ColorAlpha, CurrentFilter());
+            painter.DrawSprite(sprite, target, ColorAlpha, CurrentFilter(), Fineness);
     }
 
     private static float Smaller(Vector2 pair) => Math.Min(pair.X, pair.Y);

@@ -101,6 +101,49 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(new Vector2(-540, 960), Vector2.Round(run.Stage.PixelToCanvas(new Vector2(155, 0))));
     }
 
+    [Fact]
+    public void AGrowingTextIsCopiedFromARasterAndDrawnAsAtRestInTheFrameAfterItStops()
+    {
+        var style = new TextStyle(60, Color.White, true, 0.045f, new TextShadow(Color.Black.WithAlpha(0.3f)));
+        var text = run.Root.Add(new Text("Notifications", style) { Size = new Vector2(700, 120), Scale = 0.3f });
+        using var kept = run.Draw();
+        using var canvas = new SKCanvas(kept);
+        void DrawFrame()
+        {
+            run.Frame();
+            run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+        }
+
+        text.TweenScale(1, 0.3f);
+        while (text.Scale != 1)
+            DrawFrame();
+        Assert.Equal(TimeSpan.Zero, run.Stage.UntilNextWork());
+
+        DrawFrame();
+        Assert.Null(run.Stage.UntilNextWork());
+        using var atRest = run.Draw();
+        Assert.Equal(atRest.Bytes, kept.Bytes);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(60, 3)]
+    [InlineData(300, 4)]
+    public void TheHighestSortingOrderDrawsInFrontAndTheLastOfEqualOnes(int count, int seed)
+    {
+        var random = new Random(seed);
+        var orders = Enumerable.Range(0, count).Select(_ => random.Next(-5, 6)).ToArray();
+        var front = Array.LastIndexOf(orders, orders.Max());
+        var parent = run.Root.Add(new Node { Anchor = Anchor.Fill });
+        for (var i = 0; i < count; i++)
+            parent.Add(new Box(i == front ? Red : new Color(0, 0, 1)) { Size = new Vector2(100), SortingOrder = orders[i] });
+
+        using var bitmap = run.Draw();
+
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2));
+    }
+
     [Theory]
     [InlineData(FillMode.Horizontal, -60, 20)]
     [InlineData(FillMode.Vertical, 20, -60)]
@@ -112,6 +155,23 @@ public sealed class DrawingTests : IDisposable
         SKColor At(float atX, float atY) => bitmap.GetPixel(270 + (int)atX / 2, 480 - (int)atY / 2);
 
         Assert.Equal((SKColors.Red, SKColors.Black, SKColors.Black), (At(x, y), At(-x, -y), At(-20, 20)));
+    }
+
+    [Fact]
+    public void ACoarseRasterStillCoversItsWholeRectangle()
+    {
+        var background = Resources.Require<Sprite>("Themes/Backgrounds/background0");
+        var image = run.Root.Add(new Image(background) { Size = new Vector2(1080, 1920) });
+        using var fine = run.Draw();
+        image.Fineness = 0.5f;
+        using var coarse = run.Draw();
+
+        // Copied pixel for pixel, a raster of half the size would fill only the top left quarter of the screen.
+        foreach (var (x, y) in new[] { (4, 4), (270, 480), (535, 955), (535, 4), (4, 955) })
+        {
+            var (a, b) = (fine.GetPixel(x, y), coarse.GetPixel(x, y));
+            Assert.InRange(Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue), 0, 24);
+        }
     }
 
     private static Node NewSampler()

@@ -57,6 +57,39 @@ public sealed class SavesTests
     }
 
     [Fact]
+    public void TheWriterStoresWhatEachFrameSavedWhileTheFrameGoesOnWithoutAskingTheDisk()
+    {
+        host.Store("board.txt", "same");
+        using var run = new TestRun(host);
+        Preferences.UseRules(new GoldIsKept());
+        Preferences.Current.SetInt("gold", 200);
+        run.Frame();
+
+        host.Workers.IsWriterHeld = true;
+        var reads = new List<string>();
+        host.Files.BeforeRead = reads.Add;
+        Preferences.Current.SetInt("gold", 150);
+        DataFolder.Current.Write("board.txt", "same");
+        DataFolder.Current.Write("French/level.txt", "new");
+        Saves.Flush();
+        Preferences.Current.DeleteKey("gold");
+        Saves.Flush();
+        Assert.Empty(reads);
+
+        // The first frame's values are the last good copy; the second's lose the coins, and may not replace it.
+        host.Files.BeforeRead = null;
+        var changed = new List<string>();
+        host.Files.BeforeChange = (_, path) => changed.Add(Path.GetFileName(path));
+        host.Workers.WaitForTurns();
+        Saves.Flush();
+        Assert.DoesNotContain("board.txt.new", changed);
+        Assert.Equal("new", host.Stored("French/level.txt"));
+        Assert.DoesNotContain("gold", host.Stored("prefs.json"), StringComparison.Ordinal);
+        Assert.Contains("\"gold\": 150", host.Stored("prefs.json.bak"));
+        Assert.Contains("is kept, since the preferences now fail their check", host.Stored(Log.FileName));
+    }
+
+    [Fact]
     public void AKillLosesWhatTheWriterHadNotLandedAndAQuitWaitsForIt()
     {
         using (var run = new TestRun(host))

@@ -79,8 +79,11 @@ internal sealed class Tour(FrameMeter meter)
             Open($"{key} box", () => CanvasPopBox.Instance.ShowPopBox(key, data));
             if (key is PopBoxEnum.Settings or PopBoxEnum.ThemeUnlock or PopBoxEnum.Checkin)
                 Stay($"wait: {key} box");
-            game.Main.CanvasBack();
-            game.Settle();
+            meter.Measure($"close: {key} box", () =>
+            {
+                game.Main.CanvasBack();
+                game.Advance(OpeningTime);
+            });
         }
 
         Open("video", () => game.Main.ShowRewardVideo(RewardRequestSource.GameReward));

@@ -8,6 +8,8 @@ internal static class MemoryMap
     /// <summary>The collector reserves its address space in one piece, and far more of it than anything else does.</summary>
     private const long LeastManagedReserve = 1L << 30;
 
+    private const string Program = "pelloran";
+
     public static void Print(int processId)
     {
         var kinds = new Dictionary<string, long>();
@@ -36,7 +38,8 @@ internal static class MemoryMap
             if (fields.Length >= 5 && fields[0].Contains('-') && !line.EndsWith(" kB", StringComparison.Ordinal))
             {
                 var range = fields[0].Split('-');
-                maps.Add((Hex(range[0]), Hex(range[1]), fields.Length > 5 ? Path.GetFileName(fields[5]) : "", 0));
+                var file = fields.Length > 5 ? Path.GetFileName(fields[5]) : "";
+                maps.Add((Hex(range[0]), Hex(range[1]), file == Program ? $"{file} ({Kind(fields[1])})" : file, 0));
             }
             else if (fields is ["Rss:", var kilobytes, "kB"])
             {
@@ -61,6 +64,14 @@ internal static class MemoryMap
                 yield return (name, maps[first].Kilobytes);
         }
     }
+
+    /// <summary>The program's own image is split by what its pages hold: code, constants, or data written as it starts.</summary>
+    private static string Kind(string permissions) => permissions switch
+    {
+        ['r', _, 'x', ..] => "code",
+        ['r', 'w', ..] => "data",
+        _ => "read-only data",
+    };
 
     private static long Hex(string text) => long.Parse(text, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }

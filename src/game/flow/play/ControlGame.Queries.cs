@@ -49,7 +49,25 @@ public sealed partial class ControlGame
             return null;
 
         var configured = LocalizationManager.Instance.LanguageInfo.guideWord.ElementAtOrDefault(GetCurrentSubLevelIndex());
-        var frozen = subLevel.GetTipsMap().Where(tip => tip.Value == GameCore.Tips.Ice).Select(tip => tip.Key.x);
-        return subLevel.wordExists.ExceptBy(frozen, word => word.index).MinBy(word => word.index != configured);
+        // The configured word unless it is frozen, else the first that is not; a word is skipped once its index has been
+        // seen. Plain loops, as queries over these keys would be compiled at run time.
+        var seen = new HashSet<int>();
+        foreach (var (pos, tip) in subLevel.GetTipsMap())
+        {
+            if (tip == GameCore.Tips.Ice)
+                seen.Add(pos.x);
+        }
+
+        WordData? first = null;
+        foreach (var word in subLevel.wordExists)
+        {
+            if (!seen.Add(word.index))
+                continue;
+            if (word.index == configured)
+                return word;
+            first ??= word;
+        }
+
+        return first;
     }
 }

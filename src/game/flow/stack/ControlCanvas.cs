@@ -73,6 +73,7 @@ public sealed class ControlCanvas : Singleton<ControlCanvas>
             .SetAlpha(gameCanvas.BlackBackgroundAlpha)
             .SetDuration(gameCanvas.duration)
             .SetSortingOrder(gameCanvas.BlackBackgroundOrder)
+            .SetCachesScene(gameCanvas.BlackBackgroundCachesScene)
             .SetOnClick(gameCanvas.EnableClickBlackEscape ? ControlMain.Instance.CanvasBack : null)
             .Show();
     }

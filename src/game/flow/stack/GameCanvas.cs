@@ -45,6 +45,9 @@ public sealed class GameCanvas : Behaviour
 
     public int BlackBackgroundOrder { get; set; }
 
+    /// <summary>Whether the scene under the dimmer is drawn once into a layer while it stays the same.</summary>
+    public bool BlackBackgroundCachesScene { get; set; }
+
     /// <summary>The time the pop-in takes to reach its overshoot.</summary>
     public float PopTimeInMax => popDuration * popFactor;
 

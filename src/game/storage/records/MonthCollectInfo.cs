@@ -13,7 +13,7 @@ public sealed class MonthCollectInfo : IJsonOnDeserialized
     public DayCollectInfo[] infos;
 
     public MonthCollectInfo(int year, int month)
-        : this(year, month, [.. Enumerable.Range(0, DateTime.DaysInMonth(year, month)).Select(_ => new DayCollectInfo(false))])
+        : this(year, month, NewDays(DateTime.DaysInMonth(year, month)))
     {
     }
 
@@ -25,6 +25,14 @@ public sealed class MonthCollectInfo : IJsonOnDeserialized
     public static MonthCollectInfo Default => Of(Clock.Today);
 
     public static MonthCollectInfo Of(DateTime day) => new(day.Year, day.Month);
+
+    private static DayCollectInfo[] NewDays(int count)
+    {
+        var days = new DayCollectInfo[count];
+        for (var i = 0; i < count; i++)
+            days[i] = new DayCollectInfo(false);
+        return days;
+    }
 
     void IJsonOnDeserialized.OnDeserialized()
     {

@@ -111,7 +111,8 @@ public sealed partial class CanvasGameText
 
     private void BuildPanel()
     {
-        var sunburst = new Image(Art.Rays) { Size = new Vector2(2000), Y = 100, ColorAlpha = 0.3f };
+        // Wider than the screen and faint: a raster of its full size would be 4 MB at 540 by 960.
+        var sunburst = new Image(Art.Rays) { Size = new Vector2(2000), Y = 100, ColorAlpha = 0.3f, Fineness = 0.5f };
         particle1.Y = particle2.Y = ProgressY + 60;
         Add(
             new Node { Alpha = 0, SortingOrder = Layers.Board - 1 }.With(rays, sunburst),

@@ -18,6 +18,9 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
             EnableQuit = true,
             EnableBlackBackground = true,
             BlackBackgroundAlpha = DimmerAlpha,
+
+            // A box moves over a scene that waits, and the tallest ones took half of each frame to draw it again.
+            BlackBackgroundCachesScene = true,
         });
         gameCanvas.OnHide += Hide;
     }

@@ -35,6 +35,12 @@ public sealed class BlackBackground : Box, IPressHandler
         return this;
     }
 
+    public BlackBackground SetCachesScene(bool caches)
+    {
+        CachesBackdrop = caches;
+        return this;
+    }
+
     public BlackBackground SetOnClick(Action? action)
     {
         onClick = action;

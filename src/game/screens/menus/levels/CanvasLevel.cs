@@ -76,17 +76,16 @@ public sealed class CanvasLevel : StackedScreen<CanvasLevel>
     {
         var first = index * ChapterLevelCount;
         var clues = ControlMain.Instance.GetTips();
+        var genesis = new LevelItemInfo.TipsInfo[ChapterLevelCount];
+        for (var i = 0; i < genesis.Length; i++)
+            genesis[i] = new LevelItemInfo.TipsInfo(first + i, $"{first + i + 1}: {clues[first + i]}");
         return new LevelItemInfo
         {
             index = index,
             title = $"{Translate("Chapter")} {index + 1}",
             titleLevel = $"{first + 1}-{first + ChapterLevelCount}",
             isExpand = index == expandIndex,
-            genesis =
-            [
-                .. Enumerable.Range(first, ChapterLevelCount)
-                    .Select(level => new LevelItemInfo.TipsInfo(level, $"{level + 1}: {clues[level]}")),
-            ],
+            genesis = genesis,
         };
     }
 

@@ -38,8 +38,13 @@ public sealed class LevelItem : Node, IRecycledCell
     {
         this.content = content;
         buttonExpand = new Button(Art.Chapter) { Anchor = Anchor.TopEdge, Y = -88, OnClicked = OnClickExpand };
-        levelButtons =
-            [.. Enumerable.Range(0, Screen.ChapterLevelCount).Select(row => new LevelRow(row, () => OnClickLevel(row)))];
+        levelButtons = new LevelRow[Screen.ChapterLevelCount];
+        for (var row = 0; row < levelButtons.Length; row++)
+        {
+            var clicked = row;
+            levelButtons[row] = new LevelRow(row, () => OnClickLevel(clicked));
+        }
+
         buttonExpand.Add(imageOpen, textTitle, textRange, imageTitleUnlock, imageMedal);
         Add(rectBoard.With(imagePaper, rectContent.With(levelButtons), buttonExpand));
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tavolin.Tests.Screens;
 
 public sealed class PopBoxTests
@@ -87,6 +89,38 @@ public sealed class PopBoxTests
         run.Settle();
         Assert.All(boxes, box => Assert.Equal(["init ", "show", "hide", "hidden"], box.Heard.Where(stage => stage != "shown")));
         AssertNothingIsLeft(run);
+    }
+
+    [Fact]
+    public void ABoxKeepsTheSceneBeneathInOneLayerWhileItIsOpenAndLetsItGoWhenItCloses()
+    {
+        using var run = GameRun.InLevel(3);
+        using var picture = new SKBitmap((int)run.Host.ScreenSize.X, (int)run.Host.ScreenSize.Y);
+        using var canvas = new SKCanvas(picture);
+        run.Step = seconds =>
+        {
+            run.Stage.Frame(seconds);
+            run.Stage.Draw(canvas, picture.Width, picture.Height, holdsLastPicture: true);
+        };
+        var screen = 4L * picture.Width * picture.Height;
+
+        Host.ShowPopBox(PopBoxEnum.Settings);
+        run.Settle();
+        Assert.Equal(screen, run.Stage.BackdropBytes);
+
+        // Going on to the language box swaps one box for the other over the same layer.
+        run.Root.Find<PopBoxSettings>()!.OnClickButtonLanguage();
+        run.Frame();
+        Assert.Equal(screen, run.Stage.BackdropBytes);
+        run.Settle();
+        run.Main.CanvasBack();
+        run.Settle();
+        Assert.Equal(0, run.Stage.BackdropBytes);
+
+        // A screen that is stacked over the board keeps none.
+        run.Main.ShowCanvasLevel();
+        run.Settle();
+        Assert.Equal(0, run.Stage.BackdropBytes);
     }
 
     private static void AssertNothingIsLeft(GameRun run)

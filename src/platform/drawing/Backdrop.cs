@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tavolin.Platform;
+
+/// <summary>
+/// What lies behind a graphic that <see cref="Graphic.CachesBackdrop"/>, drawn into a layer of the surface's size and copied
+/// from there. When some of it changes, only the part of the layer that the change touches is drawn again.
+/// </summary>
+internal sealed class Backdrop : IDisposable
+{
+    private const int BytesPerPixel = 4;
+
+    private readonly List<DrawItem> held = [];
+    private SKSurface? layer;
+    private (Matrix3x2 View, Vector2 Size) heldFor;
+
+    /// <summary>What the layer takes up, in bytes.</summary>
+    public long Bytes => layer is null ? 0 : (long)BytesPerPixel * (int)heldFor.Size.X * (int)heldFor.Size.Y;
+
+    /// <summary>The index of the first item that caches what lies behind it, or 0 when none does.</summary>
+    public static int FindEdge(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].Graphic.CachesBackdrop)
+                return i;
+        }
+
+        return 0;
+    }
+
+    /// <summary>The layer of the items behind the edge, brought up to date; null if none can be made.</summary>
+    public SKSurface? Update(Painter painter, SKCanvas target, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size)
+    {
+        SKRectI? area = null;
+        if (layer is not null && heldFor == (view, size))
+        {
+            var changed = Changed(behind);
+            if (changed.IsEmpty)
+                return layer;
+
+            area = SKRectI.Ceiling(changed.Transform(view).Inflate(2).ToSkia(), outwards: true);
+        }
+        else if (layer is null || heldFor.Size != size)
+        {
+            layer?.Dispose();
+            layer = NewLayer(target.Context, size);
+            if (layer is null)
+                return null;
+        }
+
+        painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
+        heldFor = (view, size);
+        held.Clear();
+        held.AddRange(behind);
+        return layer;
+    }
+
+    /// <summary>
+    /// The layer for the first frame without the graphic that cached it, while the items still begin with what it holds:
+    /// the scene then comes back without being painted again. The layer is to be released after this frame.
+    /// </summary>
+    public (SKSurface? Layer, int Behind) LastUse(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 size) =>
+        layer is not null && heldFor == (view, size) && items.Length >= held.Count
+        && CollectionsMarshal.AsSpan(held).SequenceEqual(items[..held.Count])
+            ? (layer, held.Count)
+            : (null, 0);
+
+    /// <summary>Lets the layer go, once nothing caches what lies behind it.</summary>
+    public void Release()
+    {
+        layer?.Dispose();
+        layer = null;
+        held.Clear();
+    }
+
+    public void Dispose() => Release();
+
+    private static SKSurface? NewLayer(GRRecordingContext? gpu, Vector2 size)
+    {
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (width <= 0 || height <= 0)
+            return null;
+
+        // It is opaque, so copying it back is a plain copy of pixels rather than a blend.
+        return gpu is null
+            ? SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque))
+            : SKSurface.Create(gpu, true, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+    }
+
+    /// <summary>
+    /// Where the items differ from those held, in canvas units. Past the items that are the same at both ends, every item
+    /// of either list is counted, so that one put in or taken out, or moved in the order, is covered as well.
+    /// </summary>
+    private Rect Changed(ReadOnlySpan<DrawItem> items)
+    {
+        var kept = CollectionsMarshal.AsSpan(held);
+        var shorter = Math.Min(kept.Length, items.Length);
+        var first = 0;
+        while (first < shorter && kept[first] == items[first])
+            first++;
+        if (first == kept.Length && first == items.Length)
+            return Rect.Empty;
+
+        var last = 0;
+        while (last < shorter - first && kept[^(last + 1)] == items[^(last + 1)])
+            last++;
+
+        var changed = Rect.Empty;
+        foreach (ref readonly var item in kept[first..^last])
+            changed = changed.Union(item.Bounds);
+        foreach (ref readonly var item in items[first..^last])
+            changed = changed.Union(item.Bounds);
+        return changed;
+    }
+}
