@@ -20,6 +20,9 @@ internal sealed class DisplayList
 
     public void ClearDamage() => Damage = Rect.Empty;
 
+    /// <summary>Marks a part as changed again, for a picture that left it out.</summary>
+    public void Owe(Rect part) => Damage = Damage.Union(part);
+
     public void Rebuild(Node root, Node overlay)
     {
         (items, previous) = (previous, items);

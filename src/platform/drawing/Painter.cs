@@ -14,8 +14,15 @@ internal sealed class Painter : IDisposable
     private readonly RasterCache rasters = new();
     private readonly Backdrop backdrop = new();
     private Matrix3x2 toPixels;
+    private Rect painting;
     private float pixelsPerUnit;
     private float opacity;
+
+    /// <summary>A picture this faint, as in the first frames of a fade, may wait a frame for its raster.</summary>
+    private const float Faint = 1 / 8f;
+
+    /// <summary>The longest side of a picture that is kept drawn, in pixels.</summary>
+    private const int MaxKept = 4096;
 
     // Skia keeps what it worked out for paths and glyphs in caches of tens of megabytes, which our rasters make needless.
     private const long SkiaCacheBytes = 2 << 20;
@@ -42,6 +49,9 @@ internal sealed class Painter : IDisposable
     /// <summary>The size of a pixel in canvas units.</summary>
     public float PixelSize => 1 / pixelsPerUnit;
 
+    /// <summary>What the last <see cref="Paint"/> left out while its rasters were drawn on the workers, in canvas units.</summary>
+    public Rect Owed { get; private set; } = Rect.Empty;
+
     /// <summary>
     /// Whether the graphic being painted has been turned or scaled since it was last painted. Text then comes from a raster,
     /// as letters rasterised afresh at every size of a pop would cost several milliseconds a frame.
@@ -56,7 +66,7 @@ internal sealed class Painter : IDisposable
 
     public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area)
     {
-        (pixelsPerUnit, PaintedInMotion) = (view.M11, false);
+        (pixelsPerUnit, PaintedInMotion, Owed) = (view.M11, false, Rect.Empty);
         var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
         var outer = canvas.Save();
         canvas.ClipRect(area);
@@ -112,12 +122,12 @@ internal sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, SKRect target, float alpha, SKColorFilter? filter, float fineness = 1)
     {
         var detail = Detail * fineness;
-        var image = rasters.Get(sprite, Pixels(target.Width * detail), Pixels(target.Height * detail), SKColors.White);
+        var size = (Pixels(target.Width * detail), Pixels(target.Height * detail));
         var brush = ImageBrush(alpha, filter);
-        if (fineness >= 1 && SnapToPixels(ref target))
+        if (fineness < 1 || !SnapToPixels(ref target))
+            DrawFiltered(sprite, size, SKRectI.Empty, target, brush, alpha);
+        else if (Raster(sprite, size, alpha) is { } image)
             Canvas.DrawImage(image, SKRect.Create(target.Left, target.Top, image.Width, image.Height), Sharp, brush);
-        else
-            Canvas.DrawImage(image, target, Soft, brush);
     }
 
     /// <summary>Draws a sprite whose middle stretches while its borders are only scaled.</summary>
@@ -125,10 +135,10 @@ internal sealed class Painter : IDisposable
     {
         // Sixteen steps to the unit keep a growing bar from filling the cache.
         var scale = Detail * MathF.Max(1, MathF.Floor(borderScale * 16)) / 16;
-        var image = rasters.Get(sprite, Pixels(sprite.Size.X * scale), Pixels(sprite.Size.Y * scale), SKColors.White);
+        var size = (Width: Pixels(sprite.Size.X * scale), Height: Pixels(sprite.Size.Y * scale));
         var border = sprite.Border;
-        var (left, right) = Middle(border.Left * scale, border.Right * scale, image.Width);
-        var (top, bottom) = Middle(border.Top * scale, border.Bottom * scale, image.Height);
+        var (left, right) = Middle(border.Left * scale, border.Right * scale, size.Width);
+        var (top, bottom) = Middle(border.Top * scale, border.Bottom * scale, size.Height);
         var brush = ImageBrush(alpha, filter);
         brush.IsAntialias = false;
 
@@ -139,7 +149,7 @@ internal sealed class Painter : IDisposable
             target = new SKRect(target.Left / texel, target.Top / texel, target.Right / texel, target.Bottom / texel);
         }
 
-        Canvas.DrawImageNinePatch(image, new SKRectI(left, top, right, bottom), target, SKFilterMode.Linear, brush);
+        DrawFiltered(sprite, size, new SKRectI(left, top, right, bottom), target, brush, alpha);
     }
 
     /// <summary>The sprite in one colour at a width in the graphic's units, for drawing many times over.</summary>
@@ -174,7 +184,7 @@ internal sealed class Painter : IDisposable
 
             var saved = canvas.Save();
             ClipTo(item.Clip, view);
-            (toPixels, opacity) = (FlipY * item.ToCanvas * view, item.Opacity);
+            (toPixels, opacity, painting) = (FlipY * item.ToCanvas * view, item.Opacity, item.Bounds);
             var graphic = item.Graphic;
             IsTurningOrScaling = followsMotion && graphic.PaintedAt is { } last && !SameTurnAndScale(last, toPixels);
             (graphic.PaintedAt, graphic.PaintedInMotion) = (toPixels, false);
@@ -199,6 +209,75 @@ internal sealed class Painter : IDisposable
                 toPixels.M21 * toPixels.M21 + toPixels.M22 * toPixels.M22)) / pixelsPerUnit;
             return pixelsPerUnit * (scale > 1.3f ? 2 : scale > 0.5f ? 1 : scale > 0.25f ? 0.5f : 0.25f);
         }
+    }
+
+    /// <summary>
+    /// Draws a raster over the target under the canvas's matrix, stretched from its middle unless that is empty. Each
+    /// pixel of that is filtered from the raster; a draw that the last frame made too, to a 64th of a pixel, is made once
+    /// at its size and copied pixel for pixel after, so that a picture at rest costs a copy.
+    /// </summary>
+    private void DrawFiltered(Sprite sprite, (int Width, int Height) size, SKRectI middle, SKRect target, SKPaint brush, float alpha)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
+        var device = matrix.MapRect(target);
+        var (x, y) = (MathF.Floor(device.Left), MathF.Floor(device.Top));
+        var (width, height) = ((int)MathF.Ceiling(device.Right - x), (int)MathF.Ceiling(device.Bottom - y));
+        var keeps = upright && width is > 0 and <= MaxKept && height is > 0 and <= MaxKept;
+        var key = new KeptDraw(sprite, size.Width, size.Height, middle, Steps(device.Left - x), Steps(device.Top - y),
+            Steps(device.Width), Steps(device.Height), Steps(matrix.ScaleX * 16), Steps(matrix.ScaleY * 16));
+
+        // Once kept, the picture needs its raster no more, and the cache may let that go.
+        var keepNow = false;
+        var kept = keeps ? rasters.GetKept(key, out keepNow) : null;
+        if (kept is null)
+        {
+            if (Raster(sprite, size, alpha) is not { } image)
+                return;
+
+            if (!keeps || !keepNow)
+            {
+                Stretch(Canvas, image, middle, target, brush);
+                return;
+            }
+
+            kept = rasters.Keep(
+                key,
+                width,
+                height,
+                (image, middle, target, Matrix: matrix with { TransX = matrix.TransX - x, TransY = matrix.TransY - y }),
+                static (canvas, draw) =>
+                {
+                    canvas.SetMatrix(draw.Matrix);
+                    Stretch(canvas, draw.image, draw.middle, draw.target, null);
+                });
+        }
+
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(kept, x, y, Sharp, brush);
+
+        static int Steps(float pixels) => (int)MathF.Round(pixels * 64);
+    }
+
+    private static void Stretch(SKCanvas canvas, SKImage image, SKRectI middle, SKRect target, SKPaint? brush)
+    {
+        if (middle.IsEmpty)
+            canvas.DrawImage(image, target, Soft, brush);
+        else
+            canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush);
+    }
+
+    /// <summary>The sprite's raster; null when it is faint and its raster has only now been begun on the workers.</summary>
+    private SKImage? Raster(Sprite sprite, (int Width, int Height) size, float alpha)
+    {
+        var (width, height) = size;
+        if (alpha * opacity >= Faint)
+            return rasters.Get(sprite, width, height, SKColors.White);
+
+        var image = rasters.GetSoon(sprite, width, height, SKColors.White);
+        if (image is null)
+            Owed = Owed.Union(painting);
+        return image;
     }
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, 4096);

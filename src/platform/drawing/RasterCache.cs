@@ -18,18 +18,74 @@ public sealed class RasterCache : IDisposable
     private const int BandPixels = 1 << 15;
 
     private readonly Dictionary<(Sprite, int, int, SKColor), Entry> entries = [];
+    private readonly Dictionary<KeptDraw, Entry> kept = [];
+    private HashSet<KeptDraw> askedLastFrame = [];
+    private HashSet<KeptDraw> askedThisFrame = [];
     private long bytes;
     private long frame;
+    private int held;
+
+    /// <summary>The rasters made, and those that the workers are still drawing, that are not yet freed.</summary>
+    public int Held => Volatile.Read(ref held);
 
     public SKImage Get(Sprite sprite, int width, int height, SKColor tint)
     {
-        if (!entries.TryGetValue((sprite, width, height, tint), out var entry))
+        var entry = Find(sprite, width, height, tint) ?? Add((sprite, width, height, tint), Rasterise(sprite, width, height, tint));
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
+
+    /// <summary>
+    /// The raster, begun on the workers if there is none yet, when the call that begins it gets null. A later call in the
+    /// same frame gets it once it is done; one in any later frame, like <see cref="Get"/>, waits for it.
+    /// </summary>
+    public SKImage? GetSoon(Sprite sprite, int width, int height, SKColor tint)
+    {
+        var key = (sprite, width, height, tint);
+        if (Find(sprite, width, height, tint) is not { } entry)
         {
-            entries[(sprite, width, height, tint)] = entry = new Entry(Rasterise(sprite, width, height, tint));
-            bytes += entry.Bytes;
+            entry = Add(key, null);
+            entry.Begin(Task.Run(() => Rasterise(sprite, width, height, tint)), frame);
+            entry.LastUsed = frame;
+            return null;
         }
 
         entry.LastUsed = frame;
+        return entry.IsReady || entry.BegunIn != frame ? entry.Image : null;
+    }
+
+    /// <summary>
+    /// The picture kept for a way of drawing a sprite, or null. Then <paramref name="keepNow"/> tells whether the same
+    /// draw was asked for in the frame before too, so that a still picture is made once and a moving one never.
+    /// </summary>
+    public SKImage? GetKept(KeptDraw key, out bool keepNow)
+    {
+        if (kept.TryGetValue(key, out var entry))
+        {
+            (entry.LastUsed, keepNow) = (frame, false);
+            return entry.Image;
+        }
+
+        keepNow = askedLastFrame.Contains(key);
+        askedThisFrame.Add(key);
+        return null;
+    }
+
+    /// <summary>Keeps the picture that <paramref name="draw"/> draws, with the state given, on a clear canvas of that size.</summary>
+    public SKImage Keep<TState>(KeptDraw key, int width, int height, TState state, Action<SKCanvas, TState> draw)
+    {
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            draw(canvas, state);
+        }
+
+        bitmap.SetImmutable();
+        Interlocked.Increment(ref held);
+        var entry = kept[key] = new Entry(SKImage.FromBitmap(bitmap)) { LastUsed = frame };
+        bytes += entry.Bytes;
         return entry.Image;
     }
 
@@ -42,18 +98,22 @@ public sealed class RasterCache : IDisposable
             Evict(downTo: bytes - OffScreenBytes() + ScreensKeptOffScreen * screen);
         if (bytes > budget)
             Evict(downTo: budget * 3 / 4);
+        (askedLastFrame, askedThisFrame) = (askedThisFrame, askedLastFrame);
+        askedThisFrame.Clear();
         frame++;
     }
 
     public void Dispose()
     {
-        foreach (var entry in entries.Values)
-            entry.Image.Dispose();
+        foreach (var entry in entries.Values.Concat(kept.Values))
+            Release(entry);
         entries.Clear();
+        kept.Clear();
     }
 
-    private static SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
+    private SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
     {
+        Interlocked.Increment(ref held);
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         var pixels = bitmap.GetPixels();
@@ -84,30 +144,88 @@ public sealed class RasterCache : IDisposable
     private long OffScreenBytes()
     {
         long offScreen = 0;
-        foreach (var entry in entries.Values)
+        foreach (var entry in entries.Values.Concat(kept.Values))
             offScreen += entry.LastUsed == frame ? 0 : entry.Bytes;
         return offScreen;
     }
 
+    private Entry? Find(Sprite sprite, int width, int height, SKColor tint) =>
+        entries.GetValueOrDefault((sprite, width, height, tint));
+
+    private Entry Add((Sprite, int, int, SKColor) key, SKImage? image)
+    {
+        var entry = image is null ? new Entry(key.Item2, key.Item3) : new Entry(image);
+        entries[key] = entry;
+        bytes += entry.Bytes;
+        return entry;
+    }
+
     private void Evict(long downTo)
     {
-        foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastUsed).ToList())
+        var all = entries.Select(pair => (Key: (object)pair.Key, pair.Value))
+            .Concat(kept.Select(pair => (Key: (object)pair.Key, pair.Value)));
+        foreach (var (key, entry) in all.OrderBy(pair => pair.Value.LastUsed).ToList())
         {
             if (bytes <= downTo || entry.LastUsed == frame)
                 break;
 
-            entries.Remove(key);
+            _ = key is KeptDraw stretch ? kept.Remove(stretch) : entries.Remove(((Sprite, int, int, SKColor))key);
             bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            Release(entry);
         }
     }
 
-    private sealed class Entry(SKImage image)
-    {
-        public SKImage Image { get; } = image;
+    private void Release(Entry entry) => entry.Release(() => Interlocked.Decrement(ref held));
 
-        public long Bytes { get; } = (long)BytesPerPixel * image.Width * image.Height;
+
+
+    /// <summary>A raster, or one that the workers are still drawing.</summary>
+    private sealed class Entry
+    {
+        private SKImage? image;
+        private Task<SKImage>? drawing;
+
+        public Entry(SKImage image) => (this.image, Bytes) = (image, (long)BytesPerPixel * image.Width * image.Height);
+
+        public Entry(int width, int height) => Bytes = (long)BytesPerPixel * width * height;
+
+        public long Bytes { get; }
 
         public long LastUsed { get; set; }
+
+        public long BegunIn { get; private set; } = -1;
+
+        public bool IsReady => image is not null || drawing is { IsCompleted: true };
+
+        /// <summary>The raster, waited for if the workers are still at it.</summary>
+        public SKImage Image => image ??= drawing!.GetAwaiter().GetResult();
+
+        public void Begin(Task<SKImage> work, long frame) => (drawing, BegunIn) = (work, frame);
+
+        /// <summary>Frees the raster, or has the workers free it when they are done with it.</summary>
+        public void Release(Action freed)
+        {
+            if (image is not null)
+            {
+                image.Dispose();
+                freed();
+            }
+            else
+            {
+                drawing?.ContinueWith(
+                    done =>
+                    {
+                        done.Result.Dispose();
+                        freed();
+                    },
+                    TaskContinuationOptions.OnlyOnRanToCompletion);
+            }
+
+            (image, drawing) = (null, null);
+        }
     }
 }
+
+/// <summary>One way of drawing a sprite's raster: cut at its middle, or not when that is empty, and laid over pixels, in 64ths.</summary>
+public readonly record struct KeptDraw(
+    Sprite Sprite, int RasterWidth, int RasterHeight, SKRectI Middle, int Left, int Top, int Width, int Height, int ScaleX, int ScaleY);

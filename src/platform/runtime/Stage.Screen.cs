@@ -13,6 +13,7 @@ public sealed partial class Stage
     private readonly DisplayList displayList = new();
     private Painter? painter;
     private Vector2 surfaceSize;
+    private Rect owed = Rect.Empty;
 
     /// <summary>The canvas in canvas units. It is set at the start; a later resize of the window only scales it.</summary>
     public Vector2 CanvasSize
@@ -35,6 +36,9 @@ public sealed partial class Stage
     public long BackdropBytes => painter?.BackdropBytes ?? 0;
 
     internal bool PictureIsStale { get; set; }
+
+    /// <summary>Whether the last picture left something out that the next frame must draw.</summary>
+    private bool DrawIsOwed => !owed.IsEmpty;
 
     private bool PaintedInMotion { get; set; }
 
@@ -74,6 +78,10 @@ public sealed partial class Stage
         if (!pixels.IsEmpty)
             painter.Paint(canvas, displayList, View, size, pixels);
         displayList.ClearDamage();
+
+        // What waited for its rasters is drawn in the next frame.
+        owed = pixels.IsEmpty ? Rect.Empty : painter.Owed;
+        displayList.Owe(owed);
 
         // What was painted as it moved is painted again at rest in the next frame, for which the loop does not sleep.
         PictureIsStale |= PaintedInMotion = painter.PaintedInMotion && !pixels.IsEmpty;

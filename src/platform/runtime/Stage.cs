@@ -173,7 +173,7 @@ public sealed partial class Stage : IDisposable
         cause = this;
         var paused = IsMinimised || interruption is not null;
         if (nextScene is { AllowActivation: true } || doomed.Count > 0 || AnyDestroyed || LayoutIsStale
-            || (PaintedInMotion && !IsMinimised)
+            || ((PaintedInMotion || DrawIsOwed) && !IsMinimised)
             || interruption is { IsDestroyed: true } || paused != IsInBackground)
             return 0;
 

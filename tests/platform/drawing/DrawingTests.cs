@@ -67,6 +67,27 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void AFaintPictureWhoseRasterIsNotReadyIsDrawnInTheNextFrameWithoutTheLoopSleepingInBetween()
+    {
+        run.Root.Add(new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0")) { Alpha = 0.1f });
+        run.Root.Add(new Box(Red) { Size = new Vector2(100), Position = new Vector2(300) });
+        run.Frame();
+        using var kept = run.Draw();
+        using var canvas = new SKCanvas(kept);
+        var (middle, box) = ((kept.Width / 2, kept.Height / 2), (kept.Width / 2 + 150, kept.Height / 2 - 150));
+        Assert.Equal((SKColors.Black, SKColors.Red), (kept.GetPixel(middle.Item1, middle.Item2), kept.GetPixel(box.Item1, box.Item2)));
+        Assert.Equal(TimeSpan.Zero, run.Stage.UntilNextWork());
+
+        run.Stage.Frame(1 / 60f);
+        Assert.True(run.Stage.NeedsDraw);
+        run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+        using var whole = run.Draw();
+        Assert.NotEqual(SKColors.Black, kept.GetPixel(middle.Item1, middle.Item2));
+        Assert.Equal(whole.Pixels, kept.Pixels);
+        Assert.Null(run.Stage.UntilNextWork());
+    }
+
+    [Fact]
     public void OpacityMultipliesDownTheTreeAndAWiderWindowIsLetterboxed()
     {
         run.Root.Add(new Node { Anchor = Anchor.Fill, Alpha = 0.5f })

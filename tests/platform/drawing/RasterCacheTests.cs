@@ -28,6 +28,88 @@ public sealed class RasterCacheTests
         Assert.NotSame(large, Get(cache, sprite, 100));
     }
 
+    [Fact]
+    public void AFaintRasterBegunOnTheWorkersComesInTheNextFrameAndOneLetGoWhileDrawnIsFreed()
+    {
+        var cache = new RasterCache();
+        var sprite = Square();
+        Assert.Null(cache.GetSoon(sprite, 150, 150, SKColors.White));
+        cache.EndFrame(Screen, drewWhole: true);
+
+        // The frame after waits for it, and from then on it is an ordinary raster.
+        var ready = cache.GetSoon(sprite, 150, 150, SKColors.White);
+        Assert.Equal((150, SKColors.Red), (ready!.Width, Pixel(ready, 75, 75)));
+        Assert.Same(ready, Get(cache, sprite, 150));
+
+        // Begun and no longer shown before the workers finish: the workers free it.
+        Assert.Null(cache.GetSoon(sprite, 140, 140, SKColors.White));
+        cache.EndFrame(Screen, drewWhole: true);
+        cache.EndFrame(Screen, drewWhole: true);
+        Assert.Null(cache.GetSoon(sprite, 140, 140, SKColors.White));
+        cache.Dispose();
+        Assert.True(SpinWait.SpinUntil(() => cache.Held == 0, TimeSpan.FromSeconds(10)), $"{cache.Held} rasters are held.");
+    }
+
+    [Fact]
+    public void ADrawAskedForInTwoFramesRunningIsMadeOnceAndOneThatKeepsChangingIsNot()
+    {
+        using var cache = new RasterCache();
+        var sprite = Square();
+        using var raster = SKImage.FromBitmap(Checkers());
+        var middle = new SKRectI(4, 4, 6, 6);
+        var stretches = 0;
+        SKImage? Whole(int width)
+        {
+            var key = new KeptDraw(sprite, 10, 10, middle, 0, 0, width, 30, 1, 1);
+            var kept = cache.GetKept(key, out var keepNow);
+            if (kept is not null || !keepNow)
+                return kept;
+
+            return cache.Keep(key, width, 30, width, (canvas, width) =>
+            {
+                stretches++;
+                canvas.DrawImageNinePatch(raster, middle, SKRect.Create(width, 30), SKFilterMode.Linear);
+            });
+        }
+
+        for (var width = 20; width < 25; width++)
+        {
+            Assert.Null(Whole(width));
+            cache.EndFrame(Screen, drewWhole: false);
+        }
+
+        Assert.Null(Whole(40));
+        cache.EndFrame(Screen, drewWhole: false);
+        var whole = Whole(40)!;
+        cache.EndFrame(Screen, drewWhole: false);
+        Assert.Same(whole, Whole(40));
+        Assert.Equal(1, stretches);
+
+        using var direct = new SKBitmap(40, 30);
+        using (var canvas = new SKCanvas(direct))
+            canvas.DrawImageNinePatch(raster, middle, SKRect.Create(40, 30), SKFilterMode.Linear);
+        using var kept = SKBitmap.FromImage(whole);
+        Assert.Equal(direct.Pixels, kept.Pixels);
+    }
+
+    private static SKBitmap Checkers()
+    {
+        var bitmap = new SKBitmap(10, 10);
+        for (var x = 0; x < 10; x++)
+        {
+            for (var y = 0; y < 10; y++)
+                bitmap.SetPixel(x, y, (x + y) % 2 == 0 ? SKColors.Red : SKColors.Blue.WithAlpha(128));
+        }
+
+        return bitmap;
+    }
+
+    private static SKColor Pixel(SKImage image, int x, int y)
+    {
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.GetPixel(x, y);
+    }
+
     private static SKImage Get(RasterCache cache, Sprite sprite, int side) => cache.Get(sprite, side, side, SKColors.White);
 
     private static Sprite Square()
