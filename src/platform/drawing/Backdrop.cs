@@ -15,6 +15,9 @@ internal sealed class Backdrop : IDisposable
     private SKSurface? layer;
     private (Matrix3x2 View, Vector2 Size) heldFor;
 
+    /// <summary>What the last paint of the layer left out while its rasters were made, to be painted in the next.</summary>
+    private Rect owed = Rect.Empty;
+
     /// <summary>What the layer takes up, in bytes.</summary>
     public long Bytes => layer is null ? 0 : (long)BytesPerPixel * (int)heldFor.Size.X * (int)heldFor.Size.Y;
 
@@ -36,7 +39,7 @@ internal sealed class Backdrop : IDisposable
         SKRectI? area = null;
         if (layer is not null && heldFor == (view, size))
         {
-            var changed = Changed(behind);
+            var changed = Changed(behind).Union(owed);
             if (changed.IsEmpty)
                 return layer;
 
@@ -50,7 +53,7 @@ internal sealed class Backdrop : IDisposable
                 return null;
         }
 
-        painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
+        owed = painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
         heldFor = (view, size);
         held.Clear();
         held.AddRange(behind);
@@ -72,6 +75,7 @@ internal sealed class Backdrop : IDisposable
     {
         layer?.Dispose();
         layer = null;
+        owed = Rect.Empty;
         held.Clear();
     }
 
