@@ -100,7 +100,8 @@ internal sealed class Painter : IDisposable
     /// Paints items, each as it looks at rest, over another surface or a part of it, cleared to black first. Returns what
     /// it left out while the workers rasterise it, in canvas units, for the caller to paint again in the next frame.
     /// </summary>
-    internal Rect PaintBackdrop(SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize, SKRectI? area)
+    internal Rect PaintBackdrop(
+        SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize, SKRectI? area)
     {
         var owedBefore = Owed;
         Owed = Rect.Empty;
