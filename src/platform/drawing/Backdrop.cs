@@ -61,11 +61,12 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>
-    /// The layer for the first frame without the graphic that cached it, while the items still begin with what it holds:
-    /// the scene then comes back without being painted again. The layer is to be released after this frame.
+    /// The layer for the first frame without the graphic that cached it, while the items still begin with what it holds
+    /// and it left nothing out: the scene then comes back without being painted again. The layer is to be released after
+    /// this frame.
     /// </summary>
     public (SKSurface? Layer, int Behind) LastUse(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 size) =>
-        layer is not null && heldFor == (view, size) && items.Length >= held.Count
+        layer is not null && owed.IsEmpty && heldFor == (view, size) && items.Length >= held.Count
         && CollectionsMarshal.AsSpan(held).SequenceEqual(items[..held.Count])
             ? (layer, held.Count)
             : (null, 0);
