@@ -15,6 +15,9 @@ internal sealed class Backdrop : IDisposable
     private SKSurface? layer;
     private (Matrix3x2 View, Vector2 Size) heldFor;
 
+    /// <summary>What the last paint of the layer left out while its rasters were made, to be painted in the next.</summary>
+    private Rect owed = Rect.Empty;
+
     /// <summary>What the layer takes up, in bytes.</summary>
     public long Bytes => layer is null ? 0 : (long)BytesPerPixel * (int)heldFor.Size.X * (int)heldFor.Size.Y;
 
@@ -36,7 +39,7 @@ internal sealed class Backdrop : IDisposable
         SKRectI? area = null;
         if (layer is not null && heldFor == (view, size))
         {
-            var changed = Changed(behind);
+            var changed = Changed(behind).Union(owed);
             if (changed.IsEmpty)
                 return layer;
 
@@ -50,7 +53,7 @@ internal sealed class Backdrop : IDisposable
                 return null;
         }
 
-        painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
+        owed = painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
         heldFor = (view, size);
         held.Clear();
         held.AddRange(behind);
@@ -58,11 +61,12 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>
-    /// The layer for the first frame without the graphic that cached it, while the items still begin with what it holds:
-    /// the scene then comes back without being painted again. The layer is to be released after this frame.
+    /// The layer for the first frame without the graphic that cached it, while the items still begin with what it holds
+    /// and it left nothing out: the scene then comes back without being painted again. The layer is to be released after
+    /// this frame.
     /// </summary>
     public (SKSurface? Layer, int Behind) LastUse(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 size) =>
-        layer is not null && heldFor == (view, size) && items.Length >= held.Count
+        layer is not null && owed.IsEmpty && heldFor == (view, size) && items.Length >= held.Count
         && CollectionsMarshal.AsSpan(held).SequenceEqual(items[..held.Count])
             ? (layer, held.Count)
             : (null, 0);
@@ -72,6 +76,7 @@ internal sealed class Backdrop : IDisposable
     {
         layer?.Dispose();
         layer = null;
+        owed = Rect.Empty;
         held.Clear();
     }
 

@@ -96,9 +96,15 @@ internal sealed class Painter : IDisposable
             && area.Right >= surfaceSize.X && area.Bottom >= surfaceSize.Y);
     }
 
-    /// <summary>Paints items, each as it looks at rest, over another surface or a part of it, cleared to black first.</summary>
-    internal void PaintBackdrop(SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize, SKRectI? area)
+    /// <summary>
+    /// Paints items, each as it looks at rest, over another surface or a part of it, cleared to black first. Returns what
+    /// it left out while the workers rasterise it, in canvas units, for the caller to paint again in the next frame.
+    /// </summary>
+    internal Rect PaintBackdrop(
+        SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize, SKRectI? area)
     {
+        var owedBefore = Owed;
+        Owed = Rect.Empty;
         var saved = canvas.Save();
         var part = area ?? new SKRectI(0, 0, (int)surfaceSize.X, (int)surfaceSize.Y);
         canvas.ClipRect(part);
@@ -106,6 +112,9 @@ internal sealed class Painter : IDisposable
         var visible = new Rect(new Vector2(part.Left, part.Top), new Vector2(part.Right, part.Bottom)).Inflate(2);
         PaintItems(canvas, items, view, visible, followsMotion: false);
         canvas.RestoreToCount(saved);
+        var left = Owed;
+        Owed = owedBefore.Union(left);
+        return left;
     }
 
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>

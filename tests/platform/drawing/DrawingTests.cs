@@ -87,6 +87,28 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(run.Stage.UntilNextWork());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFaintPictureLeftOutOfTheLayerBehindADimmerIsDrawnInTheNextFrame(bool dimmerGoes)
+    {
+        run.Root.Add(new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0")) { Alpha = 0.1f });
+        var dimmer = run.Root.Add(new Box(Color.Black.WithAlpha(0.2f)) { Anchor = Anchor.Fill, CachesBackdrop = true });
+        run.Frame();
+        using var kept = run.Draw();
+        using var canvas = new SKCanvas(kept);
+        var (x, y) = (kept.Width / 2, kept.Height / 2);
+        Assert.Equal(SKColors.Black, kept.GetPixel(x, y));
+        Assert.Equal(TimeSpan.Zero, run.Stage.UntilNextWork());
+
+        // Gone, the dimmer leaves its layer to be copied once more, which must not bring back the picture without it.
+        dimmer.Active = !dimmerGoes;
+        run.Stage.Frame(1 / 60f);
+        run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+        Assert.NotEqual(SKColors.Black, kept.GetPixel(x, y));
+        Assert.Null(run.Stage.UntilNextWork());
+    }
+
     [Fact]
     public void OpacityMultipliesDownTheTreeAndAWiderWindowIsLetterboxed()
     {

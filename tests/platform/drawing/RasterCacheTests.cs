@@ -92,6 +92,29 @@ public sealed class RasterCacheTests
         Assert.Equal(direct.Pixels, kept.Pixels);
     }
 
+    [Theory]
+    [InlineData(false, 26)]
+    [InlineData(true, 2)]
+    public void KeptPicturesAndRastersOfAPassingSceneStayWithinTheBudgetAndAreFreed(bool drewWhole, int mostHeld)
+    {
+        // Each frame shows a new still picture, kept at 360 KB from a raster of 160 to 240 KB, as a long scroll does:
+        // unbounded, a hundred frames would hold 56 MB. The budget is 4 MB, and a whole picture keeps 40 KB off screen.
+        var cache = new RasterCache();
+        var sprite = Square();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            var raster = Get(cache, sprite, 200 + frame);
+            var key = new KeptDraw(sprite, raster.Width, raster.Height, SKRectI.Empty, 0, 0, frame, 0, 1, 1);
+            cache.Keep(key, 300, 300, raster, static (canvas, image) =>
+                canvas.DrawImage(image, SKRect.Create(300, 300), new SKSamplingOptions(SKFilterMode.Linear)));
+            cache.EndFrame(Screen, drewWhole);
+            Assert.InRange(cache.Held, 2, mostHeld);
+        }
+
+        cache.Dispose();
+        Assert.Equal(0, cache.Held);
+    }
+
     private static SKBitmap Checkers()
     {
         var bitmap = new SKBitmap(10, 10);
