@@ -13,6 +13,8 @@ public sealed class RasterCache : IDisposable
     private const long LeastBudget = 4 << 20;
     private const int ScreensKept = 3;
     private const int ScreensKeptOffScreen = 1;
+    /// <summary>Filtering this many pixels takes a couple of milliseconds on one core; a copy of them, a tenth of that.</summary>
+    private const long KeptLeastPixels = 1 << 18;
 
     /// <summary>A large picture is rasterised in bands of at least this many pixels, a band to a core.</summary>
     private const int BandPixels = 1 << 15;
@@ -22,6 +24,8 @@ public sealed class RasterCache : IDisposable
     private HashSet<KeptDraw> askedLastFrame = [];
     private HashSet<KeptDraw> askedThisFrame = [];
     private long bytes;
+    private long keptBytes;
+    private long screenBytes = LeastBudget / ScreensKept;
     private long frame;
     private int held;
 
@@ -66,7 +70,7 @@ public sealed class RasterCache : IDisposable
             return entry.Image;
         }
 
-        keepNow = askedLastFrame.Contains(key);
+        keepNow = askedLastFrame.Contains(key) && IsWorthKeeping(key);
         askedThisFrame.Add(key);
         return null;
     }
@@ -86,6 +90,7 @@ public sealed class RasterCache : IDisposable
         Interlocked.Increment(ref held);
         var entry = kept[key] = new Entry(SKImage.FromBitmap(bitmap)) { LastUsed = frame };
         bytes += entry.Bytes;
+        keptBytes += entry.Bytes;
         return entry.Image;
     }
 
@@ -93,6 +98,7 @@ public sealed class RasterCache : IDisposable
     public void EndFrame(Vector2 screenPixels, bool drewWhole)
     {
         var screen = BytesPerPixel * (long)(screenPixels.X * screenPixels.Y);
+        screenBytes = screen;
         var budget = Math.Max(LeastBudget, ScreensKept * screen);
         if (drewWhole && OffScreenBytes() > ScreensKeptOffScreen * screen)
             Evict(downTo: bytes - OffScreenBytes() + ScreensKeptOffScreen * screen);
@@ -109,6 +115,7 @@ public sealed class RasterCache : IDisposable
             Release(entry);
         entries.Clear();
         kept.Clear();
+        keptBytes = 0;
     }
 
     private SKImage Rasterise(Sprite sprite, int width, int height, SKColor tint)
@@ -149,6 +156,17 @@ public sealed class RasterCache : IDisposable
         return offScreen;
     }
 
+    /// <summary>
+    /// Whether a still draw is dear enough to filter in every frame to be worth a picture of its own: one of a quarter of a
+    /// million pixels or more, while the kept pictures come to no more than a screen's worth. Filtering a smaller one costs
+    /// little, and keeping every one held more memory than the rest of the cache.
+    /// </summary>
+    private bool IsWorthKeeping(KeptDraw key)
+    {
+        var pixels = (long)(key.Width / 64) * (key.Height / 64);
+        return pixels >= KeptLeastPixels && keptBytes + BytesPerPixel * pixels <= screenBytes;
+    }
+
     private Entry? Find(Sprite sprite, int width, int height, SKColor tint) =>
         entries.GetValueOrDefault((sprite, width, height, tint));
 
@@ -169,7 +187,16 @@ public sealed class RasterCache : IDisposable
             if (bytes <= downTo || entry.LastUsed == frame)
                 break;
 
-            _ = key is KeptDraw stretch ? kept.Remove(stretch) : entries.Remove(((Sprite, int, int, SKColor))key);
+            if (key is KeptDraw stretch)
+            {
+                kept.Remove(stretch);
+                keptBytes -= entry.Bytes;
+            }
+            else
+            {
+                entries.Remove(((Sprite, int, int, SKColor))key);
+            }
+
             bytes -= entry.Bytes;
             Release(entry);
         }

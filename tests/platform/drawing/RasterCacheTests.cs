@@ -7,6 +7,7 @@ public sealed class RasterCacheTests
 {
     /// <summary>A screen of 100 by 100 pixels, whose worth of rasters is 40,000 bytes.</summary>
     private static readonly Vector2 Screen = new(100);
+    private static readonly Vector2 LargeScreen = new(1024);
 
     [Fact]
     public void WhatAWholePictureNoLongerShowsIsKeptOnlyUpToAScreensWorthTheOldestGoingFirst()
@@ -60,36 +61,60 @@ public sealed class RasterCacheTests
         var stretches = 0;
         SKImage? Whole(int width)
         {
-            var key = new KeptDraw(sprite, 10, 10, middle, 0, 0, width, 30, 1, 1);
+            var key = new KeptDraw(sprite, 10, 10, middle, 0, 0, width * 64, 480 * 64, 1, 1);
             var kept = cache.GetKept(key, out var keepNow);
             if (kept is not null || !keepNow)
                 return kept;
 
-            return cache.Keep(key, width, 30, width, (canvas, width) =>
+            return cache.Keep(key, width, 480, width, (canvas, width) =>
             {
                 stretches++;
-                canvas.DrawImageNinePatch(raster, middle, SKRect.Create(width, 30), SKFilterMode.Linear);
+                canvas.DrawImageNinePatch(raster, middle, SKRect.Create(width, 480), SKFilterMode.Linear);
             });
         }
 
-        for (var width = 20; width < 25; width++)
+        for (var width = 600; width < 605; width++)
         {
             Assert.Null(Whole(width));
-            cache.EndFrame(Screen, drewWhole: false);
+            cache.EndFrame(LargeScreen, drewWhole: false);
         }
 
-        Assert.Null(Whole(40));
-        cache.EndFrame(Screen, drewWhole: false);
-        var whole = Whole(40)!;
-        cache.EndFrame(Screen, drewWhole: false);
-        Assert.Same(whole, Whole(40));
+        Assert.Null(Whole(640));
+        cache.EndFrame(LargeScreen, drewWhole: false);
+        var whole = Whole(640)!;
+        cache.EndFrame(LargeScreen, drewWhole: false);
+        Assert.Same(whole, Whole(640));
         Assert.Equal(1, stretches);
 
-        using var direct = new SKBitmap(40, 30);
+        using var direct = new SKBitmap(640, 480);
         using (var canvas = new SKCanvas(direct))
-            canvas.DrawImageNinePatch(raster, middle, SKRect.Create(40, 30), SKFilterMode.Linear);
+            canvas.DrawImageNinePatch(raster, middle, SKRect.Create(640, 480), SKFilterMode.Linear);
         using var kept = SKBitmap.FromImage(whole);
         Assert.Equal(direct.Pixels, kept.Pixels);
+    }
+
+    [Fact]
+    public void OnlyADrawOfAQuarterOfAMillionPixelsOrMoreIsKeptAndTheKeptPicturesComeToAScreensWorthAtMost()
+    {
+        var cache = new RasterCache();
+        var sprite = Square();
+        bool KeepsAfterTwoFrames(int width, int height, int left)
+        {
+            var key = new KeptDraw(sprite, 10, 10, SKRectI.Empty, left, 0, width * 64, height * 64, 1, 1);
+            cache.GetKept(key, out _);
+            cache.EndFrame(LargeScreen, drewWhole: false);
+            if (cache.GetKept(key, out var keepNow) is null && keepNow)
+                cache.Keep(key, width, height, 0, static (_, _) => { });
+            cache.EndFrame(LargeScreen, drewWhole: false);
+            return keepNow;
+        }
+
+        Assert.False(KeepsAfterTwoFrames(511, 512, 0));
+        Assert.True(KeepsAfterTwoFrames(512, 512, 0));
+        Assert.True(KeepsAfterTwoFrames(1024, 512, 1));
+        Assert.True(KeepsAfterTwoFrames(512, 512, 2));
+        Assert.False(KeepsAfterTwoFrames(512, 512, 3));
+        cache.Dispose();
     }
 
     [Theory]
