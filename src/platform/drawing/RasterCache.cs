@@ -9,9 +9,9 @@ namespace Tavolin.Platform;
 public sealed class RasterCache : IDisposable
 {
     private const int BytesPerPixel = 4;
-    /// <summary>Two screens' worth, but never less than this for a small window.</summary>
+    /// <summary>Three screens' worth, but never less than this for a small window.</summary>
     private const long LeastBudget = 4 << 20;
-    private const int ScreensKept = 2;
+    private const int ScreensKept = 3;
     private const int ScreensKeptOffScreen = 1;
 
     /// <summary>A large picture is rasterised in bands of at least this many pixels, a band to a core.</summary>
