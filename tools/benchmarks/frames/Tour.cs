@@ -60,6 +60,10 @@ internal sealed class Tour(FrameMeter meter)
         Stay("wait: coin shop");
         GoBack();
 
+        // Leaving the shop offers free coins; left open, that box would stay under every screen and box that follows.
+        if (CanvasPopBox.Instance.boxContents.Count > 0)
+            GoBack();
+
         game.Main.DailyChallengeInfo.time = Clock.Now;
         Open("calendar", () => CanvasCalendar.Instance.ShowCanvasCalendar(CanlendarRequestSource.Main));
         GoBack();
