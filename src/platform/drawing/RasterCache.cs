@@ -16,6 +16,12 @@ public sealed class RasterCache : IDisposable
     /// <summary>Filtering this many pixels takes a couple of milliseconds on one core; a copy of them, a tenth of that.</summary>
     private const long KeptLeastPixels = 1 << 18;
 
+    /// <summary>
+    /// A window of no more pixels than this keeps no pictures: there every frame keeps its budget without them, and they
+    /// held 6 MB more at the peak of a tour at 540 by 960.
+    /// </summary>
+    private const long KeptLeastScreenPixels = 1 << 20;
+
     /// <summary>A large picture is rasterised in bands of at least this many pixels, a band to a core.</summary>
     private const int BandPixels = 1 << 15;
 
@@ -157,14 +163,15 @@ public sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Whether a still draw is dear enough to filter in every frame to be worth a picture of its own: one of a quarter of a
-    /// million pixels or more, while the kept pictures come to no more than a screen's worth. Filtering a smaller one costs
+    /// Whether a still draw is dear enough to filter in every frame to be worth a picture of its own: on a large window, one
+    /// of a quarter of a million pixels or more, while the kept pictures come to no more than a screen's worth. Filtering a smaller one costs
     /// little, and keeping every one held more memory than the rest of the cache.
     /// </summary>
     private bool IsWorthKeeping(KeptDraw key)
     {
         var pixels = (long)(key.Width / 64) * (key.Height / 64);
-        return pixels >= KeptLeastPixels && keptBytes + BytesPerPixel * pixels <= screenBytes;
+        return screenBytes >= BytesPerPixel * KeptLeastScreenPixels && pixels >= KeptLeastPixels
+            && keptBytes + BytesPerPixel * pixels <= screenBytes;
     }
 
     private Entry? Find(Sprite sprite, int width, int height, SKColor tint) =>

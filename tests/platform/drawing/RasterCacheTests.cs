@@ -94,21 +94,22 @@ public sealed class RasterCacheTests
     }
 
     [Fact]
-    public void OnlyADrawOfAQuarterOfAMillionPixelsOrMoreIsKeptAndTheKeptPicturesComeToAScreensWorthAtMost()
+    public void OnlyALargeWindowKeepsAndOnlyADrawOfAQuarterOfAMillionPixelsOrMoreToAScreensWorthAtMost()
     {
         var cache = new RasterCache();
         var sprite = Square();
-        bool KeepsAfterTwoFrames(int width, int height, int left)
+        bool KeepsAfterTwoFrames(int width, int height, int left, Vector2? screen = null)
         {
             var key = new KeptDraw(sprite, 10, 10, SKRectI.Empty, left, 0, width * 64, height * 64, 1, 1);
             cache.GetKept(key, out _);
-            cache.EndFrame(LargeScreen, drewWhole: false);
+            cache.EndFrame(screen ?? LargeScreen, drewWhole: false);
             if (cache.GetKept(key, out var keepNow) is null && keepNow)
                 cache.Keep(key, width, height, 0, static (_, _) => { });
-            cache.EndFrame(LargeScreen, drewWhole: false);
+            cache.EndFrame(screen ?? LargeScreen, drewWhole: false);
             return keepNow;
         }
 
+        Assert.False(KeepsAfterTwoFrames(512, 512, 9, new Vector2(1000, 1000)));
         Assert.False(KeepsAfterTwoFrames(511, 512, 0));
         Assert.True(KeepsAfterTwoFrames(512, 512, 0));
         Assert.True(KeepsAfterTwoFrames(1024, 512, 1));
