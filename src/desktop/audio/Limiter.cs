@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SDL;
 
 namespace Tavolin.Desktop;
@@ -25,6 +26,14 @@ internal sealed class Limiter
         if (channels <= 0 || rate <= 0)
             return;
 
+        // While the envelope is under the ceiling its value changes no sample, and only a sample over the ceiling can lift
+        // it above: so a mix that fits, the music alone as the game waits, is passed on after one look at its loudest sample.
+        if (envelope <= Ceiling && Peak(samples) is var loudest && loudest <= Ceiling)
+        {
+            envelope = Math.Max(envelope, loudest);
+            return;
+        }
+
         var decay = MathF.Exp(-1 / (ReleaseSeconds * rate));
         for (var start = 0; start + channels <= samples.Length; start += channels)
         {
@@ -41,6 +50,22 @@ internal sealed class Limiter
             foreach (ref var sample in frame)
                 sample *= gain;
         }
+    }
+
+    /// <summary>The largest magnitude among the samples, four at a time.</summary>
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peaks = Vector128<float>.Zero;
+        var at = 0;
+        for (; at + Vector128<float>.Count <= samples.Length; at += Vector128<float>.Count)
+            peaks = Vector128.Max(peaks, Vector128.Abs(Vector128.Create(samples.Slice(at, Vector128<float>.Count))));
+
+        var peak = 0f;
+        for (var lane = 0; lane < Vector128<float>.Count; lane++)
+            peak = Math.Max(peak, peaks[lane]);
+        for (; at < samples.Length; at++)
+            peak = Math.Max(peak, Math.Abs(samples[at]));
+        return peak;
     }
 
     /// <summary>Limits what the device has mixed, on the mixer's thread, before it becomes the device's format.</summary>
