@@ -108,6 +108,29 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void APackedClipIsHeardFromThePeriodItStartsInAsAPlainOneIsAndToItsLastSample()
+    {
+        var plain = Level(300, samples: Rate);
+        var packed = AudioClip.ReadPacked("packed", Adpcm.Encode([.. Enumerable.Repeat((short)1000, Rate)], Rate));
+        using (var audio = Open("disk"))
+        {
+            RunUntil(audio, () => Played() > 0);
+            // Both reach the device together, so a packed clip that came a period late would be heard alone at the end.
+            audio.Paused = true;
+            IVoice[] voices = [audio.Play(plain, 1, loop: false), audio.Play(packed, 1, loop: false)];
+            audio.Paused = false;
+            RunUntil(audio, () => voices.All(voice => !voice.IsPlaying));
+        }
+
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).TrimStart((short)0).ToArray()
+            .Where((_, index) => index % 2 == 0).ToArray();
+        // The packed level takes a block or two to reach 1000 exactly, and is exact from then on.
+        Assert.Equal(Rate, left.Count(level => level != 0));
+        Assert.InRange(left.Count(level => level == 1300), Rate - 2 * Adpcm.BlockSamples, Rate);
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void WithoutADeviceEveryVoiceEnds()
     {
         using var audio = Open("none");

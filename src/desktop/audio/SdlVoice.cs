@@ -7,19 +7,28 @@ using static SDL.SDL3;
 namespace Tavolin.Desktop;
 
 /// <summary>
-/// One clip on an SDL stream, which reads the samples where they lie in memory. A loop, and a clip that plays from its
-/// file, are fed by the mixer itself whenever the stream runs low, so that no slow frame can leave a gap in them.
+/// One clip on an SDL stream, which reads the samples where they lie in memory. A loop, a packed clip and a clip that plays
+/// from its file are fed by the mixer itself whenever the stream runs low, so that no slow frame can leave a gap in them
+/// and a packed clip is decoded only as it is heard.
 /// </summary>
 internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> log) : IVoice
 {
     private const int ChunkBytes = 16384;
 
+    /// <summary>What a packed clip is decoded into, on the mixer's stack, before the stream copies it.</summary>
+    private const int DecodedSamples = 1024;
+
+    private readonly bool packed = clip.IsPacked;
     private SDL_AudioStream* stream;
     private MemoryHandle samples;
     private GCHandle self;
     private ClipReader? reader;
     private byte[]? chunk;
     private bool flushed;
+    private Adpcm.Decoder decoder;
+
+    /// <summary>Set on the mixer's thread once the last of a packed clip is on the stream.</summary>
+    private volatile bool decoded;
 
     /// <summary>Set on the mixer's thread when the stream took no more of a loop.</summary>
     private volatile bool refused;
@@ -37,11 +46,18 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
         }
     }
 
+    /// <summary>The stream, once made: the benchmarks read it as the device's mixer would.</summary>
+    internal SDL_AudioStream* Output => stream;
+
     public void Start(SDL_AudioDeviceID device)
     {
-        if (!IsPlaying)
-            return;
+        if (IsPlaying && (!Prepare() || !SDL_BindAudioStream(device, stream)))
+            Stop();
+    }
 
+    /// <summary>Makes the stream and gives it the clip, or the means to fetch it, without a device.</summary>
+    internal bool Prepare()
+    {
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_S16LE,
@@ -50,10 +66,8 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
         };
         samples = clip.Samples.Pin();
         stream = SDL_CreateAudioStream(&format, &format);
-        var ready = stream is not null && SDL_SetAudioStreamGain(stream, Volume) && (clip.File is not null ? Stream()
-            : loop ? FeedOnDemand() : PlayOnce());
-        if (!ready || !SDL_BindAudioStream(device, stream))
-            Stop();
+        return stream is not null && SDL_SetAudioStreamGain(stream, Volume) && (clip.File is not null ? Stream()
+            : loop || clip.IsPacked ? FeedOnDemand() : PlayOnce());
     }
 
     public void Update()
@@ -69,8 +83,8 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
                 log(failure);
         }
 
-        if (refused || (reader is null ? !loop && SDL_GetAudioStreamAvailable(stream) <= 0
-                : reader.IsOver && SDL_GetAudioStreamAvailable(stream) <= 0))
+        var over = reader?.IsOver ?? (!loop && (!clip.IsPacked || decoded));
+        if (refused || (over && SDL_GetAudioStreamAvailable(stream) <= 0))
             Stop();
     }
 
@@ -95,6 +109,8 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
             return;
         if (playing.reader is { } reader)
             playing.Refill(stream, wanted, reader);
+        else if (playing.packed)
+            playing.Decode(stream, wanted);
         else
             playing.Refill(stream, wanted);
     }
@@ -109,6 +125,42 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
                 refused = true;
                 return;
             }
+        }
+    }
+
+    /// <summary>
+    /// Decodes a packed clip until the mixer has what it asked for, in the same call, so that it is heard from the period in
+    /// which it started. A loop starts over; a one-shot is flushed after its last sample.
+    /// </summary>
+    private void Decode(SDL_AudioStream* into, int wanted)
+    {
+        Span<short> samples = stackalloc short[DecodedSamples];
+        var total = (int)(clip.SampleBytes / sizeof(short));
+        for (var given = 0; given < wanted && !decoded;)
+        {
+            var room = samples[..Math.Min(samples.Length, (wanted - given + 1) / sizeof(short))];
+            var count = Adpcm.Decode(clip.Packed.Span, total, ref decoder, room);
+            fixed (short* data = samples)
+            {
+                if (count > 0 && !SDL_PutAudioStreamData(into, (nint)data, count * sizeof(short)))
+                {
+                    refused = true;
+                    return;
+                }
+            }
+
+            given += count * sizeof(short);
+            if (decoder.Position < total)
+                continue;
+            if (loop)
+            {
+                decoder = default;
+                continue;
+            }
+
+            // The resampler holds back the last samples of a stream that is not flushed.
+            SDL_FlushAudioStream(into);
+            decoded = true;
         }
     }
 

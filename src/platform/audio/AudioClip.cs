@@ -3,7 +3,8 @@ using System.Buffers.Binary;
 namespace Tavolin.Platform;
 
 /// <summary>
-/// A sound as interleaved 16-bit little-endian samples: held in memory, or for a long clip read from its file as it plays.
+/// A sound as interleaved 16-bit little-endian samples: held in memory, packed in memory and decoded as it plays, or for a
+/// long clip read from its file as it plays.
 /// </summary>
 public sealed record AudioClip(string Name, int SampleRate, int Channels, ReadOnlyMemory<byte> Samples)
 {
@@ -12,7 +13,12 @@ public sealed record AudioClip(string Name, int SampleRate, int Channels, ReadOn
     /// <summary>The packaged file that the samples are read from as they play, when they are not in memory.</summary>
     public string? File { get; private init; }
 
-    /// <summary>The size of the samples, in memory or in the file.</summary>
+    /// <summary>The blocks of a packed mono clip (<see cref="Adpcm"/>), which the mixer decodes as it plays.</summary>
+    public ReadOnlyMemory<byte> Packed { get; private init; }
+
+    public bool IsPacked => !Packed.IsEmpty;
+
+    /// <summary>The size of the samples, in memory, in the file, or once unpacked.</summary>
     public long SampleBytes { get; private init; } = Samples.Length;
 
     public float Length => SampleBytes / (2f * Channels * SampleRate);
@@ -22,6 +28,25 @@ public sealed record AudioClip(string Name, int SampleRate, int Channels, ReadOn
     {
         var (sampleRate, channels) = ReadHeader(name, wave);
         return new AudioClip(name, sampleRate, channels, wave.AsMemory(HeaderSize));
+    }
+
+    /// <summary>
+    /// Reads a packed clip. One that is damaged, cut short or of another version is refused: it is logged and stays
+    /// silent, since a sound is not worth stopping the game for and noise would be worse than none.
+    /// </summary>
+    public static AudioClip ReadPacked(string name, byte[] file)
+    {
+        if (!Adpcm.TryRead(file, out var sampleRate, out var samples, out var refusal))
+        {
+            Log.Warning($"The clip {name} {refusal}, and stays silent.");
+            return new AudioClip(name, 44100, 1, ReadOnlyMemory<byte>.Empty);
+        }
+
+        return new AudioClip(name, sampleRate, 1, ReadOnlyMemory<byte>.Empty)
+        {
+            Packed = file.AsMemory(Adpcm.HeaderSize),
+            SampleBytes = 2L * samples,
+        };
     }
 
     /// <summary>Reads only the header of a packaged clip, which then plays from the file.</summary>

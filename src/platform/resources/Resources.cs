@@ -40,6 +40,7 @@ public static class Resources
         {
             ".sprite" => Kept.GetOrAdd(path, Sprite.Read(name, File.ReadAllBytes(Files.Value[path]))) as T,
             ".wav" => Kept.GetOrAdd(path, ReadClip(name, Files.Value[path])) as T,
+            ".adpcm" => Kept.GetOrAdd(path, AudioClip.ReadPacked(name, File.ReadAllBytes(Files.Value[path]))) as T,
             _ => null,
         };
     }
@@ -69,7 +70,7 @@ public static class Resources
     }
 
     // The music and the long fanfares would hold megabytes for the whole run, so a clip of more than about a second and a
-    // half plays from its file. The short ones that answer a touch at once stay in memory.
+    // half plays from its file. The short ones that answer a touch at once stay in memory, packed by the content build.
     private static AudioClip ReadClip(string name, string file) => new FileInfo(file).Length > StreamedBytes
         ? AudioClip.Open(name, file)
         : AudioClip.Read(name, File.ReadAllBytes(file));

@@ -75,6 +75,30 @@ public sealed class SoundStepTests(BuiltSounds sounds) : IClassFixture<BuiltSoun
         Assert.InRange(Level(samples[^moment..], moment), -33, -13);
     });
 
+    [Fact]
+    public void TheShortEffectsArePackedAndDecodeWithNoiseFarBelowTheirTones()
+    {
+        var scores = Directory.GetFiles(Path.Combine(BuiltSounds.ContentFolder, "Sounds"), "*.score")
+            .SelectMany(file => ScoreReader.Read(File.ReadAllLines(file), (_, _) => { }))
+            .ToDictionary(score => score.Name);
+
+        Assert.All(sounds.Clips.Values, clip =>
+        {
+            var reference = Mixer.Mix(scores[clip.Name]).ToSamples();
+            Assert.Equal(reference.Length * sizeof(short) + 44 <= SoundStep.LongestPacked, clip.Packed);
+            if (!clip.Packed)
+                return;
+
+            var decoded = clip.Channels[0];
+            Assert.Equal(reference.Length, decoded.Length);
+            // Over the whole clip, and in the worst 23 ms of it that is louder than -50 dB of full scale.
+            Assert.InRange(SignalToNoise(reference, decoded, 0, reference.Length), 50, double.PositiveInfinity);
+            var windows = Enumerable.Range(0, reference.Length / 512 - 1)
+                .Where(w => reference.Skip(w * 512).Take(1024).Average(s => (double)s * s) > 1e-5 * 32768 * 32768);
+            Assert.InRange(windows.Min(w => SignalToNoise(reference, decoded, w * 512, 1024)), 45, double.PositiveInfinity);
+        });
+    }
+
     [Theory]
     [InlineData("Select")]
     [InlineData("CancelSelect")]
@@ -100,6 +124,18 @@ public sealed class SoundStepTests(BuiltSounds sounds) : IClassFixture<BuiltSoun
 
         Assert.Equal(3, Assert.Single(errors).Line);
         Assert.Contains(reason, errors[0].Reason);
+    }
+
+    private static double SignalToNoise(short[] reference, double[] decoded, int start, int length)
+    {
+        double signal = 0, noise = 0;
+        for (var i = start; i < start + length; i++)
+        {
+            signal += (double)reference[i] * reference[i];
+            noise += Math.Pow(reference[i] - decoded[i] * 32768, 2);
+        }
+
+        return 10 * Math.Log10(signal / Math.Max(noise, 1e-9));
     }
 
     /// <summary>The channels as they are heard: the device plays a mono clip on both sides.</summary>

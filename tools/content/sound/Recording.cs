@@ -10,6 +10,8 @@ public sealed class Recording(int rate, params float[][] channels)
     private const double LimiterAheadSeconds = 0.005;
     private const double LimiterReleaseSeconds = 0.1;
 
+    public int Channels => channels.Length;
+
     /// <summary>The power of the loudest tenth of a second, in decibels: about how loud the ear finds a short sound.</summary>
     public double Loudness()
     {
@@ -99,6 +101,20 @@ public sealed class Recording(int rate, params float[][] channels)
         }
     }
 
+    /// <summary>The samples as the game plays them: 16-bit, interleaved.</summary>
+    public short[] ToSamples()
+    {
+        var samples = new short[channels[0].Length * channels.Length];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = (short)MathF.Round(channels[i % channels.Length][i / channels.Length] * short.MaxValue);
+        return samples;
+    }
+
+    /// <summary>A mono recording packed to four bits a sample (<see cref="Tavolin.Platform.Adpcm"/>).</summary>
+    public byte[] ToPacked() => channels.Length == 1
+        ? Tavolin.Platform.Adpcm.Encode(ToSamples(), rate)
+        : throw new InvalidOperationException("Only a mono recording is packed.");
+
     /// <summary>A 16-bit PCM WAVE file with the plain header.</summary>
     public byte[] ToWave()
     {
@@ -118,13 +134,11 @@ public sealed class Recording(int rate, params float[][] channels)
         header.Write("data"u8);
         header.Write(wave.Length - HeaderSize);
 
-        for (int i = 0, at = HeaderSize; at < wave.Length; i++)
+        var at = HeaderSize;
+        foreach (var sample in ToSamples())
         {
-            foreach (var samples in channels)
-            {
-                BinaryPrimitives.WriteInt16LittleEndian(wave.AsSpan(at), (short)MathF.Round(samples[i] * short.MaxValue));
-                at += sizeof(short);
-            }
+            BinaryPrimitives.WriteInt16LittleEndian(wave.AsSpan(at), sample);
+            at += sizeof(short);
         }
 
         return wave;

@@ -22,6 +22,19 @@ public static class SoundStep
         });
     }
 
-    private static void Record(ContentBuild build, string file, Score score) =>
-        build.Write($"Sounds/{score.Name}.wav", Mixer.Mix(score).ToWave());
+    /// <summary>
+    /// The game keeps a short clip in memory for the whole run, to answer a touch at once, and plays a longer one from its
+    /// file; as the game does, a clip counts as short while its WAVE file would be 128 KB or less.
+    /// </summary>
+    public const int LongestPacked = 128 << 10;
+
+    private static void Record(ContentBuild build, string file, Score score)
+    {
+        var recording = Mixer.Mix(score);
+        var wave = recording.ToWave();
+        if (wave.Length <= LongestPacked && recording.Channels == 1)
+            build.Write($"Sounds/{score.Name}.adpcm", recording.ToPacked());
+        else
+            build.Write($"Sounds/{score.Name}.wav", wave);
+    }
 }

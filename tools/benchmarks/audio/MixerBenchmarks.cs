@@ -1,0 +1,75 @@
+using BenchmarkDotNet.Attributes;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tavolin.Benchmarks;
+
+/// <summary>
+/// What one voice costs the mixer's thread in a period of 2,048 frames at 48 kHz: the stream read as the device reads it,
+/// converted, resampled and, for a packed clip, decoded as it goes. The clip is a traced note, played as a loop so that
+/// every period has sound in it; a plain one-shot is read from its queue as the loop is.
+/// </summary>
+[InProcess]
+[MemoryDiagnoser]
+[MedianColumn]
+public unsafe class MixerBenchmarks
+{
+    private const int Frames = 2048;
+
+    private readonly float[] mix = new float[Frames * 2];
+    private SdlVoice? voice;
+
+    [Params("plain", "packed")]
+    public string Clip { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        var packed = Resources.Require<AudioClip>("Sounds/Select12");
+        var clip = Clip == "packed" ? packed : new AudioClip("plain", packed.SampleRate, 1, Unpacked(packed));
+        voice = new SdlVoice(clip, loop: true, _ => { }) { Volume = 1 };
+        if (!voice.Prepare())
+            throw new InvalidOperationException(SDL_GetError());
+        var device = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = 48000 };
+        SDL_SetAudioStreamFormat(voice.Output, null, &device);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => voice?.Stop();
+
+    [Benchmark]
+    public int Period()
+    {
+        fixed (float* into = mix)
+            return SDL_GetAudioStreamData(voice!.Output, (nint)into, mix.Length * sizeof(float));
+    }
+
+    private static byte[] Unpacked(AudioClip packed)
+    {
+        var samples = new short[packed.SampleBytes / 2];
+        var decoder = default(Adpcm.Decoder);
+        Adpcm.Decode(packed.Packed.Span, samples.Length, ref decoder, samples);
+        return System.Runtime.InteropServices.MemoryMarshal.AsBytes(samples.AsSpan()).ToArray();
+    }
+}
+
+/// <summary>The decoder alone, for one period of the same clip: what packing adds to the mixer's work.</summary>
+[InProcess]
+[MemoryDiagnoser]
+[MedianColumn]
+public class DecoderBenchmarks
+{
+    private readonly short[] samples = new short[1882];
+    private AudioClip packed = null!;
+
+    [GlobalSetup]
+    public void Setup() => packed = Resources.Require<AudioClip>("Sounds/Select12");
+
+    /// <summary>The 1,882 samples at 44.1 kHz that make 2,048 frames at 48 kHz.</summary>
+    [Benchmark]
+    public int Period()
+    {
+        var decoder = default(Adpcm.Decoder);
+        return Adpcm.Decode(packed.Packed.Span, (int)(packed.SampleBytes / 2), ref decoder, samples);
+    }
+}
