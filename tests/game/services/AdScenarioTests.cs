@@ -1,4 +1,3 @@
-using SkiaSharp;
 using ConfigUtility;
 
 namespace Tavolin.Tests.Services;
@@ -57,18 +56,6 @@ public sealed class AdScenarioTests
         game.Advance(3);
         Assert.Equal((null, ControlCanvasState.Game, false), (game.Advert, game.State, game.Host.Audio.Paused));
         Assert.Null(game.Root.Find<BlackCover>());
-    }
-
-    [Fact]
-    public void The_video_holds_the_level_beneath_in_a_layer_only_while_it_opens_and_closes_and_looks_the_same_for_it()
-    {
-        // The same steps twice; the second time the card is kept from holding anything, so each frame paints it all.
-        var (held, layers) = Play(holds: true);
-        var (painted, none) = Play(holds: false);
-        var screen = 4L * 540 * 960;
-        Assert.Equal([screen, 0, screen, 0], layers);
-        Assert.All(none, bytes => Assert.Equal(0, bytes));
-        Assert.All(held.Zip(painted), pair => Assert.Equal(pair.Second, pair.First));
     }
 
     [Fact]
@@ -204,46 +191,5 @@ public sealed class AdScenarioTests
         game.Main.ShowInterstitial(InterRequestSource.ApplicationPause);
         game.Hurry(() => game.Advance(3));
         Check("interstitial");
-    }
-
-    /// <summary>
-    /// Opens a video over a level and closes it, drawn in every frame onto a picture that is kept, as the window does.
-    /// Gives the pictures of the opening and the closing, and the layer's bytes while opening, at rest, closing and closed.
-    /// </summary>
-    private static (List<byte[]> Pictures, List<long> Layers) Play(bool holds)
-    {
-        using var game = GameRun.InLevel(LevelWithAds);
-        using var picture = new SKBitmap((int)game.Host.ScreenSize.X, (int)game.Host.ScreenSize.Y);
-        using var canvas = new SKCanvas(picture);
-        game.Step = seconds =>
-        {
-            game.Stage.Frame(seconds);
-            if (!holds && game.Advert is { } card)
-                card.FindAll<Image>().ForEach(image => image.CachesBackdrop = false);
-            game.Stage.Draw(canvas, picture.Width, picture.Height, holdsLastPicture: true);
-        };
-        var (pictures, layers) = (new List<byte[]>(), new List<long>());
-        void Frames(int count)
-        {
-            for (var frame = 0; frame < count; frame++)
-            {
-                game.Frame();
-                pictures.Add(picture.Bytes);
-            }
-
-            layers.Add(game.Stage.BackdropBytes);
-        }
-
-        game.Main.ShowRewardVideo(RewardRequestSource.GameAskMean);
-        game.WaitForAdvert<VideoCard>();
-        Frames(12);
-        game.Advance(0.5f);
-        layers.Add(game.Stage.BackdropBytes);
-        game.Tap(game.Advert!.CloseButton);
-        Frames(4);
-        game.Until(() => !game.Stage.IsInBackground);
-        game.Frame(2);
-        layers.Add(game.Stage.BackdropBytes);
-        return (pictures, layers);
     }
 }

@@ -7,14 +7,13 @@ public abstract class TipCard : Node
     private const float PopTime = 0.35f;
 
     private readonly Image panel = new(Art.Panel) { Size = new Vector2(900, 1010), Y = 50 };
-    private readonly Image scene = new(TipLook.CurrentBackground) { Size = ScreenFit.Cover };
 
     protected TipCard(PlayingTip tip)
     {
         (Anchor, SortingOrder, CatchesPointer, Alpha) = (Anchor.Fill, Layers.Loading, true, 0);
         CloseButton = new Button(Art.ButtonClose) { Anchor = Anchor.TopRight, Position = new(-34, -20), OnClicked = Close };
         Add(
-            scene,
+            new Image(TipLook.CurrentBackground) { Size = ScreenFit.Cover },
             new Box(Palette.Night.WithAlpha(0.4f)) { Anchor = Anchor.Fill },
             new ThemedImage(ThemedArt.Logo) { Y = 780, Scale = 0.62f },
             panel.With(
@@ -47,8 +46,7 @@ public abstract class TipCard : Node
     {
         this.TweenAlpha(1, FadeTime);
         panel.Scale = 0.85f;
-        HoldWhatLiesBehind(true);
-        panel.TweenScale(1, PopTime).SetEase(Ease.OutBack).OnComplete(() => HoldWhatLiesBehind(IsClosing));
+        panel.TweenScale(1, PopTime).SetEase(Ease.OutBack);
     }
 
     protected override void Update()
@@ -56,12 +54,6 @@ public abstract class TipCard : Node
         if (Input.Current.EscapePressed)
             Close();
     }
-
-    /// <summary>
-    /// While the card fades and pops, the game under it stays the same, and is drawn once into a layer rather than again in
-    /// every frame. At rest only the countdown changes, which draws nothing of the game, so the layer is let go.
-    /// </summary>
-    private void HoldWhatLiesBehind(bool hold) => scene.CachesBackdrop = hold;
 
     protected Button CreateContinueButton() => new Button(Art.ButtonLargeGreen) { Width = 560, OnClicked = Close }.With(
         new Label("Continue", TextStyles.Label(60), 460, 100));
@@ -73,7 +65,6 @@ public abstract class TipCard : Node
 
         (IsClosing, Interactable) = (true, false);
         KillTweens();
-        HoldWhatLiesBehind(true);
         this.TweenAlpha(0, FadeTime).OnComplete(() =>
         {
             Closed?.Invoke();
