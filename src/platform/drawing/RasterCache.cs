@@ -69,8 +69,8 @@ public sealed class RasterCache : IDisposable
 
     /// <summary>
     /// The picture kept for a way of drawing a sprite, or null. Then <paramref name="keepNow"/> tells whether the same
-    /// draw was asked for in the frame before too, or already in this one, so that a still picture is made once and a moving
-    /// one never; a draw that the frame makes many times over, such as the cells of a grid, is worth keeping sooner.
+    /// draw was asked for in the frame before too, so that a still picture is made once and a moving one never. A draw that
+    /// a frame makes many times over, such as the cells of a grid, counts as many.
     /// </summary>
     public SKImage? GetKept(KeptDraw key, out bool keepNow)
     {
@@ -83,7 +83,7 @@ public sealed class RasterCache : IDisposable
         var uses = askedThisFrame.GetValueOrDefault(key) + 1;
         askedThisFrame[key] = uses;
         var usesBefore = askedLastFrame.GetValueOrDefault(key);
-        keepNow = (uses > 1 || usesBefore > 0) && IsWorthKeeping(key, Math.Max(uses, usesBefore));
+        keepNow = usesBefore > 0 && IsWorthKeeping(key, Math.Max(uses, usesBefore));
         return null;
     }
 

@@ -180,10 +180,10 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void TheCellsOfAGridCopiedFromAPictureKeptInTheFrameLookAsEachCellFilteredAlone()
+    public void TheCellsOfAGridCopiedFromOneKeptPictureLookAsEachCellFilteredAlone()
     {
         // Twelve scaled cards, as the days of the calendar are: each too small to keep, but together worth a picture, which
-        // is made once enough of them have been filtered and copied for the rest. Only a large window keeps any.
+        // the second frame of the grid makes and copies to every cell. Only a large window keeps any.
         using var large = new TestRun(new TestHost { ScreenSize = new Vector2(1080, 1920) });
         var cells = Enumerable.Range(0, 12).Select(cell => large.Root.Add(new Image(Art.Card)
         {
@@ -209,6 +209,8 @@ public sealed class DrawingTests : IDisposable
         }
 
         cells.ForEach(cell => cell.Active = true);
+        large.Frame();
+        large.Draw().Dispose();
         large.Frame();
         using var grid = large.Draw();
         static int Difference(SKColor a, SKColor b) =>

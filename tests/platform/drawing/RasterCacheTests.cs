@@ -120,9 +120,9 @@ public sealed class RasterCacheTests
             cache.EndFrame(new Vector2(screen), drewWhole: false);
         }
 
-        // One draw is kept in the frame after, when it is seen to be still; a draw made several times over, at the one
-        // that brings its pixels to the mark, and from then on copied.
-        int[] expected = kept ? [draws > 1 ? draws - 1 : 1] : [];
+        // A draw is kept in the frame after, when it is seen to be still, at its first and copied from then on; a draw made
+        // several times over counts all of its pixels.
+        int[] expected = kept ? [draws] : [];
         Assert.Equal(expected, keptAt);
     }
 
