@@ -189,10 +189,14 @@ public sealed class RasterCache : IDisposable
 
     private void MakeRoomForKept(long over)
     {
-        var unseen = kept.Where(pair => pair.Value.LastUsed < frame - 1).OrderBy(pair => pair.Value.LastUsed).ToList();
-        if (unseen.Sum(pair => pair.Value.Bytes) < over)
+        // Counted first without a list, as a still draw that finds no room asks again in every frame.
+        long unseenBytes = 0;
+        foreach (var entry in kept.Values)
+            unseenBytes += entry.LastUsed < frame - 1 ? entry.Bytes : 0;
+        if (unseenBytes < over)
             return;
 
+        var unseen = kept.Where(pair => pair.Value.LastUsed < frame - 1).OrderBy(pair => pair.Value.LastUsed).ToList();
         foreach (var (key, entry) in unseen)
         {
             if (over <= 0)
