@@ -13,8 +13,11 @@ public sealed class RasterCache : IDisposable
     private const long LeastBudget = 4 << 20;
     private const int ScreensKept = 3;
     private const int ScreensKeptOffScreen = 1;
-    /// <summary>Filtering this many pixels takes a couple of milliseconds on one core; a copy of them, a tenth of that.</summary>
-    private const long KeptLeastPixels = 1 << 18;
+    /// <summary>
+    /// Filtering this many pixels in a frame, in one draw or in several of the same, takes most of a millisecond on one
+    /// core; a copy of them, a tenth of that.
+    /// </summary>
+    private const long KeptLeastPixels = 1 << 16;
 
     /// <summary>
     /// A window of no more pixels than this keeps no pictures: there every frame keeps its budget without them, and they
@@ -27,8 +30,8 @@ public sealed class RasterCache : IDisposable
 
     private readonly Dictionary<(Sprite, int, int, SKColor), Entry> entries = [];
     private readonly Dictionary<KeptDraw, Entry> kept = [];
-    private HashSet<KeptDraw> askedLastFrame = [];
-    private HashSet<KeptDraw> askedThisFrame = [];
+    private Dictionary<KeptDraw, int> askedLastFrame = [];
+    private Dictionary<KeptDraw, int> askedThisFrame = [];
     private long bytes;
     private long keptBytes;
     private long screenBytes = LeastBudget / ScreensKept;
@@ -66,7 +69,8 @@ public sealed class RasterCache : IDisposable
 
     /// <summary>
     /// The picture kept for a way of drawing a sprite, or null. Then <paramref name="keepNow"/> tells whether the same
-    /// draw was asked for in the frame before too, so that a still picture is made once and a moving one never.
+    /// draw was asked for in the frame before too, so that a still picture is made once and a moving one never. A draw that
+    /// a frame makes many times over, such as the cells of a grid, counts as many.
     /// </summary>
     public SKImage? GetKept(KeptDraw key, out bool keepNow)
     {
@@ -76,8 +80,10 @@ public sealed class RasterCache : IDisposable
             return entry.Image;
         }
 
-        keepNow = askedLastFrame.Contains(key) && IsWorthKeeping(key);
-        askedThisFrame.Add(key);
+        var uses = askedThisFrame.GetValueOrDefault(key) + 1;
+        askedThisFrame[key] = uses;
+        var usesBefore = askedLastFrame.GetValueOrDefault(key);
+        keepNow = usesBefore > 0 && IsWorthKeeping(key, Math.Max(uses, usesBefore));
         return null;
     }
 
@@ -164,14 +170,42 @@ public sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Whether a still draw is dear enough to filter in every frame to be worth a picture of its own: on a large window, one
-    /// of a quarter of a million pixels or more, while the kept pictures come to no more than a screen's worth. Filtering a smaller one costs
-    /// little, and keeping every one held more memory than the rest of the cache.
+    /// of 65,536 pixels or more in all the times a frame makes it, while the kept pictures come to no more than a screen's
+    /// worth. Filtering a smaller one costs little, and keeping every one held more memory than the rest of the cache. Room
+    /// is made by letting go of the kept pictures that neither this frame nor the one before has shown, the oldest first,
+    /// so that a screen that opens is not left filtering while those of a screen that has gone fill the room.
     /// </summary>
-    private bool IsWorthKeeping(KeptDraw key)
+    private bool IsWorthKeeping(KeptDraw key, int uses)
     {
-        var pixels = (long)(key.Width / 64) * (key.Height / 64);
-        return screenBytes >= BytesPerPixel * KeptLeastScreenPixels && pixels >= KeptLeastPixels
-            && keptBytes + BytesPerPixel * pixels <= screenBytes;
+        var bytesNeeded = BytesPerPixel * (long)(key.Width / 64) * (key.Height / 64);
+        if (screenBytes < BytesPerPixel * KeptLeastScreenPixels || bytesNeeded * uses < BytesPerPixel * KeptLeastPixels)
+            return false;
+
+        var over = keptBytes + bytesNeeded - screenBytes;
+        if (over > 0)
+            MakeRoomForKept(over);
+        return keptBytes + bytesNeeded <= screenBytes;
+    }
+
+    private void MakeRoomForKept(long over)
+    {
+        // Counted first without a list, as a still draw that finds no room asks again in every frame.
+        long unseenBytes = 0;
+        foreach (var entry in kept.Values)
+            unseenBytes += entry.LastUsed < frame - 1 ? entry.Bytes : 0;
+        if (unseenBytes < over)
+            return;
+
+        var unseen = kept.Where(pair => pair.Value.LastUsed < frame - 1).OrderBy(pair => pair.Value.LastUsed).ToList();
+        foreach (var (key, entry) in unseen)
+        {
+            if (over <= 0)
+                break;
+
+            kept.Remove(key);
+            (keptBytes, bytes, over) = (keptBytes - entry.Bytes, bytes - entry.Bytes, over - entry.Bytes);
+            Release(entry);
+        }
     }
 
     private Entry? Find(Sprite sprite, int width, int height, SKColor tint) =>

@@ -180,6 +180,54 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void TheCellsOfAGridCopiedFromOneKeptPictureLookAsEachCellFilteredAlone()
+    {
+        // Twelve scaled cards, as the days of the calendar are: each too small to keep, but together worth a picture, which
+        // the second frame of the grid makes and copies to every cell. Only a large window keeps any.
+        using var large = new TestRun(new TestHost { ScreenSize = new Vector2(1080, 1920) });
+        var cells = Enumerable.Range(0, 12).Select(cell => large.Root.Add(new Image(Art.Card)
+        {
+            Size = new Vector2(260),
+            Scale = 0.6f,
+            Position = new Vector2(-450 + 180 * (cell % 6), cell < 6 ? 100.3f : -99.7f),
+        })).ToList();
+
+        SKColor[] Part(SKBitmap picture, int cell) =>
+        [
+            .. from y in Enumerable.Range((cell < 6 ? 860 : 1060) - 80, 160)
+               from x in Enumerable.Range(540 - 450 + 180 * (cell % 6) - 80, 160)
+               select picture.GetPixel(x, y),
+        ];
+
+        var alone = new List<SKColor[]>();
+        foreach (var cell in cells)
+        {
+            cells.ForEach(other => other.Active = other == cell);
+            large.Frame();
+            using var picture = large.Draw();
+            alone.Add(Part(picture, alone.Count));
+        }
+
+        cells.ForEach(cell => cell.Active = true);
+        large.Frame();
+        large.Draw().Dispose();
+        large.Frame();
+        using var grid = large.Draw();
+        static int Difference(SKColor a, SKColor b) =>
+            Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
+        // A copy blends its smoothed edge once more, which leaves some edge pixels a few shades off; a copy put out of place,
+        // at another size or opacity, would be off all round the card.
+        Assert.Contains(alone[0], pixel => pixel != SKColors.Black);
+        Assert.All(alone, (part, cell) =>
+        {
+            var differences = part.Zip(Part(grid, cell), Difference).ToList();
+            Assert.InRange(differences.Max(), 0, 16);
+            Assert.InRange(differences.Count(difference => difference > 3), 0, 100);
+        });
+    }
+
+    [Fact]
     public void ACoarseRasterStillCoversItsWholeRectangle()
     {
         var background = Resources.Require<Sprite>("Themes/Backgrounds/background0");

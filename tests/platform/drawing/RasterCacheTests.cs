@@ -93,29 +93,70 @@ public sealed class RasterCacheTests
         Assert.Equal(direct.Pixels, kept.Pixels);
     }
 
+    [Theory]
+    [InlineData(256, 256, 1, 1000, false)]
+    [InlineData(255, 256, 1, 1024, false)]
+    [InlineData(256, 256, 1, 1024, true)]
+    [InlineData(128, 128, 3, 1024, false)]
+    [InlineData(128, 128, 4, 1024, true)]
+    public void OnlyALargeWindowKeepsAndOnlyWhatAFrameFiltersOf65536PixelsOrMoreInOneDrawOrSeveral(
+        int width, int height, int draws, int screen, bool kept)
+    {
+        using var cache = new RasterCache();
+        var key = new KeptDraw(Square(), 10, 10, SKRectI.Empty, 0, 0, width * 64, height * 64, 1, 1);
+        var keptAt = new List<int>();
+        cache.EndFrame(new Vector2(screen), drewWhole: false);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            for (var draw = 0; draw < draws; draw++)
+            {
+                if (cache.GetKept(key, out var keepNow) is null && keepNow)
+                {
+                    cache.Keep(key, width, height, 0, static (_, _) => { });
+                    keptAt.Add(frame * draws + draw);
+                }
+            }
+
+            cache.EndFrame(new Vector2(screen), drewWhole: false);
+        }
+
+        // A draw is kept in the frame after, when it is seen to be still, at its first and copied from then on; a draw made
+        // several times over counts all of its pixels.
+        int[] expected = kept ? [draws] : [];
+        Assert.Equal(expected, keptAt);
+    }
+
     [Fact]
-    public void OnlyALargeWindowKeepsAndOnlyADrawOfAQuarterOfAMillionPixelsOrMoreToAScreensWorthAtMost()
+    public void KeptPicturesComeToAScreensWorthAndOnlyThoseThatTwoFramesHaveNotShownMakeRoom()
     {
         var cache = new RasterCache();
         var sprite = Square();
-        bool KeepsAfterTwoFrames(int width, int height, int left, Vector2? screen = null)
+        KeptDraw Key(int left) => new(sprite, 10, 10, SKRectI.Empty, left, 0, 1024 * 64, 512 * 64, 1, 1);
+        bool Frame(params int[] shown)
         {
-            var key = new KeptDraw(sprite, 10, 10, SKRectI.Empty, left, 0, width * 64, height * 64, 1, 1);
-            cache.GetKept(key, out _);
-            cache.EndFrame(screen ?? LargeScreen, drewWhole: false);
-            if (cache.GetKept(key, out var keepNow) is null && keepNow)
-                cache.Keep(key, width, height, 0, static (_, _) => { });
-            cache.EndFrame(screen ?? LargeScreen, drewWhole: false);
-            return keepNow;
+            var keptAny = false;
+            foreach (var left in shown)
+            {
+                if (cache.GetKept(Key(left), out var keepNow) is null && keepNow)
+                    keptAny |= cache.Keep(Key(left), 1024, 512, 0, static (_, _) => { }) is not null;
+            }
+
+            cache.EndFrame(LargeScreen, drewWhole: false);
+            return keptAny;
         }
 
-        Assert.False(KeepsAfterTwoFrames(512, 512, 9, new Vector2(1000, 1000)));
-        Assert.False(KeepsAfterTwoFrames(511, 512, 0));
-        Assert.True(KeepsAfterTwoFrames(512, 512, 0));
-        Assert.True(KeepsAfterTwoFrames(1024, 512, 1));
-        Assert.True(KeepsAfterTwoFrames(512, 512, 2));
-        Assert.False(KeepsAfterTwoFrames(512, 512, 3));
+        // Two halves of the screen fill the room, and a third draw waits while both are still shown.
+        Frame(0, 1);
+        Assert.True(Frame(0, 1));
+        Assert.False(Frame(0, 1, 2));
+        Assert.False(Frame(0, 1, 2));
+        Assert.False(Frame(1, 2));
+
+        // Once the first has been out of two frames running, it goes for the third.
+        Assert.True(Frame(1, 2));
+        Assert.True(cache.GetKept(Key(0), out _) is null && cache.GetKept(Key(1), out _) is not null);
         cache.Dispose();
+        Assert.Equal(0, cache.Held);
     }
 
     [Theory]
