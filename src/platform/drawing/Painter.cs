@@ -13,6 +13,10 @@ internal sealed class Painter : IDisposable
     private readonly SKRoundRect roundRect = new();
     private readonly RasterCache rasters = new();
     private readonly Backdrop backdrop = new();
+
+    /// <summary>The items of the last picture, when it drew each of them as at rest and left nothing out.</summary>
+    private readonly List<DrawItem> shown = [];
+    private (Matrix3x2 View, Vector2 Size)? shownFor;
     private Matrix3x2 toPixels;
     private Rect painting;
     private float pixelsPerUnit;
@@ -64,7 +68,10 @@ internal sealed class Painter : IDisposable
     /// <summary>What the layer behind a dimmer takes up, in bytes.</summary>
     public long BackdropBytes => backdrop.Bytes;
 
-    public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area)
+    /// <summary>Paints the part of the list within the area.</summary>
+    /// <param name="shownOn">The surface under the canvas, when it holds the picture that this painter last painted.</param>
+    public void Paint(
+        SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area, SKSurface? shownOn = null)
     {
         (pixelsPerUnit, PaintedInMotion, Owed) = (view.M11, false, Rect.Empty);
         var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
@@ -74,7 +81,7 @@ internal sealed class Painter : IDisposable
         var items = list.Items;
         var edge = Backdrop.FindEdge(items);
         var (layer, behind) = edge > 0
-            ? (backdrop.Update(this, canvas, items[..edge], view, surfaceSize), edge)
+            ? (backdrop.Update(this, canvas, items[..edge], view, surfaceSize, LastPicture(shownOn, view, surfaceSize)), edge)
             : backdrop.LastUse(items, view, surfaceSize);
         if (layer is null)
         {
@@ -91,10 +98,23 @@ internal sealed class Painter : IDisposable
         if (edge == 0)
             backdrop.Release();
 
+        // The picture is exact, and can stand in for the items under a dimmer, only if nothing in it moved or waited.
+        shown.Clear();
+        shownFor = null;
+        if (!PaintedInMotion && Owed.IsEmpty)
+        {
+            shown.AddRange(list.Items);
+            shownFor = (view, surfaceSize);
+        }
+
         // Rasters that only the layer shows look unused, so a picture partly copied from it does not count as whole.
         rasters.EndFrame(surfaceSize, drewWhole: layer is null && area.Left <= 0 && area.Top <= 0
             && area.Right >= surfaceSize.X && area.Bottom >= surfaceSize.Y);
     }
+
+    /// <summary>The picture that this painter last painted, on a surface that still holds it, if it shows every item at rest.</summary>
+    private Backdrop.Picture? LastPicture(SKSurface? shownOn, in Matrix3x2 view, Vector2 surfaceSize) =>
+        shownOn is not null && shownFor == (view, surfaceSize) ? new Backdrop.Picture(shownOn, shown) : null;
 
     /// <summary>
     /// Paints items, each as it looks at rest, over another surface or a part of it, cleared to black first. Returns what

@@ -64,7 +64,18 @@ public sealed partial class Stage
     /// Draws the canvas, scaled and letterboxed, onto a surface of the given size in pixels, and returns the pixels it
     /// touched. When the surface still holds the last picture, only what has changed is drawn again.
     /// </summary>
-    public SKRectI Draw(SKCanvas canvas, int width, int height, bool holdsLastPicture = false)
+    public SKRectI Draw(SKCanvas canvas, int width, int height, bool holdsLastPicture = false) =>
+        Draw(canvas, null, width, height, holdsLastPicture);
+
+    /// <summary>
+    /// Draws onto a surface whose pixels can be read back, as <see cref="Draw(SKCanvas, int, int, bool)"/> does. While it
+    /// holds the last picture, a dimmer that caches what lies behind it copies that from the picture on its first frame
+    /// rather than painting the whole scene again.
+    /// </summary>
+    public SKRectI Draw(SKSurface surface, int width, int height, bool holdsLastPicture = false) =>
+        Draw(surface.Canvas, surface, width, height, holdsLastPicture);
+
+    private SKRectI Draw(SKCanvas canvas, SKSurface? readable, int width, int height, bool holdsLastPicture)
     {
         var size = new Vector2(width, height);
         var whole = !holdsLastPicture || painter is null || size != surfaceSize;
@@ -76,7 +87,7 @@ public sealed partial class Stage
         var area = whole ? surface : displayList.Damage.Transform(View).Inflate(2).Intersect(surface);
         var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
         if (!pixels.IsEmpty)
-            painter.Paint(canvas, displayList, View, size, pixels);
+            painter.Paint(canvas, displayList, View, size, pixels, whole ? null : readable);
         displayList.ClearDamage();
 
         // What waited for its rasters is drawn in the next frame.
