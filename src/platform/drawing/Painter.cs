@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavolin.Platform;
@@ -18,6 +19,11 @@ internal sealed class Painter : IDisposable
     private readonly List<DrawItem> shown = [];
     private (Matrix3x2 View, Vector2 Size)? shownFor;
     private Matrix3x2 toPixels;
+
+    /// <summary>Whether the rasters are only being begun, for <see cref="RasteriseAhead"/>.</summary>
+    private bool isAhead;
+
+    private readonly List<DrawItem> texts = [];
     private Rect painting;
     private float pixelsPerUnit;
     private float opacity;
@@ -137,6 +143,36 @@ internal sealed class Painter : IDisposable
         return left;
     }
 
+    /// <summary>
+    /// Begins on the workers the rasters that the items need, drawn as they are and as they move at about that size, so
+    /// that the frame that first shows them finds them made or nearly so. Nothing is drawn.
+    /// </summary>
+    public void RasteriseAhead(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
+    {
+        pixelsPerUnit = view.M11;
+        using var canvas = new SKNoDrawCanvas((int)surfaceSize.X, (int)surfaceSize.Y);
+        var visible = new Rect(Vector2.Zero, surfaceSize).Inflate(2);
+        isAhead = true;
+        PaintItems(canvas, items, view, visible, followsMotion: false);
+        isAhead = false;
+
+        // Text in motion comes from a raster of a picture of its own, made when it was painted before at another scale.
+        // That picture goes when the text changes, so its raster is made here rather than on the workers.
+        texts.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is Text)
+            {
+                item.Graphic.PaintedAt = default(Matrix3x2);
+                texts.Add(item);
+            }
+        }
+
+        PaintItems(canvas, CollectionsMarshal.AsSpan(texts), view, visible, followsMotion: true);
+        texts.Clear();
+        (PaintedInMotion, Owed) = (false, Rect.Empty);
+    }
+
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>
     public SKPaint Brush(Color color)
     {
@@ -247,6 +283,12 @@ internal sealed class Painter : IDisposable
     /// </summary>
     private void DrawFiltered(Sprite sprite, (int Width, int Height) size, SKRectI middle, SKRect target, SKPaint brush, float alpha)
     {
+        if (isAhead)
+        {
+            Raster(sprite, size, alpha);
+            return;
+        }
+
         var matrix = Canvas.TotalMatrix;
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
         var device = matrix.MapRect(target);
@@ -300,6 +342,8 @@ internal sealed class Painter : IDisposable
     private SKImage? Raster(Sprite sprite, (int Width, int Height) size, float alpha)
     {
         var (width, height) = size;
+        if (isAhead)
+            return rasters.GetSoon(sprite, width, height, SKColors.White);
         if (alpha * opacity >= Faint)
             return rasters.Get(sprite, width, height, SKColors.White);
 

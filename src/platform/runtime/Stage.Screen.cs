@@ -11,6 +11,8 @@ public sealed partial class Stage
     private const float ReferenceHeight = 1920;
 
     private readonly DisplayList displayList = new();
+    private readonly DisplayList restList = new();
+    private readonly List<Node> ahead = [];
     private Painter? painter;
     private Vector2 surfaceSize;
     private Rect owed = Rect.Empty;
@@ -46,6 +48,13 @@ public sealed partial class Stage
 
     /// <summary>From canvas units to surface pixels counted from the top left.</summary>
     private Matrix3x2 View => Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(surfaceSize / 2);
+
+    /// <summary>
+    /// Has the rasters that a node and what it holds need, at their full size, begun on the workers in the next frame
+    /// drawn, before that frame paints. A box that pops in is drawn near that size from its first frames, and each of them
+    /// that rasterised its pictures itself took several milliseconds more.
+    /// </summary>
+    public void RasteriseAhead(Node node) => ahead.Add(node);
 
     /// <summary>The reference canvas, made taller or wider to take the shape of a screen.</summary>
     public static Vector2 FitCanvas(Vector2 screen)
@@ -83,6 +92,13 @@ public sealed partial class Stage
         painter ??= new Painter();
         RefreshDisplayList();
 
+        foreach (var node in ahead)
+        {
+            if (node.IsLive)
+                painter.RasteriseAhead(restList.AtRest(node, Root.Rect), View, size);
+        }
+
+        ahead.Clear();
         var surface = new Rect(Vector2.Zero, size);
         var area = whole ? surface : displayList.Damage.Transform(View).Inflate(2).Intersect(surface);
         var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
