@@ -64,6 +64,7 @@ internal sealed class Backdrop : IDisposable
 
             held.AddRange(picture.Items);
             heldFor = (view, size);
+            owed = painter.UseRasters(behind, view, size);
         }
 
         FindChanges(behind);

@@ -173,6 +173,16 @@ internal sealed class Painter : IDisposable
         (PaintedInMotion, Owed) = (false, Rect.Empty);
     }
 
+    /// <summary>
+    /// Goes through the items as <see cref="PaintBackdrop"/> does, but draws nothing: their rasters then count as used
+    /// in this frame, as they would had the items been painted, and are not let go of first. Returns what it left out.
+    /// </summary>
+    internal Rect UseRasters(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
+    {
+        using var canvas = new SKNoDrawCanvas((int)surfaceSize.X, (int)surfaceSize.Y);
+        return PaintBackdrop(canvas, items, view, surfaceSize, area: null);
+    }
+
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>
     public SKPaint Brush(Color color)
     {
