@@ -56,6 +56,13 @@ internal sealed class DisplayList
         return Items;
     }
 
+    /// <summary>Forgets the items, without the damage that a rebuild would find.</summary>
+    public void Clear()
+    {
+        items.Clear();
+        keys.Clear();
+    }
+
     /// <summary>
     /// Puts the items in the order of their keys. Each key ends in its item's index, so sorting the keys alone is enough.
     /// The library's sorts of spans are compiled on their first use rather than ahead of time, hence a sort of our own.

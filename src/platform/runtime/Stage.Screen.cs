@@ -98,7 +98,9 @@ public sealed partial class Stage
                 painter.RasteriseAhead(restList.AtRest(node, Root.Rect), View, size);
         }
 
+        // The list would keep a box that has gone alive until the next one.
         ahead.Clear();
+        restList.Clear();
         var surface = new Rect(Vector2.Zero, size);
         var area = whole ? surface : displayList.Damage.Transform(View).Inflate(2).Intersect(surface);
         var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
