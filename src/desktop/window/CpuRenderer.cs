@@ -9,7 +9,6 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 {
     private (nint Pixels, int Width, int Height) wrapped;
     private SKSurface? surface;
-    private SKCanvas? canvas;
 
     /// <summary>Stands between Skia and a window whose pixels are not the usual 32 bits.</summary>
     private SDL_Surface* converted;
@@ -25,10 +24,10 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
         var isNew = wrapped != (target->pixels, target->w, target->h);
         if (isNew)
             Wrap(target);
-        if (canvas is null)
+        if (surface is null)
             return false;
 
-        var drawn = stage.Draw(canvas, target->w, target->h, holdsLastPicture: !whole && !isNew);
+        var drawn = stage.Draw(surface, target->w, target->h, holdsLastPicture: !whole && !isNew);
         if (drawn.IsEmpty)
             return true;
 
@@ -54,6 +53,5 @@ internal sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 
         var info = new SKImageInfo(wrapped.Width, wrapped.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         surface = target is null ? null : SKSurface.Create(info, target->pixels, target->pitch);
-        canvas = surface?.Canvas;
     }
 }

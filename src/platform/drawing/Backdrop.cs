@@ -11,7 +11,11 @@ internal sealed class Backdrop : IDisposable
 {
     private const int BytesPerPixel = 4;
 
+    /// <summary>Painting a part again goes through every item behind the edge, so a few parts at most.</summary>
+    private const int MaxParts = 4;
+
     private readonly List<DrawItem> held = [];
+    private readonly List<Rect> parts = [];
     private SKSurface? layer;
     private (Matrix3x2 View, Vector2 Size) heldFor;
 
@@ -33,31 +37,69 @@ internal sealed class Backdrop : IDisposable
         return 0;
     }
 
-    /// <summary>The layer of the items behind the edge, brought up to date; null if none can be made.</summary>
-    public SKSurface? Update(Painter painter, SKCanvas target, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size)
+    /// <summary>
+    /// The layer of the items behind the edge, brought up to date; null if none can be made. A new layer starts as a copy
+    /// of the last picture, when there is one to read, and only where the items differ from that picture is it painted.
+    /// </summary>
+    public SKSurface? Update(
+        Painter painter, SKCanvas target, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size, Picture? last = null)
     {
-        SKRectI? area = null;
-        if (layer is not null && heldFor == (view, size))
+        if (layer is null || heldFor != (view, size))
         {
-            var changed = Changed(behind).Union(owed);
-            if (changed.IsEmpty)
+            if (layer is null || heldFor.Size != size)
+            {
+                layer?.Dispose();
+                layer = NewLayer(target.Context, size);
+                if (layer is null)
+                    return null;
+            }
+
+            owed = Rect.Empty;
+            held.Clear();
+            if (last is not { } picture || !Copy(picture.Surface, layer))
+            {
+                Paint(painter, behind, view, size, area: null);
                 return layer;
+            }
 
-            area = SKRectI.Ceiling(changed.Transform(view).Inflate(2).ToSkia(), outwards: true);
+            held.AddRange(picture.Items);
+            heldFor = (view, size);
+            owed = painter.UseRasters(behind, view, size);
         }
-        else if (layer is null || heldFor.Size != size)
+
+        FindChanges(behind);
+        if (parts.Count == 0)
+            return layer;
+
+        var left = Rect.Empty;
+        foreach (var part in parts)
         {
-            layer?.Dispose();
-            layer = NewLayer(target.Context, size);
-            if (layer is null)
-                return null;
+            var area = SKRectI.Ceiling(part.Transform(view).Inflate(2).ToSkia(), outwards: true);
+            left = left.Union(painter.PaintBackdrop(layer.Canvas, behind, view, size, area));
         }
 
-        owed = painter.PaintBackdrop(layer!.Canvas, behind, view, size, area);
+        Hold(behind, view, size, left);
+        return layer;
+    }
+
+    private void Paint(Painter painter, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size, SKRectI? area) =>
+        Hold(behind, view, size, painter.PaintBackdrop(layer!.Canvas, behind, view, size, area));
+
+    private void Hold(ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size, Rect leftOut)
+    {
+        owed = leftOut;
         heldFor = (view, size);
         held.Clear();
         held.AddRange(behind);
-        return layer;
+    }
+
+    /// <summary>Copies the pixels of one surface into the other, if both can be read.</summary>
+    private static bool Copy(SKSurface from, SKSurface to)
+    {
+        using var source = from.PeekPixels();
+        using var target = to.PeekPixels();
+        return source is not null && target is not null && source.Width == target.Width && source.Height == target.Height
+            && source.ReadPixels(target);
     }
 
     /// <summary>
@@ -82,6 +124,9 @@ internal sealed class Backdrop : IDisposable
 
     public void Dispose() => Release();
 
+    /// <summary>A picture painted earlier, with every item at rest, on a surface that still holds it.</summary>
+    public readonly record struct Picture(SKSurface Surface, List<DrawItem> Items);
+
     private static SKSurface? NewLayer(GRRecordingContext? gpu, Vector2 size)
     {
         var (width, height) = ((int)size.X, (int)size.Y);
@@ -95,28 +140,47 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>
-    /// Where the items differ from those held, in canvas units. Past the items that are the same at both ends, every item
-    /// of either list is counted, so that one put in or taken out, or moved in the order, is covered as well.
+    /// Finds the parts, in canvas units, where the items differ from those held or the last paint left something out. Past
+    /// the items that are the same at both ends, every item of either list is counted, so that one put in or taken out, or
+    /// moved in the order, is covered as well. Items far apart make parts of their own, as the bar at the top and the
+    /// banner at the bottom of a screen do: one box around both would be most of the screen.
     /// </summary>
-    private Rect Changed(ReadOnlySpan<DrawItem> items)
+    private void FindChanges(ReadOnlySpan<DrawItem> items)
     {
+        parts.Clear();
+        Add(owed);
         var kept = CollectionsMarshal.AsSpan(held);
         var shorter = Math.Min(kept.Length, items.Length);
         var first = 0;
         while (first < shorter && kept[first] == items[first])
             first++;
         if (first == kept.Length && first == items.Length)
-            return Rect.Empty;
+            return;
 
         var last = 0;
         while (last < shorter - first && kept[^(last + 1)] == items[^(last + 1)])
             last++;
 
-        var changed = Rect.Empty;
         foreach (ref readonly var item in kept[first..^last])
-            changed = changed.Union(item.Bounds);
+            Add(item.Bounds);
         foreach (ref readonly var item in items[first..^last])
-            changed = changed.Union(item.Bounds);
-        return changed;
+            Add(item.Bounds);
+
+        void Add(Rect bounds)
+        {
+            if (bounds.IsEmpty)
+                return;
+
+            for (var i = 0; i < parts.Count; i++)
+            {
+                if (parts[i].Overlaps(bounds) || parts.Count == MaxParts && i == parts.Count - 1)
+                {
+                    parts[i] = parts[i].Union(bounds);
+                    return;
+                }
+            }
+
+            parts.Add(bounds);
+        }
     }
 }

@@ -37,6 +37,33 @@ internal sealed class DisplayList
     }
 
     /// <summary>
+    /// Lists a node and what it holds, in no order, as they will stand once the node has reached its full size and
+    /// opacity, but for what it holds that is still hidden. The list is kept only until the next call.
+    /// </summary>
+    public ReadOnlySpan<DrawItem> AtRest(Node node, Rect canvasRect)
+    {
+        items.Clear();
+        keys.Clear();
+        if (!node.Active)
+            return [];
+
+        var toCanvas = Matrix3x2.CreateTranslation(node.LocalPosition) * (node.Parent?.ToCanvas ?? Matrix3x2.Identity);
+        var clip = new Clip(canvasRect);
+        if (node is Graphic graphic)
+            items.Add(new DrawItem(graphic, graphic.Revision, toCanvas, node.Rect, 1, clip, graphic.PaintedRect.Transform(toCanvas)));
+        for (var i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], toCanvas, 1, clip, 0, 0);
+        return Items;
+    }
+
+    /// <summary>Forgets the items, without the damage that a rebuild would find.</summary>
+    public void Clear()
+    {
+        items.Clear();
+        keys.Clear();
+    }
+
+    /// <summary>
     /// Puts the items in the order of their keys. Each key ends in its item's index, so sorting the keys alone is enough.
     /// The library's sorts of spans are compiled on their first use rather than ahead of time, hence a sort of our own.
     /// </summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tavolin.Platform;
@@ -13,7 +14,16 @@ internal sealed class Painter : IDisposable
     private readonly SKRoundRect roundRect = new();
     private readonly RasterCache rasters = new();
     private readonly Backdrop backdrop = new();
+
+    /// <summary>The items of the last picture, when it drew each of them as at rest and left nothing out.</summary>
+    private readonly List<DrawItem> shown = [];
+    private (Matrix3x2 View, Vector2 Size)? shownFor;
     private Matrix3x2 toPixels;
+
+    /// <summary>Whether the rasters are only being begun, for <see cref="RasteriseAhead"/>.</summary>
+    private bool isAhead;
+
+    private readonly List<DrawItem> texts = [];
     private Rect painting;
     private float pixelsPerUnit;
     private float opacity;
@@ -64,7 +74,10 @@ internal sealed class Painter : IDisposable
     /// <summary>What the layer behind a dimmer takes up, in bytes.</summary>
     public long BackdropBytes => backdrop.Bytes;
 
-    public void Paint(SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area)
+    /// <summary>Paints the part of the list within the area.</summary>
+    /// <param name="shownOn">The surface under the canvas, when it holds the picture that this painter last painted.</param>
+    public void Paint(
+        SKCanvas canvas, DisplayList list, in Matrix3x2 view, Vector2 surfaceSize, SKRectI area, SKSurface? shownOn = null)
     {
         (pixelsPerUnit, PaintedInMotion, Owed) = (view.M11, false, Rect.Empty);
         var visible = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Inflate(2);
@@ -74,7 +87,7 @@ internal sealed class Painter : IDisposable
         var items = list.Items;
         var edge = Backdrop.FindEdge(items);
         var (layer, behind) = edge > 0
-            ? (backdrop.Update(this, canvas, items[..edge], view, surfaceSize), edge)
+            ? (backdrop.Update(this, canvas, items[..edge], view, surfaceSize, LastPicture(shownOn, view, surfaceSize)), edge)
             : backdrop.LastUse(items, view, surfaceSize);
         if (layer is null)
         {
@@ -91,10 +104,23 @@ internal sealed class Painter : IDisposable
         if (edge == 0)
             backdrop.Release();
 
+        // The picture is exact, and can stand in for the items under a dimmer, only if nothing in it moved or waited.
+        shown.Clear();
+        shownFor = null;
+        if (!PaintedInMotion && Owed.IsEmpty)
+        {
+            shown.AddRange(list.Items);
+            shownFor = (view, surfaceSize);
+        }
+
         // Rasters that only the layer shows look unused, so a picture partly copied from it does not count as whole.
         rasters.EndFrame(surfaceSize, drewWhole: layer is null && area.Left <= 0 && area.Top <= 0
             && area.Right >= surfaceSize.X && area.Bottom >= surfaceSize.Y);
     }
+
+    /// <summary>The picture that this painter last painted, on a surface that still holds it, if it shows every item at rest.</summary>
+    private Backdrop.Picture? LastPicture(SKSurface? shownOn, in Matrix3x2 view, Vector2 surfaceSize) =>
+        shownOn is not null && shownFor == (view, surfaceSize) ? new Backdrop.Picture(shownOn, shown) : null;
 
     /// <summary>
     /// Paints items, each as it looks at rest, over another surface or a part of it, cleared to black first. Returns what
@@ -115,6 +141,46 @@ internal sealed class Painter : IDisposable
         var left = Owed;
         Owed = owedBefore.Union(left);
         return left;
+    }
+
+    /// <summary>
+    /// Begins on the workers the rasters that the items need, drawn as they are and as they move at about that size, so
+    /// that the frame that first shows them finds them made or nearly so. Nothing is drawn.
+    /// </summary>
+    public void RasteriseAhead(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
+    {
+        pixelsPerUnit = view.M11;
+        using var canvas = new SKNoDrawCanvas((int)surfaceSize.X, (int)surfaceSize.Y);
+        var visible = new Rect(Vector2.Zero, surfaceSize).Inflate(2);
+        isAhead = true;
+        PaintItems(canvas, items, view, visible, followsMotion: false);
+        isAhead = false;
+
+        // Text in motion comes from a raster of a picture of its own, made when it was painted before at another scale.
+        // That picture goes when the text changes, so its raster is made here rather than on the workers.
+        texts.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is Text)
+            {
+                item.Graphic.PaintedAt = default(Matrix3x2);
+                texts.Add(item);
+            }
+        }
+
+        PaintItems(canvas, CollectionsMarshal.AsSpan(texts), view, visible, followsMotion: true);
+        texts.Clear();
+        (PaintedInMotion, Owed) = (false, Rect.Empty);
+    }
+
+    /// <summary>
+    /// Goes through the items as <see cref="PaintBackdrop"/> does, but draws nothing: their rasters then count as used
+    /// in this frame, as they would had the items been painted, and are not let go of first. Returns what it left out.
+    /// </summary>
+    internal Rect UseRasters(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
+    {
+        using var canvas = new SKNoDrawCanvas((int)surfaceSize.X, (int)surfaceSize.Y);
+        return PaintBackdrop(canvas, items, view, surfaceSize, area: null);
     }
 
     /// <summary>The one paint, reset to a smooth fill in a colour that the graphic's opacity has faded.</summary>
@@ -227,6 +293,12 @@ internal sealed class Painter : IDisposable
     /// </summary>
     private void DrawFiltered(Sprite sprite, (int Width, int Height) size, SKRectI middle, SKRect target, SKPaint brush, float alpha)
     {
+        if (isAhead)
+        {
+            Raster(sprite, size, alpha);
+            return;
+        }
+
         var matrix = Canvas.TotalMatrix;
         var upright = matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 };
         var device = matrix.MapRect(target);
@@ -280,6 +352,8 @@ internal sealed class Painter : IDisposable
     private SKImage? Raster(Sprite sprite, (int Width, int Height) size, float alpha)
     {
         var (width, height) = size;
+        if (isAhead)
+            return rasters.GetSoon(sprite, width, height, SKColors.White);
         if (alpha * opacity >= Faint)
             return rasters.Get(sprite, width, height, SKColors.White);
 

@@ -11,6 +11,8 @@ public sealed partial class Stage
     private const float ReferenceHeight = 1920;
 
     private readonly DisplayList displayList = new();
+    private readonly DisplayList restList = new();
+    private readonly List<Node> ahead = [];
     private Painter? painter;
     private Vector2 surfaceSize;
     private Rect owed = Rect.Empty;
@@ -47,6 +49,13 @@ public sealed partial class Stage
     /// <summary>From canvas units to surface pixels counted from the top left.</summary>
     private Matrix3x2 View => Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(surfaceSize / 2);
 
+    /// <summary>
+    /// Has the rasters that a node and what it holds need, at their full size, begun on the workers in the next frame
+    /// drawn, before that frame paints. A box that pops in is drawn near that size from its first frames, and each of them
+    /// that rasterised its pictures itself took several milliseconds more.
+    /// </summary>
+    public void RasteriseAhead(Node node) => ahead.Add(node);
+
     /// <summary>The reference canvas, made taller or wider to take the shape of a screen.</summary>
     public static Vector2 FitCanvas(Vector2 screen)
     {
@@ -64,7 +73,18 @@ public sealed partial class Stage
     /// Draws the canvas, scaled and letterboxed, onto a surface of the given size in pixels, and returns the pixels it
     /// touched. When the surface still holds the last picture, only what has changed is drawn again.
     /// </summary>
-    public SKRectI Draw(SKCanvas canvas, int width, int height, bool holdsLastPicture = false)
+    public SKRectI Draw(SKCanvas canvas, int width, int height, bool holdsLastPicture = false) =>
+        Draw(canvas, null, width, height, holdsLastPicture);
+
+    /// <summary>
+    /// Draws onto a surface whose pixels can be read back, as <see cref="Draw(SKCanvas, int, int, bool)"/> does. While it
+    /// holds the last picture, a dimmer that caches what lies behind it copies that from the picture on its first frame
+    /// rather than painting the whole scene again.
+    /// </summary>
+    public SKRectI Draw(SKSurface surface, int width, int height, bool holdsLastPicture = false) =>
+        Draw(surface.Canvas, surface, width, height, holdsLastPicture);
+
+    private SKRectI Draw(SKCanvas canvas, SKSurface? readable, int width, int height, bool holdsLastPicture)
     {
         var size = new Vector2(width, height);
         var whole = !holdsLastPicture || painter is null || size != surfaceSize;
@@ -72,11 +92,20 @@ public sealed partial class Stage
         painter ??= new Painter();
         RefreshDisplayList();
 
+        foreach (var node in ahead)
+        {
+            if (node.IsLive)
+                painter.RasteriseAhead(restList.AtRest(node, Root.Rect), View, size);
+        }
+
+        // The list would keep a box that has gone alive until the next one.
+        ahead.Clear();
+        restList.Clear();
         var surface = new Rect(Vector2.Zero, size);
         var area = whole ? surface : displayList.Damage.Transform(View).Inflate(2).Intersect(surface);
         var pixels = area.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(area.ToSkia(), outwards: true);
         if (!pixels.IsEmpty)
-            painter.Paint(canvas, displayList, View, size, pixels);
+            painter.Paint(canvas, displayList, View, size, pixels, whole ? null : readable);
         displayList.ClearDamage();
 
         // What waited for its rasters is drawn in the next frame.

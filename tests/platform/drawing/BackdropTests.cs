@@ -59,19 +59,57 @@ public sealed class BackdropTests
         Assert.Equal(ScreenBytes, cached.Run.Stage.BackdropBytes);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADimmersFirstLayerIsCopiedFromAnExactLastPictureAndPaintedOnlyWhereItemsLieInFront(bool behindWasMoving)
+    {
+        using var cached = new Sampler(cachesBackdrop: true);
+        cached.Run.Root.Add(new Box(new Color(0, 1, 0)) { Size = new Vector2(1000, 100), Y = 800 });
+        cached.Run.Root.Add(new Box(new Color(0, 1, 0)) { Size = new Vector2(1000, 100), Y = -800 });
+        cached.Dimmer.Active = false;
+        cached.Draw();
+        cached.Draw();
+
+        // A text behind that grows was drawn as it moved, so the last picture does not show it as it looks at rest.
+        var text = cached.Behind[^1];
+        if (behindWasMoving)
+        {
+            text.Scale = 1.2f;
+            cached.Draw();
+        }
+
+        // Marks that only the surface knows of: one on each bar that stays in front of the dimmer, and one between them.
+        using (var marker = new SKPaint { Color = SKColors.Red })
+        {
+            foreach (var (x, y) in ((int, int)[])[(30, 480), (270, 80), (270, 880)])
+                cached.Canvas.DrawRect(x - 4, y - 4, 8, 8, marker);
+        }
+
+        cached.Dimmer.Active = true;
+        cached.Draw();
+
+        // The mark in the open comes through the dimmer, which leaves 0.4 of its red, if the layer was copied.
+        var open = cached.Picture.GetPixel(30, 480);
+        Assert.Equal(!behindWasMoving, Math.Abs(open.Red - 102) <= 2 && open.Green <= 2 && open.Blue <= 2);
+        Assert.Equal(
+            (new SKColor(0, 255, 0), new SKColor(0, 255, 0)), (cached.Picture.GetPixel(270, 80), cached.Picture.GetPixel(270, 880)));
+        Assert.Equal(ScreenBytes, cached.Run.Stage.BackdropBytes);
+    }
+
     private static int Differences(SKBitmap one, SKBitmap other) =>
         one.Bytes.Zip(other.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 48);
 
     /// <summary>Tiles and a line of text behind a dimmer, and a panel in front of it, drawn only where they change.</summary>
     private sealed class Sampler : IDisposable
     {
-        private readonly SKCanvas canvas;
+        private readonly SKSurface surface;
 
         public Sampler(bool cachesBackdrop)
         {
             Run = new TestRun();
             Picture = new SKBitmap(540, 960);
-            canvas = new SKCanvas(Picture);
+            surface = SKSurface.Create(Picture.Info, Picture.GetPixels(), Picture.RowBytes);
             var scene = Run.Root.Add(new Node { Anchor = Anchor.Fill });
             scene.Add(new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0")));
             for (var i = 0; i < 6; i++)
@@ -93,6 +131,8 @@ public sealed class BackdropTests
         public TestRun Run { get; }
 
         public SKBitmap Picture { get; }
+
+        public SKCanvas Canvas => surface.Canvas;
 
         public List<Graphic> Behind { get; } = [];
 
@@ -133,12 +173,12 @@ public sealed class BackdropTests
         public void Draw()
         {
             Run.Frame();
-            Run.Stage.Draw(canvas, Picture.Width, Picture.Height, holdsLastPicture: true);
+            Run.Stage.Draw(surface, Picture.Width, Picture.Height, holdsLastPicture: true);
         }
 
         public void Dispose()
         {
-            canvas.Dispose();
+            surface.Dispose();
             Picture.Dispose();
             Run.Dispose();
         }

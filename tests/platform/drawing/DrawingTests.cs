@@ -109,6 +109,39 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(run.Stage.UntilNextWork());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopWhoseRastersWereBegunAheadShowsAFaintPictureInItsFirstFrameAndRestsAsWithoutThem(bool ahead)
+    {
+        var box = run.Root.Add(new Node { Size = new Vector2(800), Alpha = 0, Scale = 0.01f });
+        box.Add(new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0")) { Size = new Vector2(800) });
+        box.Add(new Text("Settings") { FontSize = 80, Size = new Vector2(600, 120), Color = Red });
+        run.Frame();
+        if (ahead)
+            run.Stage.RasteriseAhead(box);
+        using var kept = run.Draw();
+        using var canvas = new SKCanvas(kept);
+        var (x, y) = (kept.Width / 2 + 80, kept.Height / 2 + 80);
+        Assert.Equal(SKColors.Black, kept.GetPixel(x, y));
+
+        // Faint as a pop begins, the picture waits for its raster a frame unless that was begun in the frame before.
+        (box.Alpha, box.Scale) = (0.1f, 0.6f);
+        run.Frame();
+        run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+        Assert.Equal(ahead, kept.GetPixel(x, y) != SKColors.Black);
+
+        (box.Alpha, box.Scale) = (1, 1);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            run.Frame();
+            run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+        }
+
+        using var whole = run.Draw();
+        Assert.Equal(whole.Pixels, kept.Pixels);
+    }
+
     [Fact]
     public void OpacityMultipliesDownTheTreeAndAWiderWindowIsLetterboxed()
     {

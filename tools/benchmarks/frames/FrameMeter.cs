@@ -16,7 +16,7 @@ internal sealed class FrameMeter(WindowSize size, Func<double> milliseconds) : I
 
     public GameRun Watch(GameRun game)
     {
-        var (stage, canvas) = (game.Stage, surface.Canvas);
+        var stage = game.Stage;
         game.Step = seconds =>
         {
             var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), milliseconds());
@@ -24,7 +24,7 @@ internal sealed class FrameMeter(WindowSize size, Func<double> milliseconds) : I
             var updated = milliseconds();
             var draws = stage.NeedsDraw;
             if (draws)
-                stage.Draw(canvas, size.Width, size.Height, holdsLastPicture: true);
+                stage.Draw(surface, size.Width, size.Height, holdsLastPicture: true);
             var (end, bytes) = (milliseconds(), GC.GetAllocatedBytesForCurrentThread() - allocated);
             frames.Add((updated - start, end - start, draws, bytes));
         };

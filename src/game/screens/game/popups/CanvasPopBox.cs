@@ -55,6 +55,9 @@ public sealed class CanvasPopBox : Singleton<CanvasPopBox>
         frame.groupItem.onHideComplete += () => HideComplete(frame);
         frame.groupItem.Show();
         ControlCanvas.Instance.ShowCanvas(gameCanvas);
+
+        // It pops in near its full size, so its pictures are begun at that size before its first frame.
+        Stage.Current.RasteriseAhead(frame);
     }
 
     /// <summary>Closes the newest box that is not closing already. Only the screen stack calls for this.</summary>

@@ -123,6 +123,36 @@ public sealed class PopBoxTests
         Assert.Equal(0, run.Stage.BackdropBytes);
     }
 
+    [Fact]
+    public void ABoxOverALayerCopiedFromTheLastPictureRestsAsOverOnePaintedAfresh()
+    {
+        using var copied = OpenSettings(readsBack: true);
+        using var painted = OpenSettings(readsBack: false);
+        Assert.Equal(painted.Pixels, copied.Pixels);
+    }
+
+    /// <summary>The settings box open and at rest over a level, drawn only where the picture changes.</summary>
+    private static SKBitmap OpenSettings(bool readsBack)
+    {
+        using var run = GameRun.InLevel(3);
+        var picture = new SKBitmap((int)run.Host.ScreenSize.X, (int)run.Host.ScreenSize.Y);
+        using var surface = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
+        run.Step = seconds =>
+        {
+            run.Stage.Frame(seconds);
+            if (readsBack)
+                run.Stage.Draw(surface, picture.Width, picture.Height, holdsLastPicture: true);
+            else
+                run.Stage.Draw(surface.Canvas, picture.Width, picture.Height, holdsLastPicture: true);
+        };
+
+        run.Settle();
+        Host.ShowPopBox(PopBoxEnum.Settings);
+        run.Settle();
+        Assert.Equal(4L * picture.Width * picture.Height, run.Stage.BackdropBytes);
+        return picture;
+    }
+
     private static void AssertNothingIsLeft(GameRun run)
     {
         Assert.Empty(Host.boxContents);
