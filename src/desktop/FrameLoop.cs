@@ -13,6 +13,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
     private readonly InputTranslator input = new(stage.Input);
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly FrameTrace? trace = FrameTrace.IfAskedFor();
+    private readonly HeapTrimmer? trimmer = NativeHeap.CanTrim ? new HeapTrimmer(TimeProvider.System, NativeHeap.Trim) : null;
     private bool pictureLost = true;
 
     public void Run(Action<Stage> start)
@@ -49,7 +50,11 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
         host.Reminders.HandOver();
     }
 
-    private void Present() => pictureLost = !window.Present(stage, whole: pictureLost);
+    private void Present()
+    {
+        pictureLost = !window.Present(stage, whole: pictureLost);
+        trimmer?.Drew();
+    }
 
     /// <summary>Keeps the beat, then sleeps on until an event arrives or the soonest work falls due.</summary>
     private void Wait(long lastFrame)

@@ -38,6 +38,7 @@ public sealed class RealWindowPlayTests : IDisposable
             Poll.Until(() => Pref(FileManager.Prefs.guideInfo) is not null, "the step about clues");
             Repeat(() => window.Click(gotIt), () => Pref(FileManager.Prefs.guideInfo) is null, "that step to end");
             FindWord(window);
+            AssertHasNotMapped(window, "libcrypto", "libssl");
             window.Process.Signal("KILL");
             window.Process.WaitForExit();
             Assert.Equal("", window.Process.Errors);
@@ -67,6 +68,19 @@ public sealed class RealWindowPlayTests : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1));
         window.Process.Signal("TERM");
         Assert.Equal((0, ""), (window.Process.WaitForExit(), window.Process.Errors));
+    }
+
+    /// <summary>
+    /// The game has no use for the system's cryptography library, which held 3.5 MB once loaded; a hash seeded from it, or
+    /// any other call into it, would bring it in for the rest of the run.
+    /// </summary>
+    private static void AssertHasNotMapped(RealWindow window, params string[] libraries)
+    {
+        if (!OperatingSystem.IsLinux() || VirtualDisplay.UnderWine)
+            return;
+
+        var maps = File.ReadAllText($"/proc/{window.Process.Id}/maps");
+        Assert.All(libraries, library => Assert.DoesNotContain(library, maps, StringComparison.Ordinal));
     }
 
     private static (Vector2 Next, Vector2 GotIt, Vector2 Play) FindButtons()

@@ -14,17 +14,36 @@ internal static unsafe class NativeHeap
     /// <summary>Blocks from this size up get a mapping of their own, which goes back to the system whole when freed.</summary>
     private const int MapThreshold = 128 << 10;
 
+    private static delegate* unmanaged[Cdecl]<nuint, int> trim;
+
+    /// <summary>Whether <see cref="Trim"/> can hand anything back here.</summary>
+    public static bool CanTrim => trim is not null;
+
     public static void Conserve()
     {
         // Left alone, glibc raises its threshold to the largest block freed so far, up to 32 MB. After the first raster
         // is evicted, the next ones then land in its heap, whose top alone can shrink, and the heap only ever grows.
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryLoad("libc.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library))
         {
-            var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
-            set(MapThresholdSetting, MapThreshold);
-            set(ArenasSetting, Arenas);
+            if (NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
+            {
+                var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
+                set(MapThresholdSetting, MapThreshold);
+                set(ArenasSetting, Arenas);
+            }
+
+            if (NativeLibrary.TryGetExport(library, "malloc_trim", out var mallocTrim))
+                trim = (delegate* unmanaged[Cdecl]<nuint, int>)mallocTrim;
         }
+    }
+
+    /// <summary>
+    /// Hands back the free pages inside the heaps, not only at their tops: what freed glyphs, pictures and small rasters
+    /// leave behind stays resident until then.
+    /// </summary>
+    public static void Trim()
+    {
+        if (trim is not null)
+            trim(0);
     }
 }

@@ -296,4 +296,13 @@ public sealed class RasterCache : IDisposable
 
 /// <summary>One way of drawing a sprite's raster: cut at its middle, or not when that is empty, and laid over pixels, in 64ths.</summary>
 public readonly record struct KeptDraw(
-    Sprite Sprite, int RasterWidth, int RasterHeight, SKRectI Middle, int Left, int Top, int Width, int Height, int ScaleX, int ScaleY);
+    Sprite Sprite, int RasterWidth, int RasterHeight, SKRectI Middle, int Left, int Top, int Width, int Height, int ScaleX, int ScaleY)
+{
+    /// <summary>
+    /// Hashed with the runtime's own seed. The drawing library seeds the hash of its rectangles from the system's
+    /// cryptography library, and loading that for the first key held 3.5 MB for the rest of the run.
+    /// </summary>
+    public override int GetHashCode() => HashCode.Combine(
+        HashCode.Combine(Sprite, RasterWidth, RasterHeight, Middle.Left, Middle.Top, Middle.Right, Middle.Bottom),
+        Left, Top, Width, Height, ScaleX, ScaleY);
+}

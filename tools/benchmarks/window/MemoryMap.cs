@@ -10,22 +10,44 @@ internal static class MemoryMap
 
     private const string Program = "pelloran";
 
-    public static void Print(int processId)
+    public static void Print(int processId) => Print(Take(processId));
+
+    /// <summary>The resident kilobytes of each kind of mapping.</summary>
+    public static Dictionary<string, long> Take(int processId)
     {
         var kinds = new Dictionary<string, long>();
         foreach (var (name, kilobytes) in Read(processId))
             kinds[name] = kinds.GetValueOrDefault(name) + kilobytes;
+        return kinds;
+    }
 
-        Console.WriteLine($"resident now: {kinds.Values.Sum() / 1024.0:F1} MB");
+    public static void Print(Dictionary<string, long> kinds, string heading = "resident now")
+    {
+        Console.WriteLine($"{heading}: {kinds.Values.Sum() / 1024.0:F1} MB");
         foreach (var (name, kilobytes) in kinds.OrderByDescending(pair => pair.Value).TakeWhile(pair => pair.Value >= 512))
             Console.WriteLine($"  {name,-40}{kilobytes / 1024.0,8:F1} MB");
+    }
 
+    public static void PrintThreads(int processId)
+    {
         // Each thread keeps a stack of its own in other anonymous memory.
         var threads = Directory.GetDirectories($"/proc/{processId}/task")
             .Select(task => File.ReadAllText(Path.Combine(task, "comm")).Trim())
             .ToList();
         var named = threads.GroupBy(name => name).Select(same => same.Count() > 1 ? $"{same.Key} × {same.Count()}" : same.Key);
         Console.WriteLine($"threads: {threads.Count}: {string.Join(", ", named)}");
+    }
+
+    /// <summary>The kilobytes resident now, as the kernel's status line has them.</summary>
+    public static long Resident(int processId)
+    {
+        foreach (var line in File.ReadLines($"/proc/{processId}/status"))
+        {
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+        }
+
+        return 0;
     }
 
     /// <summary>Each mapping's resident kilobytes, named by its file, or as the managed heap or other anonymous memory.</summary>

@@ -18,6 +18,7 @@ internal sealed class WindowTour : IDisposable
     private readonly List<(string Name, long From, long To)> steps = [];
     private readonly GameRun twin;
     private readonly TracedProgram game;
+    private readonly PeakWatch watch;
 
     public WindowTour(VirtualDisplay display, string size, LanguageId language)
     {
@@ -33,6 +34,7 @@ internal sealed class WindowTour : IDisposable
 
         twin = new GameRun(setup);
         game = new TracedProgram(display, VirtualDisplay.Game, "Pelloran", folder.Path, size);
+        watch = new PeakWatch(game.Window.Process.Id);
     }
 
     public void Take()
@@ -48,8 +50,10 @@ internal sealed class WindowTour : IDisposable
         Step("going back", Escape);
         Step("level", () => Click(home.startAndDaily.buttonStart), LongStepTime);
 
+        watch.Step = "waiting board";
         Console.WriteLine($"waiting board: {game.ShareOfACore(RestTime):F1} % of a core");
         game.Window.Minimise();
+        watch.Step = "minimised";
         Console.WriteLine($"minimised: {game.ShareOfACore(RestTime):F1} % of a core");
         Step("restoring", game.Window.Activate);
 
@@ -60,12 +64,15 @@ internal sealed class WindowTour : IDisposable
 
         Console.WriteLine($"peak memory: {game.PeakMegabytes:F0} MB");
         MemoryMap.Print(game.Window.Process.Id);
+        MemoryMap.PrintThreads(game.Window.Process.Id);
+        watch.Print();
         PrintFrames(game.Quit().LateFrames);
         CheckThatTheLevelWasWon();
     }
 
     public void Dispose()
     {
+        watch.Dispose();
         game.Dispose();
         twin.Dispose();
         folder.Dispose();
@@ -74,6 +81,7 @@ internal sealed class WindowTour : IDisposable
     private void Step(string name, Action act, float seconds = StepTime)
     {
         var from = TracedProgram.Now;
+        watch.Step = name;
         act();
         twin.Advance(seconds);
         Thread.Sleep(TimeSpan.FromSeconds(seconds));
