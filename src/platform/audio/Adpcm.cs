@@ -10,7 +10,7 @@ namespace Tavolin.Platform;
 /// <remarks>
 /// The file is a header of <see cref="HeaderSize"/> bytes and its blocks: the mark <c>TVAD</c>, the version, the channels
 /// (one), two zero bytes, then as 32-bit little-endian numbers the sample rate, the number of samples and a checksum of the
-/// blocks. A block is one byte, the predictor in its top three bits and the step in its low five, and 16 bytes of nibbles,
+/// header before it, past the mark, and of the blocks. A block is one byte, the predictor in its top three bits and the step in its low five, and 16 bytes of nibbles,
 /// the earlier sample in the low half of each. A file whose header, length or checksum does not agree is refused.
 /// </remarks>
 public static class Adpcm
@@ -77,7 +77,7 @@ public static class Adpcm
         file[5] = 1;
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(8), sampleRate);
         BinaryPrimitives.WriteInt32LittleEndian(file.AsSpan(12), samples.Length);
-        BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(16), Checksum(file.AsSpan(HeaderSize)));
+        BinaryPrimitives.WriteUInt32LittleEndian(file.AsSpan(16), Checksum(file));
         return file;
     }
 
@@ -99,7 +99,7 @@ public static class Adpcm
         var blocks = ((long)samples + BlockSamples - 1) / BlockSamples;
         refusal = sampleRate is < 8000 or > 192000 ? $"has a rate of {sampleRate} Hz"
             : samples < 0 || file.Length != HeaderSize + blocks * BlockBytes ? "is cut short or too long for its samples"
-            : BinaryPrimitives.ReadUInt32LittleEndian(file[16..]) != Checksum(file[HeaderSize..]) ? "fails its checksum"
+            : BinaryPrimitives.ReadUInt32LittleEndian(file[16..]) != Checksum(file) ? "fails its checksum"
             : null;
         return refusal is null;
     }
@@ -170,11 +170,16 @@ public static class Adpcm
         return (error, s1, s2);
     }
 
-    /// <summary>FNV-1a over the blocks: enough to tell a damaged file from a whole one.</summary>
-    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    /// <summary>
+    /// FNV-1a over the version, the channels, the rate and the number of samples, then the blocks: enough to tell a damaged
+    /// file from a whole one. A rate or a number of samples that still fits the file's length would otherwise pass.
+    /// </summary>
+    private static uint Checksum(ReadOnlySpan<byte> file)
     {
         var hash = 2166136261u;
-        foreach (var value in bytes)
+        foreach (var value in file[4..16])
+            hash = (hash ^ value) * 16777619u;
+        foreach (var value in file[HeaderSize..])
             hash = (hash ^ value) * 16777619u;
         return hash;
     }

@@ -60,6 +60,10 @@ public sealed class AdpcmTests
         { "mark", "not a packed clip" },
         { "stereo", "not a packed mono clip" },
         { "rate", "rate of 0 Hz" },
+        // A number in the header that still fits the file would otherwise play the clip at another pitch, or play on past
+        // its end into the last block's padding.
+        { "other rate", "checksum" },
+        { "more samples", "checksum" },
     };
 
     [Theory]
@@ -81,6 +85,8 @@ public sealed class AdpcmTests
             case "mark": file[0] = (byte)'W'; break;
             case "stereo": file[5] = 2; break;
             case "rate": Array.Clear(file, 8, 4); break;
+            case "other rate": file[9] ^= 0x04; break;
+            case "more samples": file[12] ^= 0x10; break;
         }
 
         using var run = new TestRun();
