@@ -22,6 +22,7 @@ internal sealed class Painter : IDisposable
 
     /// <summary>Whether the rasters are only being begun, for <see cref="RasteriseAhead"/>.</summary>
     private bool isAhead;
+    private bool drawingInMotion;
 
     private readonly List<DrawItem> texts = [];
     private Rect painting;
@@ -245,7 +246,17 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws a sprite of the graphic being painted, and has the graphic painted again once it stops moving.</summary>
     public void DrawInMotion(Graphic graphic, Sprite sprite, SKRect target, float alpha)
     {
-        DrawSprite(sprite, target, alpha, null);
+        // The picture goes as soon as the text changes or takes another size, so no worker may be left drawing it.
+        drawingInMotion = true;
+        try
+        {
+            DrawSprite(sprite, target, alpha, null);
+        }
+        finally
+        {
+            drawingInMotion = false;
+        }
+
         graphic.PaintedInMotion = PaintedInMotion = true;
     }
 
@@ -348,10 +359,15 @@ internal sealed class Painter : IDisposable
             canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, brush);
     }
 
-    /// <summary>The sprite's raster; null when it is faint and its raster has only now been begun on the workers.</summary>
+    /// <summary>
+    /// The sprite's raster; null when it is faint and its raster has only now been begun on the workers. A text's picture in
+    /// motion is always rasterised here.
+    /// </summary>
     private SKImage? Raster(Sprite sprite, (int Width, int Height) size, float alpha)
     {
         var (width, height) = size;
+        if (drawingInMotion)
+            return rasters.Get(sprite, width, height, SKColors.White);
         if (isAhead)
             return rasters.GetSoon(sprite, width, height, SKColors.White);
         if (alpha * opacity >= Faint)

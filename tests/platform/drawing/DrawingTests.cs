@@ -180,6 +180,23 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(atRest.Bytes, kept.Bytes);
     }
 
+    [Fact]
+    public void AFaintTextThatGrowsIsDrawnInTheFrameItMovesIn()
+    {
+        // Its picture in motion is let go of when it takes another size, so it is never left to the workers to rasterise.
+        var text = run.Root.Add(new Text("Notifications") { FontSize = 60, Size = new Vector2(700, 120), Color = Red, Alpha = 0.1f, Scale = 0.5f });
+        using var kept = run.Draw();
+        using var canvas = new SKCanvas(kept);
+        for (var step = 1; step <= 4; step++)
+        {
+            text.Scale = 0.5f + step / 8f;
+            run.Frame();
+            run.Stage.Draw(canvas, kept.Width, kept.Height, holdsLastPicture: true);
+            Assert.Contains(kept.Pixels, pixel => pixel.Red > 10 && pixel.Green < 5);
+            canvas.Clear(SKColors.Black);
+        }
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(2, 2)]
