@@ -15,6 +15,12 @@ namespace Tavolin.Platform;
 /// </remarks>
 public static class Adpcm
 {
+    /// <summary>
+    /// The longest WAVE file of a clip that the game keeps in memory, and so the content build packs: a longer one plays from
+    /// its file.
+    /// </summary>
+    public const int LongestInMemory = 128 << 10;
+
     public const int HeaderSize = 20;
     public const int BlockSamples = 32;
     public const int BlockBytes = 1 + BlockSamples / 2;

@@ -9,8 +9,6 @@ namespace Tavolin.Platform;
 /// </summary>
 public static class Resources
 {
-    private const long StreamedBytes = 128 << 10;
-
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "resources");
     private static readonly Lazy<Dictionary<string, string>> Files = new(ListFiles);
     private static readonly ConcurrentDictionary<string, object> Kept = [];
@@ -71,7 +69,7 @@ public static class Resources
 
     // The music and the long fanfares would hold megabytes for the whole run, so a clip of more than about a second and a
     // half plays from its file. The short ones that answer a touch at once stay in memory, packed by the content build.
-    private static AudioClip ReadClip(string name, string file) => new FileInfo(file).Length > StreamedBytes
+    private static AudioClip ReadClip(string name, string file) => new FileInfo(file).Length > Adpcm.LongestInMemory
         ? AudioClip.Open(name, file)
         : AudioClip.Read(name, File.ReadAllBytes(file));
 

@@ -24,9 +24,9 @@ public static class SoundStep
 
     /// <summary>
     /// The game keeps a short clip in memory for the whole run, to answer a touch at once, and plays a longer one from its
-    /// file; as the game does, a clip counts as short while its WAVE file would be 128 KB or less.
+    /// file; a clip counts as short by the game's own measure.
     /// </summary>
-    public const int LongestPacked = 128 << 10;
+    public const int LongestPacked = Tavolin.Platform.Adpcm.LongestInMemory;
 
     private static void Record(ContentBuild build, string file, Score score)
     {
