@@ -29,7 +29,11 @@ internal static class IdleCommand
             AllowMultipleArgumentsPerToken = true,
         };
         var rounds = new Option<int>("--rounds") { DefaultValueFactory = _ => 5 };
-        var command = new RootCommand("Measures the share of a core that waiting programs take.") { probe, games, others, rounds };
+        var threads = new Option<bool>("--threads") { Description = "Also gives each thread's share, by its name." };
+        var command = new RootCommand("Measures the share of a core that waiting programs take.")
+        {
+            probe, games, others, rounds, threads,
+        };
         command.SetAction(parsed =>
         {
             var gameList = parsed.GetValue(games) is { Length: > 0 } named
@@ -37,7 +41,7 @@ internal static class IdleCommand
                 : [("game", VirtualDisplay.Game)];
             Measure(
                 parsed.GetRequiredValue(probe), gameList, (parsed.GetValue(others) ?? []).Select(Split).ToList(),
-                parsed.GetValue(rounds));
+                parsed.GetValue(rounds), parsed.GetValue(threads));
         });
         return command.Parse(args).Invoke();
     }
@@ -45,13 +49,17 @@ internal static class IdleCommand
     private static (string Name, string Path) Split(string pair) =>
         pair.IndexOf('=') is var at and > 0 ? (pair[..at], pair[(at + 1)..]) : throw new ArgumentException($"Not NAME=PATH: {pair}");
 
-    private static void Measure(string probe, List<(string Name, string Path)> games, List<(string Title, string Path)> others, int rounds)
+    private static void Measure(
+        string probe, List<(string Name, string Path)> games, List<(string Title, string Path)> others, int rounds, bool byThread)
     {
         using var display = new VirtualDisplay(2200, 2200);
         using var board = new PlayButton();
         var figures = new Dictionary<string, List<(double Core, double Peak)>>();
         void Note(string what, double core, double peak) =>
             (figures.TryGetValue(what, out var list) ? list : figures[what] = []).Add((core, peak));
+        var threadFigures = new Dictionary<string, List<Dictionary<string, double>>>();
+        void NoteThreads(string what, TracedProgram program) =>
+            (threadFigures.TryGetValue(what, out var list) ? list : threadFigures[what] = []).Add(program.Threads);
 
         for (var round = 0; round < rounds; round++)
         {
@@ -60,8 +68,10 @@ internal static class IdleCommand
                 using var folder = board.NewFolder();
                 using var game = new TracedProgram(display, path, "Pelloran", folder.Path, Size);
                 Note($"{name}, home screen", Core(game.ShareOfACore), 0);
+                NoteThreads($"{name}, home screen", game);
                 game.Window.Click(board.Position);
                 Note($"{name}, waiting board", Core(game.ShareOfACore), game.PeakMegabytes);
+                NoteThreads($"{name}, waiting board", game);
                 Note($"{name}, first picture in ms", game.Quit().FirstPicture, 0);
             }
 
@@ -69,6 +79,7 @@ internal static class IdleCommand
             {
                 using var empty = new TracedProgram(display, probe, "Probe", emptyFolder.Path, Size);
                 Note("an empty window", Core(empty.ShareOfACore), empty.PeakMegabytes);
+                NoteThreads("an empty window", empty);
                 Note("an empty window, first picture in ms", empty.Quit().FirstPicture, 0);
             }
 
@@ -86,6 +97,21 @@ internal static class IdleCommand
         {
             var peak = list.Max(figure => figure.Peak) > 0 ? Median(list.Select(figure => figure.Peak)).ToString("F0", CultureInfo.InvariantCulture) : "";
             Console.WriteLine($"{what,-36}{Median(list.Select(figure => figure.Core)),12:F2}{peak,10}");
+        }
+
+        if (!byThread)
+            return;
+
+        // A thread missing from a round, such as a pool worker that retired, counts as nothing in that round.
+        Console.WriteLine();
+        Console.WriteLine($"{"By thread, median of " + rounds,-36}{"% of a core",12}");
+        foreach (var (what, list) in threadFigures)
+        {
+            Console.WriteLine(what);
+            var names = list.SelectMany(shares => shares.Keys).Distinct();
+            var medians = names.Select(name => (name, Median(list.Select(shares => shares.GetValueOrDefault(name)))));
+            foreach (var (name, median) in medians.OrderByDescending(pair => pair.Item2))
+                Console.WriteLine($"  {name,-34}{median,12:F3}");
         }
     }
 

@@ -32,13 +32,19 @@ internal sealed class TracedProgram : IDisposable
         }
     }
 
+    /// <summary>What each thread took in the last <see cref="ShareOfACore"/>, by name, in percent of a core.</summary>
+    public Dictionary<string, double> Threads { get; private set; } = [];
+
     /// <summary>The percentage of one core that all its threads use over the coming time.</summary>
     public double ShareOfACore(TimeSpan time)
     {
         using var process = Process.GetProcessById(Window.Process.Id);
         var before = process.TotalProcessorTime;
+        var threadsBefore = ThreadTimes.Read(process.Id);
         Thread.Sleep(time);
+        var threadsAfter = ThreadTimes.Read(process.Id);
         process.Refresh();
+        Threads = ThreadTimes.Shares(threadsBefore, threadsAfter, time);
         return 100 * (process.TotalProcessorTime - before) / time;
     }
 
