@@ -108,6 +108,36 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void AClipThatPlaysFromItsFileCanBeStoppedWhileItsReaderAndTheMixerAreAtIt()
+    {
+        // The reader hands the stream pieces of the file that the mixer gives back as it plays them, each on its own
+        // thread: a stop that raced either would hang, or crash on a stream or a piece already gone.
+        var clip = Streamed("long.wav", [.. Enumerable.Repeat((short)700, 3 * Rate)]);
+        using (var audio = Open("disk"))
+        {
+            RunUntil(audio, () => Played() > 0);
+            for (var i = 0; i < 60; i++)
+            {
+                var voice = audio.Play(clip, 1, loop: true);
+                audio.Update();
+                Thread.Sleep(i % 7);
+                voice.Stop();
+                Assert.False(voice.IsPlaying);
+            }
+
+            var last = audio.Play(clip, 1, loop: true);
+            var start = Played();
+            RunUntil(audio, () => Played() > start + 2);
+            Assert.True(last.IsPlaying);
+        }
+
+        var left = MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(folder["out.raw"])).ToArray()
+            .Where((_, index) => index % 2 == 0).ToArray();
+        Assert.Equal([0, 700], left.Distinct().Order().Select(level => (int)level));
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void APackedClipIsHeardFromThePeriodItStartsInAsAPlainOneIsAndToItsLastSample()
     {
         var plain = Level(300, samples: Rate);

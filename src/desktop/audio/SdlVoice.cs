@@ -7,14 +7,12 @@ using static SDL.SDL3;
 namespace Tavolin.Desktop;
 
 /// <summary>
-/// One clip on an SDL stream, which reads the samples where they lie in memory. A loop, a packed clip and a clip that plays
-/// from its file are fed by the mixer itself whenever the stream runs low, so that no slow frame can leave a gap in them
-/// and a packed clip is decoded only as it is heard.
+/// One clip on an SDL stream, which reads the samples where they lie in memory. A loop and a packed clip are fed by the
+/// mixer itself whenever the stream runs low, so that no slow frame can leave a gap in them and a packed clip is decoded
+/// only as it is heard; a clip that plays from its file is fed by its reader's thread, as the mixer gives back what it heard.
 /// </summary>
 internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> log) : IVoice
 {
-    private const int ChunkBytes = 16384;
-
     /// <summary>What a packed clip is decoded into, on the mixer's stack, before the stream copies it.</summary>
     private const int DecodedSamples = 1024;
 
@@ -23,7 +21,6 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
     private MemoryHandle samples;
     private GCHandle self;
     private ClipReader? reader;
-    private byte[]? chunk;
     private bool flushed;
     private Adpcm.Decoder decoder;
 
@@ -90,11 +87,13 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
 
     public void Stop()
     {
-        // Once the stream is gone the mixer no longer calls back, so the samples and the handle can go too.
+        // The reader puts nothing more on the stream; once the stream is gone the mixer no longer calls back, and the
+        // stream has given back what it held, so the samples and the handles can go too.
+        reader?.Dispose();
         SDL_DestroyAudioStream(stream);
         stream = null;
         samples.Dispose();
-        reader?.Dispose();
+        reader?.Free();
         reader = null;
         if (self.IsAllocated)
             self.Free();
@@ -107,9 +106,7 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
         // Called on the mixer's thread, with the stream locked.
         if (GCHandle.FromIntPtr(voice).Target is not SdlVoice { IsPlaying: true } playing)
             return;
-        if (playing.reader is { } reader)
-            playing.Refill(stream, wanted, reader);
-        else if (playing.packed)
+        if (playing.packed)
             playing.Decode(stream, wanted);
         else
             playing.Refill(stream, wanted);
@@ -164,31 +161,10 @@ internal sealed unsafe class SdlVoice(AudioClip clip, bool loop, Action<string> 
         }
     }
 
-    /// <summary>What the reader has ready, until the mixer has what it asked for. What it lacks stays silent.</summary>
-    private void Refill(SDL_AudioStream* into, int wanted, ClipReader from)
-    {
-        var frameSize = 2 * clip.Channels;
-        for (int given = 0, taken; given < wanted; given += taken)
-        {
-            taken = from.Take(chunk.AsSpan(0, Math.Min(chunk!.Length, (wanted - given + frameSize - 1) / frameSize * frameSize)));
-            if (taken == 0)
-                return;
-            fixed (byte* data = chunk)
-            {
-                if (!SDL_PutAudioStreamData(into, (nint)data, taken))
-                {
-                    refused = true;
-                    return;
-                }
-            }
-        }
-    }
-
     private bool Stream()
     {
-        chunk = new byte[ChunkBytes];
-        reader = new ClipReader(clip, loop);
-        return FeedOnDemand();
+        reader = new ClipReader(clip, loop, stream);
+        return true;
     }
 
     private bool FeedOnDemand()
