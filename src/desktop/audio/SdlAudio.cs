@@ -16,6 +16,12 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     /// </summary>
     private const string Period = "2048";
 
+    /// <summary>
+    /// What the device is asked for: the effects' rate, twice the music's, in their 16-bit samples, and the music's two
+    /// channels. Then no clip needs resampling in the mixer; a device that gives another format still plays them all.
+    /// </summary>
+    private static readonly SDL_AudioSpec Format = new() { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 2, freq = 44100 };
+
     private readonly List<SdlVoice> voices = [];
     private GCHandle limiter = GCHandle.Alloc(new Limiter());
     private Task<SDL_AudioDeviceID>? opening;
@@ -86,7 +92,11 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
             limiter.Free();
     }
 
-    private static unsafe SDL_AudioDeviceID OpenDevice() => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+    private static unsafe SDL_AudioDeviceID OpenDevice()
+    {
+        var format = Format;
+        return SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
+    }
 
     /// <summary>Before the first voice: the device plays silence until then.</summary>
     private unsafe void Limit()

@@ -61,7 +61,7 @@ public sealed class SoundStepTests(BuiltSounds sounds) : IClassFixture<BuiltSoun
         var bars = Levels(music, 2.25).SkipLast(1).ToArray();
 
         Assert.InRange(music.Channels[0].Length / music.Rate, 60, 120);
-        Assert.InRange(music.Channels.Sum(samples => samples.Length) * sizeof(short), 0, 7_000_000);
+        Assert.InRange(music.Channels.Sum(samples => samples.Length) * sizeof(short), 0, 13_000_000);
         Assert.InRange(bars.Max() - bars.Min(), 0, 6);
     }
 

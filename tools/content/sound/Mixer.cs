@@ -3,11 +3,10 @@ namespace Tavolin.Content;
 /// <summary>Plays a score into a recording at the loudness it asks for.</summary>
 public static class Mixer
 {
-    private const int EffectRate = 44100;
+    // The effects' and the music's alike: the game opens the device at this rate, so that the mixer resamples nothing while
+    // the game waits with the music on. The music plays from its file, so its rate costs disk, not memory.
+    private const int Rate = 44100;
     private const double EffectRoomSeconds = 0.7;
-
-    // The music has nothing near the 11 kHz this rate can hold, and it halves the memory of the one long clip.
-    private const int LoopRate = 22050;
     private const double LoopRoomSeconds = 2;
 
     private const double RightRoomSize = 1.07;
@@ -28,26 +27,26 @@ public static class Mixer
 
     private static Recording MixEffect(Score score)
     {
-        var samples = Play(score, RenderTones(score, EffectRate), EffectRate, EffectRoomSeconds, side: 0);
+        var samples = Play(score, RenderTones(score, Rate), Rate, EffectRoomSeconds, side: 0);
         var inaudible = samples.Max(Math.Abs) * InaudibleShare;
         Array.Resize(ref samples, Array.FindLastIndex(samples, sample => Math.Abs(sample) >= inaudible) + 1);
         Fade.Out(samples, (int)(FadedShare * samples.Length));
-        return new Recording(EffectRate, samples);
+        return new Recording(Rate, samples);
     }
 
     private static Recording MixLoop(Score score)
     {
-        var tones = RenderTones(score, LoopRate);
+        var tones = RenderTones(score, Rate);
         var channels = new float[2][];
         Parallel.For(0, channels.Length, channel =>
         {
             // What still rings at the end is laid over the start, so the end leads into the start as any bar into the next.
-            var samples = Play(score, tones, LoopRate, LoopRoomSeconds, side: channel * 2 - 1);
-            var loop = channels[channel] = new float[(int)Math.Round(score.Seconds * LoopRate)];
+            var samples = Play(score, tones, Rate, LoopRoomSeconds, side: channel * 2 - 1);
+            var loop = channels[channel] = new float[(int)Math.Round(score.Seconds * Rate)];
             for (var i = 0; i < samples.Length; i++)
                 loop[i % loop.Length] += samples[i];
         });
-        return new Recording(LoopRate, channels);
+        return new Recording(Rate, channels);
     }
 
     private static Dictionary<Tone, float[]> RenderTones(Score score, int rate) =>
