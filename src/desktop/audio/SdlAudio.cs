@@ -11,13 +11,13 @@ namespace Tavolin.Desktop;
 internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
 {
     /// <summary>
-    /// The mixer's period in sample frames: about 43 ms at 48 kHz. SDL would take half as many, and the cost of mixing the
+    /// The mixer's period in sample frames: about 46 ms at 44.1 kHz. SDL would take half as many, and the cost of mixing the
     /// music while the game waits comes mostly from its wake-ups. A sound starts later by up to the difference.
     /// </summary>
     private const string Period = "2048";
 
     /// <summary>
-    /// What the device is asked for: the effects' rate, twice the music's, in their 16-bit samples, and the music's two
+    /// What the device is asked for: the rate that every clip is made at, their 16-bit samples, and the music's two
     /// channels. Then no clip needs resampling in the mixer; a device that gives another format still plays them all.
     /// </summary>
     private static readonly SDL_AudioSpec Format = new() { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 2, freq = 44100 };
