@@ -3,8 +3,8 @@ namespace Tavolin.Desktop;
 /// <summary>
 /// Has the collector compact the managed heap and hand its free pages back when the program is about to rest, with nothing
 /// moving on screen, and only once enough has been allocated since the last time to be worth it. Left to itself the
-/// collector keeps the pages of the young generation and of what died after it was promoted: at the end of a level they
-/// were 3 to 4 MB beside 5 MB of live objects.
+/// collector keeps the pages of the young generation and of what died after it was promoted: through a level the heap held
+/// 6.6 to 8.2 MB, where a collection at rest leaves 3.1 to 3.6 MB.
 /// </summary>
 internal sealed class CalmCollector(Func<long> allocated, Action collect)
 {
