@@ -14,6 +14,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly FrameTrace? trace = FrameTrace.IfAskedFor();
     private readonly HeapTrimmer? trimmer = NativeHeap.CanTrim ? new HeapTrimmer(TimeProvider.System, NativeHeap.Trim) : null;
+    private readonly CalmCollector collector = new(static () => GC.GetTotalAllocatedBytes(), CalmCollector.CollectAll);
     private bool pictureLost = true;
 
     public void Run(Action<Stage> start)
@@ -68,6 +69,15 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
         var left = rest - Stopwatch.GetElapsedTime(lastFrame);
         if (left <= TimeSpan.Zero)
             return;
+
+        var calmAt = Stopwatch.GetTimestamp();
+        if (collector.Resting(left))
+        {
+            trace?.Collected(calmAt);
+            left = rest - Stopwatch.GetElapsedTime(lastFrame);
+            if (left <= TimeSpan.Zero)
+                return;
+        }
 
         // A timeout of -1 waits for the next event, however long that takes.
         SDL_WaitEventTimeout(null, left is { } due ? (int)Math.Ceiling(Math.Min(due.TotalMilliseconds, int.MaxValue)) : -1);

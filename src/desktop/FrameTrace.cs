@@ -22,5 +22,8 @@ internal sealed class FrameTrace
             Print($"late frame {length.TotalMilliseconds:F1}");
     }
 
+    /// <summary>A collection made while the program rested, begun at the time given.</summary>
+    public void Collected(long startedAt) => Print($"calm collection {Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds:F1}");
+
     private void Print(string what) => output.WriteLine($"{TimeProvider.System.GetUtcNow().ToUnixTimeMilliseconds()} {what}");
 }

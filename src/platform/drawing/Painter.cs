@@ -42,9 +42,10 @@ internal sealed class Painter : IDisposable
     /// <summary>
     /// Skia keeps the glyphs of each typeface, size and stroke it has drawn, up to 2,048 of them, and its count of their
     /// bytes leaves out the outlines that it keeps to stroke them. Text that grows or shrinks as it moves is drawn at a new
-    /// size every frame, so a level held 3.5 MB of them by its end. The theme shop drew more slowly with 64.
+    /// size every frame, so a level held 3.5 MB of them by its end. With 64 the C library's heap held about 1 MB less than
+    /// with 128 through a tour, and the frames were as quick; the theme previews drew more slowly with 32.
     /// </summary>
-    private const int GlyphSizesKept = 128;
+    private const int GlyphSizesKept = 64;
 
     static Painter()
     {

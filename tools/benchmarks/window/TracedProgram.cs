@@ -48,15 +48,21 @@ internal sealed class TracedProgram : IDisposable
         return 100 * (process.TotalProcessorTime - before) / time;
     }
 
-    /// <summary>Ends it, and gives the milliseconds to its first picture and the frames that came late.</summary>
-    public (long FirstPicture, List<(long At, double Length)> LateFrames) Quit()
+    /// <summary>
+    /// Ends it, and gives the milliseconds to its first picture, the frames that came late and the collections made while
+    /// it rested.
+    /// </summary>
+    public (long FirstPicture, List<(long At, double Length)> LateFrames, List<(long At, double Length)> Collections) Quit()
     {
         Window.Process.Signal("TERM");
         var lines = trace.Result.Split('\n').Select(line => line.Split(' ')).ToList();
-        var late = lines.FindAll(line => line is [_, "late", "frame", _]);
         return (
             TimeOf(lines.First(line => line is [_, "first", "picture"])) - launchedAt,
-            late.ConvertAll(line => (TimeOf(line), double.Parse(line[^1], CultureInfo.InvariantCulture))));
+            Timed(lines.FindAll(line => line is [_, "late", "frame", _])),
+            Timed(lines.FindAll(line => line is [_, "calm", "collection", _])));
+
+        static List<(long, double)> Timed(List<string[]> found) =>
+            found.ConvertAll(line => (TimeOf(line), double.Parse(line[^1], CultureInfo.InvariantCulture)));
 
         static long TimeOf(string[] line) => long.Parse(line[0], CultureInfo.InvariantCulture);
     }

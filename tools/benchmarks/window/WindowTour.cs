@@ -66,7 +66,8 @@ internal sealed class WindowTour : IDisposable
         MemoryMap.Print(game.Window.Process.Id);
         MemoryMap.PrintThreads(game.Window.Process.Id);
         watch.Print();
-        PrintFrames(game.Quit().LateFrames);
+        var (_, late, collections) = game.Quit();
+        PrintFrames(late, collections);
         CheckThatTheLevelWasWon();
     }
 
@@ -113,15 +114,21 @@ internal sealed class WindowTour : IDisposable
         twin.Trace(tiles);
     }
 
-    private void PrintFrames(List<(long At, double Length)> late)
+    /// <summary>The late frames of each step, and the collections that the program made while it rested.</summary>
+    private void PrintFrames(List<(long At, double Length)> late, List<(long At, double Length)> collections)
     {
-        Console.WriteLine($"{"Frames",-22}{"over 17 ms",11}{"over 33 ms",11}{"worst, ms",11}");
+        Console.WriteLine($"{"Frames",-22}{"over 17 ms",11}{"over 33 ms",11}{"worst, ms",11}{"calm GCs",11}{"longest",11}");
         foreach (var same in steps.GroupBy(step => step.Name))
         {
-            var lengths = late.FindAll(frame => same.Any(step => frame.At >= step.From && frame.At < step.To))
-                .ConvertAll(frame => frame.Length);
+            var lengths = In(late);
             var worst = lengths.Count > 0 ? $"{lengths.Max():F0}" : "-";
-            Console.WriteLine($"{same.Key,-22}{lengths.Count,11}{lengths.Count(length => length > 33),11}{worst,11}");
+            var collected = In(collections);
+            var longest = collected.Count > 0 ? $"{collected.Max():F1}" : "-";
+            Console.WriteLine(
+                $"{same.Key,-22}{lengths.Count,11}{lengths.Count(length => length > 33),11}{worst,11}{collected.Count,11}{longest,11}");
+
+            List<double> In(List<(long At, double Length)> timed) =>
+                timed.FindAll(one => same.Any(step => one.At >= step.From && one.At < step.To)).ConvertAll(one => one.Length);
         }
     }
 
