@@ -20,6 +20,9 @@ internal sealed class Limiter
     /// <summary>The peak that the gain follows: it jumps up with the signal and decays with the release.</summary>
     private float envelope;
 
+    /// <summary>Whether the gain is whole, so that the limiter changes no sample until a louder one comes; read on any thread.</summary>
+    public bool IsAtRest => Volatile.Read(ref envelope) <= Ceiling;
+
     /// <summary>Limits interleaved samples of this many channels, one frame at a time, the channels alike.</summary>
     public void Apply(Span<float> samples, int channels, int rate)
     {

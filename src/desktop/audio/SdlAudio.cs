@@ -6,7 +6,9 @@ namespace Tavolin.Desktop;
 
 /// <summary>
 /// The default playback device, on which SDL mixes one stream per voice and the limiter holds the sum. Early voices wait for
-/// it to open.
+/// it to open. One voice alone cannot pass full scale, and SDL copies a lone stream straight into the device where a
+/// limiter would have it mix in floating point and convert back every period: so the limiter is on the device only while
+/// two voices or more are.
 /// </summary>
 internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
 {
@@ -23,7 +25,9 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     private static readonly SDL_AudioSpec Format = new() { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 2, freq = 44100 };
 
     private readonly List<SdlVoice> voices = [];
-    private GCHandle limiter = GCHandle.Alloc(new Limiter());
+    private readonly Limiter limiter = new();
+    private GCHandle limiterHandle;
+    private bool limiting;
     private Task<SDL_AudioDeviceID>? opening;
     private SDL_AudioDeviceID device;
     private bool absent;
@@ -42,6 +46,8 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     {
         var voice = new SdlVoice(clip, loop, log) { Volume = volume };
         voices.Add(voice);
+        // Before the second voice is on the device, so that the sum is limited from its first period.
+        Limit();
         Connect(voice);
         return voice;
     }
@@ -70,8 +76,7 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
             absent = device == 0;
             if (absent)
                 log("There is no audio device; playing in silence.");
-            else
-                Limit();
+            Limit();
             ApplyPause();
             voices.ForEach(Connect);
         }
@@ -82,14 +87,17 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
             if (!voices[i].IsPlaying)
                 voices.RemoveAt(i);
         }
+
+        Limit();
     }
 
     public void Dispose()
     {
         voices.ForEach(voice => voice.Stop());
+        // Once the device is closed the mixer no longer calls the limiter.
         SDL_CloseAudioDevice(opening?.Result ?? device);
-        if (limiter.IsAllocated)
-            limiter.Free();
+        if (limiterHandle.IsAllocated)
+            limiterHandle.Free();
     }
 
     private static unsafe SDL_AudioDeviceID OpenDevice()
@@ -98,10 +106,24 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
         return SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format);
     }
 
-    /// <summary>Before the first voice: the device plays silence until then.</summary>
+    /// <summary>
+    /// Puts the limiter on the device once two voices are, and takes it off once one or none is and the limiter changes no
+    /// sample, so that the level does not jump.
+    /// </summary>
     private unsafe void Limit()
     {
-        if (!SDL_SetAudioPostmixCallback(device, &Limiter.AfterMix, GCHandle.ToIntPtr(limiter)))
+        if (device == 0 || absent)
+            return;
+        var wanted = voices.Count > 1 || (limiting && !limiter.IsAtRest);
+        if (wanted == limiting)
+            return;
+
+        if (!limiterHandle.IsAllocated)
+            limiterHandle = GCHandle.Alloc(limiter);
+        if (wanted ? SDL_SetAudioPostmixCallback(device, &Limiter.AfterMix, GCHandle.ToIntPtr(limiterHandle))
+            : SDL_SetAudioPostmixCallback(device, null, 0))
+            limiting = wanted;
+        else if (wanted)
             log($"The mix cannot be limited ({SDL_GetError()}); loud moments may clip.");
     }
 
