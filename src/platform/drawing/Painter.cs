@@ -179,8 +179,9 @@ internal sealed class Painter : IDisposable
         // Text in motion comes from a raster of a picture of its own, made when it was painted before at another scale.
         // The text keeps that picture until the workers have drawn it, though the text may change or go before then. The
         // elements of a box may enter after it, growing from nothing, so each text is gone through at the smaller doublings
-        // too, and at its full size last, where its letters are also drawn once as they will rest.
-        foreach (var scale in (ReadOnlySpan<float>)[0.25f, 0.5f, 1])
+        // too, and then once more at its full size, where its letters are drawn as they will rest. The workers take them
+        // in that order, the one that the box's first frame needs first.
+        foreach (var (scale, atRest) in (ReadOnlySpan<(float, bool)>)[(1, false), (0.5f, false), (0.25f, false), (1, true)])
         {
             texts.Clear();
             foreach (ref readonly var item in items)
@@ -192,7 +193,7 @@ internal sealed class Painter : IDisposable
                 }
             }
 
-            drawsAtRestAhead = scale == 1;
+            drawsAtRestAhead = atRest;
             PaintItems(canvas, CollectionsMarshal.AsSpan(texts), view, visible, followsMotion: true);
         }
 
