@@ -14,13 +14,25 @@ internal sealed class Backdrop : IDisposable
     /// <summary>Painting a part again goes through every item behind the edge, so a few parts at most.</summary>
     private const int MaxParts = 4;
 
+    private static readonly SKSamplingOptions Sharp = new(SKFilterMode.Nearest);
+
     private readonly List<DrawItem> held = [];
     private readonly List<Rect> parts = [];
+    private readonly List<SKRectI> repainted = [];
     private SKSurface? layer;
     private (Matrix3x2 View, Vector2 Size) heldFor;
 
     /// <summary>What the last paint of the layer left out while its rasters were made, to be painted in the next.</summary>
     private Rect owed = Rect.Empty;
+
+    /// <summary>
+    /// Whether the last <see cref="Update"/> began the layer as a copy of the picture on the surface it paints onto: the
+    /// two then differ only in the parts painted again since, <see cref="Repainted"/>.
+    /// </summary>
+    public bool IsCopyOfTarget { get; private set; }
+
+    /// <summary>The parts of the layer that the last <see cref="Update"/> painted, in pixels.</summary>
+    public IReadOnlyList<SKRectI> Repainted => repainted;
 
     /// <summary>What the layer takes up, in bytes.</summary>
     public long Bytes => layer is null ? 0 : (long)BytesPerPixel * (int)heldFor.Size.X * (int)heldFor.Size.Y;
@@ -44,6 +56,8 @@ internal sealed class Backdrop : IDisposable
     public SKSurface? Update(
         Painter painter, SKCanvas target, ReadOnlySpan<DrawItem> behind, in Matrix3x2 view, Vector2 size, Picture? last = null)
     {
+        IsCopyOfTarget = false;
+        repainted.Clear();
         if (layer is null || heldFor != (view, size))
         {
             if (layer is null || heldFor.Size != size)
@@ -62,6 +76,7 @@ internal sealed class Backdrop : IDisposable
                 return layer;
             }
 
+            IsCopyOfTarget = true;
             held.AddRange(picture.Items);
             heldFor = (view, size);
             owed = painter.UseRasters(behind, view, size);
@@ -75,6 +90,7 @@ internal sealed class Backdrop : IDisposable
         foreach (var part in parts)
         {
             var area = SKRectI.Ceiling(part.Transform(view).Inflate(2).ToSkia(), outwards: true);
+            repainted.Add(area);
             left = left.Union(painter.PaintBackdrop(layer.Canvas, behind, view, size, area));
         }
 
@@ -91,6 +107,35 @@ internal sealed class Backdrop : IDisposable
         heldFor = (view, size);
         held.Clear();
         held.AddRange(behind);
+    }
+
+    /// <summary>Draws the layer, or only the parts of it given, in pixels.</summary>
+    public static void Draw(SKSurface layer, SKCanvas canvas, IReadOnlyList<SKRectI>? parts = null)
+    {
+        // Drawn as a surface, a layer in memory is first copied whole into a new image. A snapshot shares its pixels,
+        // and once let go of before the layer is painted again, it leaves the layer to be painted without a copy.
+        using var pixels = layer.Context is null ? layer.Snapshot() : null;
+        if (parts is null)
+        {
+            DrawOnce();
+            return;
+        }
+
+        foreach (var part in parts)
+        {
+            var saved = canvas.Save();
+            canvas.ClipRect(part);
+            DrawOnce();
+            canvas.RestoreToCount(saved);
+        }
+
+        void DrawOnce()
+        {
+            if (pixels is null)
+                canvas.DrawSurface(layer, 0, 0, Sharp, null);
+            else
+                canvas.DrawImage(pixels, 0, 0, Sharp, null);
+        }
     }
 
     /// <summary>Copies the pixels of one surface into the other, if both can be read.</summary>

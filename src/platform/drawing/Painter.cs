@@ -24,6 +24,9 @@ internal sealed class Painter : IDisposable
     private bool isAhead;
     private bool drawingInMotion;
 
+    /// <summary>Whether the text gone through ahead stands as it will rest, for <see cref="DrawAtRestAhead"/>.</summary>
+    private bool drawsAtRestAhead;
+
     private readonly List<DrawItem> texts = [];
     private Rect painting;
     private float pixelsPerUnit;
@@ -97,7 +100,8 @@ internal sealed class Painter : IDisposable
         }
         else
         {
-            canvas.DrawSurface(layer, 0, 0, Sharp, null);
+            // A layer copied from this very picture in this frame differs from it only where it was painted since.
+            Backdrop.Draw(layer, canvas, edge > 0 && backdrop.IsCopyOfTarget ? backdrop.Repainted : null);
             items = items[behind..];
         }
 
@@ -146,8 +150,8 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Begins on the workers the rasters that the items need, drawn as they are and as they move at about that size, so
-    /// that the frame that first shows them finds them made or nearly so. Nothing is drawn.
+    /// Begins on the workers the rasters that the items need, drawn as they are at about that size, so that the frame that
+    /// first shows them finds them made or nearly so. Nothing is drawn.
     /// </summary>
     public void RasteriseAhead(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
     {
@@ -157,22 +161,46 @@ internal sealed class Painter : IDisposable
         isAhead = true;
         PaintItems(canvas, items, view, visible, followsMotion: false);
         isAhead = false;
+        (PaintedInMotion, Owed) = (false, Rect.Empty);
+    }
+
+    /// <summary>
+    /// Begins on the workers what the text among the items needs as it moves and once it rests, as
+    /// <see cref="RasteriseAhead"/> does for pictures. The glyphs that this draws would hold up a frame painted at the same
+    /// time, so it comes after the frame's paint; what that paint left out or painted in motion stays as it was.
+    /// </summary>
+    public void RasteriseTextAhead(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
+    {
+        var (inMotion, owed) = (PaintedInMotion, Owed);
+        pixelsPerUnit = view.M11;
+        using var canvas = new SKNoDrawCanvas((int)surfaceSize.X, (int)surfaceSize.Y);
+        var visible = new Rect(Vector2.Zero, surfaceSize).Inflate(2);
+        isAhead = true;
 
         // Text in motion comes from a raster of a picture of its own, made when it was painted before at another scale.
-        // That picture goes when the text changes, so its raster is made here rather than on the workers.
-        texts.Clear();
-        foreach (ref readonly var item in items)
+        // The text keeps that picture until the workers have drawn it, though the text may change or go before then. The
+        // elements of a box may enter after it, growing from nothing, so each text is gone through at the smaller doublings
+        // too, and then once more at its full size, where its letters are drawn as they will rest. The workers take them
+        // in that order, the one that the box's first frame needs first.
+        foreach (var (scale, atRest) in (ReadOnlySpan<(float, bool)>)[(1, false), (0.5f, false), (0.25f, false), (1, true)])
         {
-            if (item.Graphic is Text)
+            texts.Clear();
+            foreach (ref readonly var item in items)
             {
-                item.Graphic.PaintedAt = default(Matrix3x2);
-                texts.Add(item);
+                if (item.Graphic is Text)
+                {
+                    item.Graphic.PaintedAt = default(Matrix3x2);
+                    texts.Add(scale == 1 ? item : item with { ToCanvas = Matrix3x2.CreateScale(scale, item.Rect.Center) * item.ToCanvas });
+                }
             }
+
+            drawsAtRestAhead = atRest;
+            PaintItems(canvas, CollectionsMarshal.AsSpan(texts), view, visible, followsMotion: true);
         }
 
-        PaintItems(canvas, CollectionsMarshal.AsSpan(texts), view, visible, followsMotion: true);
+        (isAhead, drawsAtRestAhead) = (false, false);
         texts.Clear();
-        (PaintedInMotion, Owed) = (false, Rect.Empty);
+        (PaintedInMotion, Owed) = (inMotion, owed);
     }
 
     /// <summary>
@@ -247,7 +275,8 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws a sprite of the graphic being painted, and has the graphic painted again once it stops moving.</summary>
     public void DrawInMotion(Graphic graphic, Sprite sprite, SKRect target, float alpha)
     {
-        // The picture goes as soon as the text changes or takes another size, so no worker may be left drawing it.
+        // The picture goes as soon as the text changes or takes another size. Only the rasters begun ahead are left to the
+        // workers, and the text keeps the picture until they are done.
         drawingInMotion = true;
         try
         {
@@ -259,6 +288,32 @@ internal sealed class Painter : IDisposable
         }
 
         graphic.PaintedInMotion = PaintedInMotion = true;
+        if (drawsAtRestAhead)
+            DrawAtRestAhead(sprite, target);
+    }
+
+    /// <summary>
+    /// Has a worker draw a text's picture in motion as the text will stand at rest, into pixels that nobody sees. The
+    /// letters of a text at rest are drawn from the drawing library's cache of glyphs, which would otherwise be filled in
+    /// the frame in which the text comes to rest: for the labels of the settings box, about 3 ms.
+    /// </summary>
+    private void DrawAtRestAhead(Sprite sprite, SKRect target)
+    {
+        // The glyphs are kept by size, turn and where they fall within a pixel, so the picture is moved by whole pixels.
+        var matrix = toPixels.ToSkia().PreConcat(SKMatrix.CreateTranslation(target.Left, target.Top));
+        var device = matrix.MapRect(SKRect.Create(target.Width, target.Height));
+        var (x, y) = (MathF.Floor(device.Left), MathF.Floor(device.Top));
+        var (width, height) = ((int)MathF.Ceiling(device.Right - x), (int)MathF.Ceiling(device.Bottom - y));
+        if (width is <= 0 or > MaxKept || height is <= 0 or > MaxKept)
+            return;
+
+        matrix = matrix.PostConcat(SKMatrix.CreateTranslation(-x, -y));
+        sprite.Drawing(Task.Run(() =>
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+            surface.Canvas.SetMatrix(matrix);
+            surface.Canvas.DrawPicture(sprite.Picture);
+        }));
     }
 
     private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Rect visible, bool followsMotion)
@@ -361,16 +416,16 @@ internal sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// The sprite's raster; null when it is faint and its raster has only now been begun on the workers. A text's picture in
-    /// motion is always rasterised here.
+    /// The sprite's raster; null when it is faint, or the rasters are being begun ahead, and its raster has only now been
+    /// begun on the workers. A text's picture in motion is otherwise always rasterised here.
     /// </summary>
     private SKImage? Raster(Sprite sprite, (int Width, int Height) size, float alpha)
     {
         var (width, height) = size;
-        if (drawingInMotion)
-            return rasters.Get(sprite, width, height, SKColors.White);
         if (isAhead)
             return rasters.GetSoon(sprite, width, height, SKColors.White);
+        if (drawingInMotion)
+            return rasters.Get(sprite, width, height, SKColors.White);
         if (alpha * opacity >= Faint)
             return rasters.Get(sprite, width, height, SKColors.White);
 

@@ -58,7 +58,9 @@ public sealed class RasterCache : IDisposable
         if (Find(sprite, width, height, tint) is not { } entry)
         {
             entry = Add(key, null);
-            entry.Begin(Task.Run(() => Rasterise(sprite, width, height, tint)), frame);
+            var raster = Task.Run(() => Rasterise(sprite, width, height, tint));
+            sprite.Drawing(raster);
+            entry.Begin(raster, frame);
             entry.LastUsed = frame;
             return null;
         }

@@ -21,6 +21,9 @@ public sealed class Sprite
 
     public SKPicture Picture { get; }
 
+    /// <summary>The rasters of it that the workers are drawing, on the frame's thread only.</summary>
+    private Task? drawing;
+
     /// <summary>Reads a packaged sprite: its size, its left, top, right and bottom borders, then a Skia picture.</summary>
     public static Sprite Read(string name, byte[] bytes)
     {
@@ -32,8 +35,22 @@ public sealed class Sprite
         return new Sprite(name, new Vector2(At(0), At(1)), new Padding(At(2), At(3), At(4), At(5)), picture);
     }
 
-    /// <summary>A sprite of a picture drawn at run time, which takes it over.</summary>
+    /// <summary>A sprite of a picture drawn at run time, which takes it over; <see cref="Free"/> lets it go.</summary>
     internal static Sprite Of(string name, Vector2 size, SKPicture picture) => new(name, size, default, picture);
+
+    /// <summary>Notes a raster of it that a worker draws, so that its picture outlives that.</summary>
+    internal void Drawing(Task raster) =>
+        drawing = drawing is { IsCompleted: false } earlier ? Task.WhenAll(earlier, raster) : raster;
+
+    /// <summary>Frees the picture of a sprite drawn at run time, at once or when the workers have drawn it.</summary>
+    internal void Free()
+    {
+        if (drawing is { IsCompleted: false } rasters)
+            rasters.ContinueWith(_ => Picture.Dispose(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        else
+            Picture.Dispose();
+        drawing = null;
+    }
 
     /// <summary>A sprite of a PNG or JPEG from outside; null when the bytes are no picture, or too large a one.</summary>
     public static Sprite? Decode(string name, byte[] bytes)

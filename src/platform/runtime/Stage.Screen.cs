@@ -51,8 +51,9 @@ public sealed partial class Stage
 
     /// <summary>
     /// Has the rasters that a node and what it holds need, at their full size, begun on the workers in the next frame
-    /// drawn, before that frame paints. A box that pops in is drawn near that size from its first frames, and each of them
-    /// that rasterised its pictures itself took several milliseconds more.
+    /// drawn: those of its pictures before that frame paints, those of its text, at the smaller doublings too, and its
+    /// letters as they will rest, after. A box that pops in is drawn near that size from its first frames, and each of
+    /// them that rasterised its pictures itself took several milliseconds more.
     /// </summary>
     public void RasteriseAhead(Node node) => ahead.Add(node);
 
@@ -98,8 +99,6 @@ public sealed partial class Stage
                 painter.RasteriseAhead(restList.AtRest(node, Root.Rect), View, size);
         }
 
-        // The list would keep a box that has gone alive until the next one.
-        ahead.Clear();
         restList.Clear();
         var surface = new Rect(Vector2.Zero, size);
         var area = whole ? surface : displayList.Damage.Transform(View).Inflate(2).Intersect(surface);
@@ -114,6 +113,16 @@ public sealed partial class Stage
 
         // What was painted as it moved is painted again at rest in the next frame, for which the loop does not sleep.
         PictureIsStale |= PaintedInMotion = painter.PaintedInMotion && !pixels.IsEmpty;
+
+        foreach (var node in ahead)
+        {
+            if (node.IsLive)
+                painter.RasteriseTextAhead(restList.AtRest(node, Root.Rect), View, size);
+        }
+
+        // The lists would keep a box that has gone alive until the next one.
+        ahead.Clear();
+        restList.Clear();
         return pixels;
     }
 

@@ -219,7 +219,7 @@ public class Text : Graphic
 
     private void DropMotion()
     {
-        motion?.Sprite.Picture.Dispose();
+        motion?.Sprite.Free();
         motion = null;
     }
 

@@ -143,6 +143,73 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void LabelsThatGrowInAfterABoxBegunAheadLookAsWithoutItAndWhatItsFirstFrameLeftOutComesNext()
+    {
+        // The same pop twice: its labels enter from nothing once the box has popped, as a settings box's do, and a faint
+        // picture that comes up with the box waits a frame for its raster. Then a box begun ahead goes at once.
+        using var plain = new TestRun();
+        var (without, with) = (Pop(plain, ahead: false), Pop(run, ahead: true));
+        Assert.Equal(without.Count, with.Count);
+        for (var frame = 0; frame < with.Count; frame++)
+            Assert.True(without[frame].AsSpan().SequenceEqual(with[frame]), $"frame {frame}");
+
+        run.Frame();
+        var gone = run.Root.Add(new Node { Size = new Vector2(800), Alpha = 0 });
+        gone.Add(new Text("Notifications") { FontSize = 90, Stroke = 0.05f, Size = new Vector2(800, 140) });
+        run.Frame();
+        run.Stage.RasteriseAhead(gone);
+        run.Draw().Dispose();
+        gone.Destroy();
+        run.Frame();
+        run.Draw().Dispose();
+    }
+
+    /// <summary>The pictures of a pop, frame by frame, and the one after it; a faint picture shows from the second.</summary>
+    private static List<byte[]> Pop(TestRun pop, bool ahead)
+    {
+        // Nodes belong to the stage that ran last.
+        pop.Frame();
+        var faint = pop.Root.Add(new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0"))
+        {
+            Size = new Vector2(300), Y = -700, Alpha = 0.1f, Active = false,
+        });
+        var box = pop.Root.Add(new Node { Size = new Vector2(800), Alpha = 0, Scale = 0.5f });
+        box.Add(new Image(Art.Panel) { Size = new Vector2(800) });
+        var style = new TextStyle(60, Color.White, true, 0.045f, new TextShadow(Color.Black.WithAlpha(0.3f)));
+        var labels = new[] { "Music", "Sound", "Notifications" }
+            .Select((label, i) => box.Add(new Text(label, style) { Size = new Vector2(600, 100), Y = 200 - 200 * i, Scale = 0 }))
+            .ToList();
+        using var picture = new SKBitmap(540, 960);
+        using var surface = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
+        List<byte[]> frames = [];
+        void DrawFrame()
+        {
+            pop.Frame();
+            pop.Stage.Draw(surface, picture.Width, picture.Height, holdsLastPicture: true);
+            frames.Add(picture.Bytes);
+        }
+
+        DrawFrame();
+        faint.Active = true;
+        if (ahead)
+            pop.Stage.RasteriseAhead(box);
+        DrawFrame();
+        Assert.DoesNotContain(picture.Pixels, pixel => pixel != SKColors.Black);
+        (box.Alpha, box.Scale) = (1, 1);
+        for (var step = 1; step <= 8; step++)
+        {
+            foreach (var label in labels)
+                label.Scale = step / 8f;
+            DrawFrame();
+            if (step == 1)
+                Assert.Contains(picture.Pixels.AsSpan(770 * 540, 540).ToArray(), pixel => pixel != SKColors.Black);
+        }
+
+        DrawFrame();
+        return frames;
+    }
+
+    [Fact]
     public void OpacityMultipliesDownTheTreeAndAWiderWindowIsLetterboxed()
     {
         run.Root.Add(new Node { Anchor = Anchor.Fill, Alpha = 0.5f })
