@@ -171,7 +171,10 @@ public sealed class DrawingTests : IDisposable
         pop.Frame();
         var faint = pop.Root.Add(new Image(Resources.Require<Sprite>("Themes/Backgrounds/background0"))
         {
-            Size = new Vector2(300), Y = -700, Alpha = 0.1f, Active = false,
+            Size = new Vector2(300),
+            Y = -700,
+            Alpha = 0.1f,
+            Active = false,
         });
         var box = pop.Root.Add(new Node { Size = new Vector2(800), Alpha = 0, Scale = 0.5f });
         box.Add(new Image(Art.Panel) { Size = new Vector2(800) });
