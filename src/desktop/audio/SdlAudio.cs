@@ -28,6 +28,7 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     private readonly Limiter limiter = new();
     private GCHandle limiterHandle;
     private bool limiting;
+    private bool limitFailed;
     private Task<SDL_AudioDeviceID>? opening;
     private SDL_AudioDeviceID device;
     private bool absent;
@@ -122,9 +123,15 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
             limiterHandle = GCHandle.Alloc(limiter);
         if (wanted ? SDL_SetAudioPostmixCallback(device, &Limiter.AfterMix, GCHandle.ToIntPtr(limiterHandle))
             : SDL_SetAudioPostmixCallback(device, null, 0))
-            limiting = wanted;
-        else if (wanted)
+        {
+            (limiting, limitFailed) = (wanted, false);
+        }
+        else if (wanted && !limitFailed)
+        {
+            // It is tried again each frame, and said once.
+            limitFailed = true;
             log($"The mix cannot be limited ({SDL_GetError()}); loud moments may clip.");
+        }
     }
 
     private void Connect(SdlVoice voice)

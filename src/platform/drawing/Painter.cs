@@ -28,6 +28,9 @@ internal sealed class Painter : IDisposable
     private bool drawsAtRestAhead;
 
     private readonly List<DrawItem> texts = [];
+
+    /// <summary>How the frame's paint left the texts that <see cref="RasteriseTextAhead"/> goes through again.</summary>
+    private readonly List<(Graphic Text, Matrix3x2? At, bool InMotion)> paintedBefore = [];
     private Rect painting;
     private float pixelsPerUnit;
     private float opacity;
@@ -172,6 +175,13 @@ internal sealed class Painter : IDisposable
     public void RasteriseTextAhead(ReadOnlySpan<DrawItem> items, in Matrix3x2 view, Vector2 surfaceSize)
     {
         var (inMotion, owed) = (PaintedInMotion, Owed);
+        paintedBefore.Clear();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Graphic is Text)
+                paintedBefore.Add((item.Graphic, item.Graphic.PaintedAt, item.Graphic.PaintedInMotion));
+        }
+
         pixelsPerUnit = view.M11;
         using var canvas = new SKNoDrawCanvas((int)surfaceSize.X, (int)surfaceSize.Y);
         var visible = new Rect(Vector2.Zero, surfaceSize).Inflate(2);
@@ -201,6 +211,11 @@ internal sealed class Painter : IDisposable
         (isAhead, drawsAtRestAhead) = (false, false);
         texts.Clear();
         (PaintedInMotion, Owed) = (inMotion, owed);
+
+        // Else the next frame would take each text for one that moved: painted again for nothing, or from its raster once.
+        foreach (var (text, at, moving) in paintedBefore)
+            (text.PaintedAt, text.PaintedInMotion) = (at, moving);
+        paintedBefore.Clear();
     }
 
     /// <summary>

@@ -180,7 +180,7 @@ public sealed class DrawingTests : IDisposable
         box.Add(new Image(Art.Panel) { Size = new Vector2(800) });
         var style = new TextStyle(60, Color.White, true, 0.045f, new TextShadow(Color.Black.WithAlpha(0.3f)));
         var labels = new[] { "Music", "Sound", "Notifications" }
-            .Select((label, i) => box.Add(new Text(label, style) { Size = new Vector2(600, 100), Y = 200 - 200 * i, Scale = 0 }))
+            .Select((label, i) => box.Add(new Text(label, style) { Size = new Vector2(600, 100), Y = 200 - 200 * i }))
             .ToList();
         using var picture = new SKBitmap(540, 960);
         using var surface = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
@@ -198,6 +198,10 @@ public sealed class DrawingTests : IDisposable
             pop.Stage.RasteriseAhead(box);
         DrawFrame();
         Assert.DoesNotContain(picture.Pixels, pixel => pixel != SKColors.Black);
+
+        // Begun ahead at their full size, as they will rest; they enter from nothing once the box has popped.
+        foreach (var label in labels)
+            label.Scale = 0;
         (box.Alpha, box.Scale) = (1, 1);
         for (var step = 1; step <= 8; step++)
         {
