@@ -146,12 +146,20 @@ public sealed class DrawingTests : IDisposable
     public void LabelsThatGrowInAfterABoxBegunAheadLookAsWithoutItAndWhatItsFirstFrameLeftOutComesNext()
     {
         // The same pop twice: its labels enter from nothing once the box has popped, as a settings box's do, and a faint
-        // picture that comes up with the box waits a frame for its raster. Then a box begun ahead goes at once.
+        // picture that comes up with the box waits a frame for its raster. Then a box begun ahead goes at once. While the
+        // labels grow, one begun ahead may be drawn from a raster of another doubling of its size, a shade apart at its
+        // edges; before they move and once they rest, the two are the same.
         using var plain = new TestRun();
         var (without, with) = (Pop(plain, ahead: false), Pop(run, ahead: true));
         Assert.Equal(without.Count, with.Count);
         for (var frame = 0; frame < with.Count; frame++)
-            Assert.True(without[frame].AsSpan().SequenceEqual(with[frame]), $"frame {frame}");
+        {
+            var growing = frame is > 1 and < 10;
+            var apart = 0;
+            for (var at = 0; at < with[frame].Length; at++)
+                apart = Math.Max(apart, Math.Abs(with[frame][at] - without[frame][at]));
+            Assert.True(apart <= (growing ? 16 : 0), $"frame {frame}: {apart} of 255 apart");
+        }
 
         run.Frame();
         var gone = run.Root.Add(new Node { Size = new Vector2(800), Alpha = 0 });
