@@ -39,7 +39,7 @@ public sealed record AudioClip(string Name, int SampleRate, int Channels, ReadOn
         if (!Adpcm.TryRead(file, out var sampleRate, out var samples, out var refusal))
         {
             Log.Warning($"The clip {name} {refusal}, and stays silent.");
-            return new AudioClip(name, 44100, 1, ReadOnlyMemory<byte>.Empty);
+            return new AudioClip(name, ClipFormat.Rate, 1, ReadOnlyMemory<byte>.Empty);
         }
 
         return new AudioClip(name, sampleRate, 1, ReadOnlyMemory<byte>.Empty)

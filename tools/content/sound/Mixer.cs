@@ -1,11 +1,12 @@
+using Tavolin.Platform;
+
 namespace Tavolin.Content;
 
 /// <summary>Plays a score into a recording at the loudness it asks for.</summary>
 public static class Mixer
 {
-    // The effects' and the music's alike: the game opens the device at this rate, so that the mixer resamples nothing while
-    // the game waits with the music on. The music plays from its file, so its rate costs disk, not memory.
-    private const int Rate = 44100;
+    // The effects' and the music's alike. The music plays from its file, so its rate costs disk rather than memory.
+    private const int Rate = ClipFormat.Rate;
     private const double EffectRoomSeconds = 0.7;
     private const double LoopRoomSeconds = 2;
 
