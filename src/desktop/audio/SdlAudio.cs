@@ -22,7 +22,7 @@ internal sealed class SdlAudio(Action<string> log) : IAudioDevice, IDisposable
     /// What the device is asked for: the rate that every clip is made at, their 16-bit samples, and the music's two
     /// channels. Then no clip needs resampling in the mixer; a device that gives another format still plays them all.
     /// </summary>
-    private static readonly SDL_AudioSpec Format = new() { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 2, freq = ClipFormat.Rate };
+    internal static readonly SDL_AudioSpec Format = new() { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = 2, freq = ClipFormat.Rate };
 
     private readonly List<SdlVoice> voices = [];
     private readonly Limiter limiter = new();

@@ -30,6 +30,50 @@ public sealed class WaitingTests
         Assert.Equal(TimeSpan.Zero, run.Stage.UntilNextWork());
     }
 
+    [Fact]
+    public void EveryScreenRestsOnceItHasStoppedChangingThePicture()
+    {
+        var setup = new GameSetup();
+        setup.StoreProgress();
+        using var run = new GameRun(setup).Boot();
+        AssertRestsWhenStill(run, "the home screen's opening", allowTimer: false);
+
+        run.Tap(CanvasMain.Instance.rectSettings);
+        AssertRestsWhenStill(run, "the settings box", allowTimer: false);
+        run.Press(Key.Escape);
+        AssertRestsWhenStill(run, "the home screen after the settings box", allowTimer: false);
+
+        run.Main.SetLevel(GameMode.Normal, run.Main.GetUnlock(GameMode.Normal));
+        run.Main.StartNormal();
+        AssertRestsWhenStill(run, "a new board", allowTimer: true);
+        run.TraceWord();
+        AssertRestsWhenStill(run, "a board after a found word", allowTimer: true);
+    }
+
+    /// <summary>
+    /// Runs frame by frame as the window does, until the screen asks for none. The last few may end a slide or a fade by
+    /// less than a pixel shows, but a run of unchanged pictures means that something unseen is moving.
+    /// </summary>
+    private static void AssertRestsWhenStill(GameRun run, string where, bool allowTimer)
+    {
+        var (last, frames, unchanged, cause) = (Picture(run), 0, 0, (object?)null);
+        while (run.Stage.UntilNextWork(out var due) is { } rest && !(allowTimer && due is Routine && rest > TimeSpan.Zero))
+        {
+            Assert.True(frames++ < 600, $"On {where}, {due} still wants frames after 10 s.");
+            run.Frame();
+            var picture = Picture(run);
+            (unchanged, cause, last) = picture.AsSpan().SequenceEqual(last) ? (unchanged + 1, due, picture) : (0, null, picture);
+        }
+
+        Assert.True(unchanged <= 8, $"On {where}, {unchanged} frames alike were drawn before it rested, the last for {cause}.");
+    }
+
+    private static byte[] Picture(GameRun run)
+    {
+        using var bitmap = run.Draw();
+        return bitmap.Bytes;
+    }
+
     private static void AssertAtRest(GameRun run, string where, bool allowTimer)
     {
         var rest = run.Stage.UntilNextWork(out var cause);

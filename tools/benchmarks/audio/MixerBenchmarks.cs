@@ -5,9 +5,10 @@ using static SDL.SDL3;
 namespace Tavolin.Benchmarks;
 
 /// <summary>
-/// What one voice costs the mixer's thread in a period of 2,048 frames at 48 kHz: the stream read as the device reads it,
-/// converted, resampled and, for a packed clip, decoded as it goes. The clip is a traced note, played as a loop so that
-/// every period has sound in it; a plain one-shot is read from its queue as the loop is.
+/// What one voice costs the mixer's thread in a period of 2,048 frames in the format that the game asks of the device:
+/// the stream read as the device reads it, its one channel made two and, for a packed clip, decoded as it goes. The clip
+/// is a traced note, played as a loop so that every period has sound in it; a plain one-shot is read from its queue as
+/// the loop is.
 /// </summary>
 [InProcess]
 [MemoryDiagnoser]
@@ -16,7 +17,7 @@ public unsafe class MixerBenchmarks
 {
     private const int Frames = 2048;
 
-    private readonly float[] mix = new float[Frames * 2];
+    private readonly short[] mix = new short[Frames * 2];
     private SdlVoice? voice;
 
     [Params("plain", "packed")]
@@ -30,7 +31,7 @@ public unsafe class MixerBenchmarks
         voice = new SdlVoice(clip, loop: true, _ => { }) { Volume = 1 };
         if (!voice.Prepare())
             throw new InvalidOperationException(SDL_GetError());
-        var device = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = 48000 };
+        var device = SdlAudio.Format;
         SDL_SetAudioStreamFormat(voice.Output, null, &device);
     }
 
@@ -40,8 +41,8 @@ public unsafe class MixerBenchmarks
     [Benchmark]
     public int Period()
     {
-        fixed (float* into = mix)
-            return SDL_GetAudioStreamData(voice!.Output, (nint)into, mix.Length * sizeof(float));
+        fixed (short* into = mix)
+            return SDL_GetAudioStreamData(voice!.Output, (nint)into, mix.Length * sizeof(short));
     }
 
     private static byte[] Unpacked(AudioClip packed)
@@ -59,13 +60,13 @@ public unsafe class MixerBenchmarks
 [MedianColumn]
 public class DecoderBenchmarks
 {
-    private readonly short[] samples = new short[1882];
+    private readonly short[] samples = new short[2048];
     private AudioClip packed = null!;
 
     [GlobalSetup]
     public void Setup() => packed = Resources.Require<AudioClip>("Sounds/Select12");
 
-    /// <summary>The 1,882 samples at 44.1 kHz that make 2,048 frames at 48 kHz.</summary>
+    /// <summary>The 2,048 samples of one period, the clip being made at the device's rate.</summary>
     [Benchmark]
     public int Period()
     {

@@ -7,6 +7,9 @@ internal static class HomeMotions
 
     public static void Show(Node button, float duration)
     {
+        if (TookItsPlace(button, shown: true))
+            return;
+
         Appear(button, duration);
         button.KillTweens(TweenKind.Scale);
         button.Scale = 1;
@@ -14,6 +17,9 @@ internal static class HomeMotions
 
     public static void Hide(Node button, float duration)
     {
+        if (TookItsPlace(button, shown: false))
+            return;
+
         button.Interactable = false;
         button.FadeTo(0, duration);
         button.Shrink(duration);
@@ -21,8 +27,25 @@ internal static class HomeMotions
 
     public static void Pop(Node button, float duration)
     {
+        if (TookItsPlace(button, shown: true))
+            return;
+
         Appear(button, duration);
         button.Pop(duration, Overshoot);
+    }
+
+    /// <summary>
+    /// A button that is switched off, such as a mode the game does not offer, is never seen to move: it takes the state that
+    /// the motion ends in at once, rather than keep the frames running for a motion nobody sees.
+    /// </summary>
+    private static bool TookItsPlace(Node button, bool shown)
+    {
+        if (button.Active)
+            return false;
+
+        button.KillTweens();
+        (button.Alpha, button.Scale, button.Interactable) = shown ? (1, 1, true) : (0, Motions.Tiny, false);
+        return true;
     }
 
     private static void Appear(Node button, float duration) =>

@@ -38,7 +38,17 @@ public sealed class TextGameTips : Image
         scaler.Display();
     }
 
-    public void Disappear() => isSliding = true;
+    /// <summary>
+    /// Slides the card away. A card that shows nothing yet, as when the home screen first opens, is put where the slide
+    /// would end: sliding what cannot be seen would only keep the frames running.
+    /// </summary>
+    public void Disappear()
+    {
+        if (Scale == 0)
+            (Position, velocity, isSliding) = (targetPosition, Vector2.Zero, false);
+        else
+            isSliding = true;
+    }
 
     public void MoveBottomButton(float height) => p.Y += height;
 
