@@ -45,6 +45,10 @@ public sealed class WaitingTests
 
         run.Main.SetLevel(GameMode.Normal, run.Main.GetUnlock(GameMode.Normal));
         run.Main.StartNormal();
+        AssertRestsWhenStill(run, "the level's clue", allowTimer: true);
+
+        // The clue stands a while on its own; the frames after it bring the board in and put the clue away.
+        run.Until(() => run.Stage.UntilNextWork() == TimeSpan.Zero);
         AssertRestsWhenStill(run, "a new board", allowTimer: true);
         run.TraceWord();
         AssertRestsWhenStill(run, "a board after a found word", allowTimer: true);

@@ -61,6 +61,13 @@ public sealed class TextGameTips : Image
         if (!isSliding)
             return;
 
+        // Its screen fades out faster than it slides: once that has gone, the rest of the slide cannot be seen.
+        if (Parent is { Alpha: 0 })
+        {
+            (Position, velocity, isSliding) = (targetPosition, Vector2.Zero, false);
+            return;
+        }
+
         Position = Smooth.Damp(Position, targetPosition, ref velocity, smoothTime);
         isSliding = Vector2.Distance(Position, targetPosition) > 1;
     }
