@@ -61,15 +61,17 @@ public sealed class WaitingTests
     private static void AssertRestsWhenStill(GameRun run, string where, bool allowTimer)
     {
         var (last, frames, unchanged, cause) = (Picture(run), 0, 0, (object?)null);
-        while (run.Stage.UntilNextWork(out var due) is { } rest && !(allowTimer && due is Routine && rest > TimeSpan.Zero))
+        while (run.Stage.UntilNextWork(out var due) is { } rest && !(allowTimer && IsTimer(due, rest)))
         {
             Assert.True(frames++ < 600, $"On {where}, {due} still wants frames after 10 s.");
             run.Frame();
             var picture = Picture(run);
-            (unchanged, cause, last) = picture.AsSpan().SequenceEqual(last) ? (unchanged + 1, due, picture) : (0, null, picture);
+            (unchanged, cause) = picture.AsSpan().SequenceEqual(last) ? (unchanged + 1, due) : (0, null);
+            last = picture;
         }
 
-        Assert.True(unchanged <= 8, $"On {where}, {unchanged} frames alike were drawn before it rested, the last for {cause}.");
+        Assert.True(
+            unchanged <= 8, $"On {where}, {unchanged} frames alike were drawn before it rested, the last for {cause}.");
     }
 
     private static byte[] Picture(GameRun run)
@@ -81,7 +83,10 @@ public sealed class WaitingTests
     private static void AssertAtRest(GameRun run, string where, bool allowTimer)
     {
         var rest = run.Stage.UntilNextWork(out var cause);
-        var isTimer = cause is Routine && rest > TimeSpan.Zero;
-        Assert.True(rest is null || (allowTimer && isTimer), $"On {where}, {cause} wants a frame in {rest}.");
+        Assert.True(
+            rest is null || (allowTimer && IsTimer(cause, rest.Value)), $"On {where}, {cause} wants a frame in {rest}.");
     }
+
+    /// <summary>A timed step that is not yet due: it wakes the game for one frame, and none in between.</summary>
+    private static bool IsTimer(object? cause, TimeSpan rest) => cause is Routine && rest > TimeSpan.Zero;
 }

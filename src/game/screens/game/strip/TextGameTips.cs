@@ -45,7 +45,7 @@ public sealed class TextGameTips : Image
     public void Disappear()
     {
         if (Scale == 0)
-            (Position, velocity, isSliding) = (targetPosition, Vector2.Zero, false);
+            PutAway();
         else
             isSliding = true;
     }
@@ -64,11 +64,14 @@ public sealed class TextGameTips : Image
         // Its screen fades out faster than it slides: once that has gone, the rest of the slide cannot be seen.
         if (Parent is { Alpha: 0 })
         {
-            (Position, velocity, isSliding) = (targetPosition, Vector2.Zero, false);
+            PutAway();
             return;
         }
 
         Position = Smooth.Damp(Position, targetPosition, ref velocity, smoothTime);
         isSliding = Vector2.Distance(Position, targetPosition) > 1;
     }
+
+    /// <summary>Where the slide ends, at once.</summary>
+    private void PutAway() => (Position, velocity, isSliding) = (targetPosition, Vector2.Zero, false);
 }
