@@ -25,6 +25,7 @@ internal sealed unsafe class FrameLoop(Stage stage, DesktopHost host, AppWindow 
         window.Show();
         Present();
         trace?.FirstPicture();
+        NativeHeap.KeepLargeBlocksApart();
         // Only now, so that a slow sound server does not hold up the first picture.
         host.Audio.Open();
 

@@ -5,6 +5,7 @@ namespace Tavolin.Desktop;
 /// <summary>How the C library on Linux hands memory back, which is where the pixels of every raster come from.</summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThresholdSetting = -1;
     private const int MapThresholdSetting = -3;
     private const int ArenasSetting = -8;
 
@@ -14,6 +15,7 @@ internal static unsafe class NativeHeap
     /// <summary>Blocks from this size up get a mapping of their own, which goes back to the system whole when freed.</summary>
     private const int MapThreshold = 128 << 10;
 
+    private static delegate* unmanaged[Cdecl]<int, int, int> set;
     private static delegate* unmanaged[Cdecl]<nuint, int> trim;
 
     /// <summary>Whether <see cref="Trim"/> can hand anything back here.</summary>
@@ -21,20 +23,33 @@ internal static unsafe class NativeHeap
 
     public static void Conserve()
     {
-        // Left alone, glibc raises its threshold to the largest block freed so far, up to 32 MB. After the first raster
-        // is evicted, the next ones then land in its heap, whose top alone can shrink, and the heap only ever grows.
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library))
         {
             if (NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
             {
-                var set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
-                set(MapThresholdSetting, MapThreshold);
+                set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
                 set(ArenasSetting, Arenas);
             }
 
             if (NativeLibrary.TryGetExport(library, "malloc_trim", out var mallocTrim))
                 trim = (delegate* unmanaged[Cdecl]<nuint, int>)mallocTrim;
         }
+    }
+
+    /// <summary>
+    /// From the first picture on, gives every large block a mapping of its own. Left alone, glibc raises its threshold to
+    /// the largest block freed so far, up to 32 MB. After the first raster is evicted, the next ones then land in its heap,
+    /// whose top alone can shrink, and the heap only ever grows. Fixing the threshold also fixes the one at which the heap's
+    /// top is handed back; the many short-lived blocks of the start paid some 20 ms for that before the first picture, so
+    /// until then the library keeps its own.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (set is null)
+            return;
+
+        set(MapThresholdSetting, MapThreshold);
+        set(TrimThresholdSetting, MapThreshold);
     }
 
     /// <summary>
