@@ -2,6 +2,7 @@ using System.CommandLine;
 using Tavolin;
 using Tavolin.Desktop;
 
+ImagePages.SetApartIfAsked();
 _ = Task.Run(GameApp.WarmUp);
 
 var testPanel = new Option<bool>("--test-panel") { Description = "Show the testers' panel over the game." };
