@@ -11,4 +11,9 @@ public sealed record DesktopOptions(string Name, string Title, WindowSize Natura
 
     /// <summary>A data folder in place of the user's own.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>
+    /// Whether typed text may be composed with dead keys or the Compose key. On X11 their table is held for the whole run.
+    /// </summary>
+    public bool ComposesText { get; init; } = true;
 }

@@ -10,11 +10,12 @@ internal sealed class TracedProgram : IDisposable
     private readonly long launchedAt = Now;
     private readonly Task<string> trace;
 
-    public TracedProgram(VirtualDisplay display, string program, string title, string dataFolder, string size)
+    public TracedProgram(
+        VirtualDisplay display, string program, string title, string dataFolder, string size, params (string, string)[] environment)
     {
         Window = display.Open(
             program, title, ["--data-dir", dataFolder, "--size", size],
-            ("PELLORAN_TRACE_FRAMES", "1"), ("PELLORAN_RENDERER", "cpu"));
+            [("PELLORAN_TRACE_FRAMES", "1"), ("PELLORAN_RENDERER", "cpu"), .. environment]);
         trace = Task.Factory.StartNew(() => Window.Process.Output, TaskCreationOptions.LongRunning);
     }
 

@@ -13,12 +13,16 @@ internal static class WindowCommand
         var probe = new Argument<string>("probe") { Description = "The published tests/probe, as the empty window." };
         var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "540x960" };
         var language = new Option<LanguageId>("--language") { DefaultValueFactory = _ => LanguageId.English };
-        var command = new RootCommand("Measures the game that PELLORAN_PROGRAM names.") { probe, size, language };
+        var hotCode = new Option<string?>("--hot-code")
+        {
+            Description = "Tour with the program's pages apart, and write the methods on the pages it read to this file.",
+        };
+        var command = new RootCommand("Measures the game that PELLORAN_PROGRAM names.") { probe, size, language, hotCode };
         command.SetAction(parsed =>
         {
             using var display = new VirtualDisplay(2200, 2200);
             CompareStarts(display, parsed.GetRequiredValue(probe), parsed.GetRequiredValue(size));
-            using var tour = new WindowTour(display, parsed.GetRequiredValue(size), parsed.GetValue(language));
+            using var tour = new WindowTour(display, parsed.GetRequiredValue(size), parsed.GetValue(language), parsed.GetValue(hotCode));
             tour.Take();
         });
         return command.Parse(args).Invoke();

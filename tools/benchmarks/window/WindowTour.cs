@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Tavolin.Desktop;
 using Tavolin.Tests.Desktop;
 
 namespace Tavolin.Benchmarks;
@@ -19,9 +20,11 @@ internal sealed class WindowTour : IDisposable
     private readonly GameRun twin;
     private readonly TracedProgram game;
     private readonly PeakWatch watch;
+    private readonly string? hotCode;
 
-    public WindowTour(VirtualDisplay display, string size, LanguageId language)
+    public WindowTour(VirtualDisplay display, string size, LanguageId language, string? hotCode = null)
     {
+        this.hotCode = hotCode;
         var time = new FakeTimeProvider(DateTimeOffset.UtcNow);
         time.SetLocalTimeZone(TimeZoneInfo.Local);
         var setup = FullBoard.Setup with { Language = language, Host = new TestHost { Time = time, DataFolder = folder.Path } };
@@ -33,7 +36,8 @@ internal sealed class WindowTour : IDisposable
         }
 
         twin = new GameRun(setup);
-        game = new TracedProgram(display, VirtualDisplay.Game, "Pelloran", folder.Path, size);
+        game = new TracedProgram(
+            display, VirtualDisplay.Game, "Pelloran", folder.Path, size, hotCode is null ? [] : [(ImagePages.Variable, "apart")]);
         watch = new PeakWatch(game.Window.Process.Id);
     }
 
@@ -66,6 +70,8 @@ internal sealed class WindowTour : IDisposable
         MemoryMap.Print(game.Window.Process.Id);
         MemoryMap.PrintThreads(game.Window.Process.Id);
         watch.Print();
+        if (hotCode is not null)
+            HotCode.Write(game.Window.Process.Id, VirtualDisplay.Game, hotCode);
         var (_, late, collections) = game.Quit();
         PrintFrames(late, collections);
         CheckThatTheLevelWasWon();
