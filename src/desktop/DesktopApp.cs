@@ -10,6 +10,8 @@ public static class DesktopApp
     public static int Run(DesktopOptions options, Action<Stage> start)
     {
         NativeHeap.Conserve();
+        // Only until SDL has opened the display, and set before the font scan's thread is started.
+        var composeTable = options.ComposesText ? null : ComposeTable.SetAside();
         // Before its first drawing Skia reads every font on the system; that can go on while the window opens.
         var fontScan = Task.Run(() => SKFontManager.Default);
         try
@@ -18,6 +20,7 @@ public static class DesktopApp
             using var folder = DataFolderLock.Take(
                 options.DataFolder ?? UserFolder.For(options.Name, Environment.GetEnvironmentVariable), options.Title);
             using var video = new VideoSystem(options);
+            composeTable?.Dispose();
             using var window = AppWindow.Open(options);
             using var host = new DesktopHost(options, folder.Path, window);
             using var stage = new Stage(host);
@@ -29,6 +32,7 @@ public static class DesktopApp
         }
         finally
         {
+            composeTable?.Dispose();
             fontScan.Wait();
         }
     }

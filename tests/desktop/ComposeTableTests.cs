@@ -1,11 +1,16 @@
 namespace Tavolin.Tests.Desktop;
 
+/// <summary>Runs alone: adding a variable to the C library's environment may move it under a thread that reads it.</summary>
+[CollectionDefinition(DisableParallelization = true)]
+public sealed class EnvironmentWriters;
+
+[Collection(typeof(EnvironmentWriters))]
 public sealed class ComposeTableTests
 {
     [Theory]
     [InlineData(null)]
     [InlineData("/home/someone/.XCompose")]
-    public void OpensWithAnEmptyTableAndPutsTheVariableBack(string? before)
+    public void SetsTheTableAsideUntilDisposedAndPutsTheVariableBackOnce(string? before)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "X11 reads the C library's environment only on Linux.");
         var name = ComposeTable.FileVariable;
@@ -13,12 +18,15 @@ public sealed class ComposeTableTests
         try
         {
             ComposeTable.Write(name, before);
-            Assert.Equal("/dev/null", ComposeTable.Without(() => ComposeTable.Read(name)));
+            var setAside = ComposeTable.SetAside();
+            Assert.Equal("/dev/null", ComposeTable.Read(name));
+            setAside.Dispose();
             Assert.Equal(before, ComposeTable.Read(name));
 
-            // A display that fails to open leaves it as it was too.
-            Assert.Throws<InvalidOperationException>(() => ComposeTable.Without<bool>(() => throw new InvalidOperationException()));
-            Assert.Equal(before, ComposeTable.Read(name));
+            // Disposed again, as on the way out of a start that failed, it leaves alone what was set since.
+            ComposeTable.Write(name, "/elsewhere");
+            setAside.Dispose();
+            Assert.Equal("/elsewhere", ComposeTable.Read(name));
         }
         finally
         {

@@ -32,22 +32,23 @@ internal static unsafe class ComposeTable
         }
     }
 
-    /// <summary>Runs <paramref name="open"/> with X11 given no compose sequences, and leaves the environment as it was.</summary>
-    public static T Without<T>(Func<T> open)
+    /// <summary>
+    /// Gives X11 no compose sequences until the result is disposed, which puts the variable back as it was, so that nothing
+    /// the program starts later goes without them.
+    /// </summary>
+    /// <remarks>
+    /// Call it before any thread of the program's own can read the environment. Adding a variable may move the C library's
+    /// list of them, under a thread that is reading it; putting it back only takes the last one off again, or sets one that
+    /// was there, in its place.
+    /// </remarks>
+    public static IDisposable SetAside()
     {
         if (setenv is null)
-            return open();
+            return new Restore(null);
 
         var before = Read(FileVariable);
         Write(FileVariable, Empty);
-        try
-        {
-            return open();
-        }
-        finally
-        {
-            Write(FileVariable, before);
-        }
+        return new Restore(before);
     }
 
     /// <summary>The variable as the C library has it.</summary>
@@ -62,7 +63,23 @@ internal static unsafe class ComposeTable
     /// <summary>Sets the variable in the C library's environment, or removes it for null.</summary>
     public static void Write(string name, string? value)
     {
+        if (setenv is null)
+            return;
         using var strings = new NativeStrings();
         _ = value is null ? unsetenv(strings.Add(name)) : setenv(strings.Add(name), strings.Add(value), 1);
+    }
+
+    /// <summary>Puts the variable back once, however often it is disposed.</summary>
+    private sealed class Restore(string? before) : IDisposable
+    {
+        private bool done = setenv is null;
+
+        public void Dispose()
+        {
+            if (done)
+                return;
+            done = true;
+            Write(FileVariable, before);
+        }
     }
 }

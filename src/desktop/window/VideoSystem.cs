@@ -22,8 +22,7 @@ internal sealed class VideoSystem : IDisposable
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // SDL's last resort is a driver that shows nothing.
-        var opened = options.ComposesText ? Open() : ComposeTable.Without(Open);
-        if (!opened || SDL_GetCurrentVideoDriver() == "offscreen")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() == "offscreen")
             throw new StartException("There is no display to open a window on.");
 
         // These two can show plain pixels. Elsewhere SDL needs its own renderer to do it.
@@ -32,6 +31,4 @@ internal sealed class VideoSystem : IDisposable
     }
 
     public void Dispose() => SDL_Quit();
-
-    private static bool Open() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
 }
