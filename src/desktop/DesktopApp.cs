@@ -10,7 +10,7 @@ public static class DesktopApp
     public static int Run(DesktopOptions options, Action<Stage> start)
     {
         NativeHeap.Conserve();
-        // Only until SDL has opened the display, and set before the font scan's thread is started.
+        // Only until SDL has opened the display.
         var composeTable = options.ComposesText ? null : ComposeTable.SetAside();
         // Before its first drawing Skia reads every font on the system; that can go on while the window opens.
         var fontScan = Task.Run(() => SKFontManager.Default);

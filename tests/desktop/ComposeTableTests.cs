@@ -1,6 +1,6 @@
 namespace Tavolin.Tests.Desktop;
 
-/// <summary>Runs alone: adding a variable to the C library's environment may move it under a thread that reads it.</summary>
+/// <summary>Runs alone: adding a variable to the C library's environment may move its list under a thread that reads it.</summary>
 [CollectionDefinition(DisableParallelization = true)]
 public sealed class EnvironmentWriters;
 
@@ -12,7 +12,7 @@ public sealed class ComposeTableTests
     [InlineData("/home/someone/.XCompose")]
     public void SetsTheTableAsideUntilDisposedAndPutsTheVariableBackOnce(string? before)
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "X11 reads the C library's environment only on Linux.");
+        Assert.SkipUnless(ComposeTable.CanSetAside, "X11's environment is glibc's, on Linux.");
         var name = ComposeTable.FileVariable;
         var saved = ComposeTable.Read(name);
         try

@@ -29,7 +29,7 @@ public static unsafe class ImagePages
         byte* asked;
         fixed (byte* name = "PELLORAN_IMAGE_PAGES"u8)
             asked = getenv(name);
-        if (asked is null || !new ReadOnlySpan<byte>(asked, 6).SequenceEqual("apart\0"u8))
+        if (asked is null || !MemoryMarshal.CreateReadOnlySpanFromNullTerminated(asked).SequenceEqual("apart"u8))
             return;
 
         // Before glibc 2.34 dladdr lay in libdl; a measurement there is left as it would be without the variable.

@@ -15,7 +15,7 @@ internal static unsafe class NativeHeap
     /// <summary>Blocks from this size up get a mapping of their own, which goes back to the system whole when freed.</summary>
     private const int MapThreshold = 128 << 10;
 
-    private static delegate* unmanaged[Cdecl]<int, int, int> set;
+    private static delegate* unmanaged[Cdecl]<int, int, int> mallopt;
     private static delegate* unmanaged[Cdecl]<nuint, int> trim;
 
     /// <summary>Whether <see cref="Trim"/> can hand anything back here.</summary>
@@ -25,10 +25,10 @@ internal static unsafe class NativeHeap
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library))
         {
-            if (NativeLibrary.TryGetExport(library, "mallopt", out var mallopt))
+            if (NativeLibrary.TryGetExport(library, "mallopt", out var setting))
             {
-                set = (delegate* unmanaged[Cdecl]<int, int, int>)mallopt;
-                set(ArenasSetting, Arenas);
+                mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)setting;
+                mallopt(ArenasSetting, Arenas);
             }
 
             if (NativeLibrary.TryGetExport(library, "malloc_trim", out var mallocTrim))
@@ -45,11 +45,11 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (set is null)
+        if (mallopt is null)
             return;
 
-        set(MapThresholdSetting, MapThreshold);
-        set(TrimThresholdSetting, MapThreshold);
+        mallopt(MapThresholdSetting, MapThreshold);
+        mallopt(TrimThresholdSetting, MapThreshold);
     }
 
     /// <summary>

@@ -37,9 +37,10 @@ internal static unsafe class ComposeTable
     /// the program starts later goes without them.
     /// </summary>
     /// <remarks>
-    /// Call it before any thread of the program's own can read the environment. Adding a variable may move the C library's
-    /// list of them, under a thread that is reading it; putting it back only takes the last one off again, or sets one that
-    /// was there, in its place.
+    /// Other threads may be reading the C library's environment meanwhile: the game's warm-up, and then the font scan.
+    /// That holds only while this is the one change made to it as the program starts. The first variable that a program
+    /// adds has the C library copy its list into a new one, and leave the old one as it was to those reading it; putting
+    /// the variable back then only takes it off the end again, or sets one that was there in its place.
     /// </remarks>
     public static IDisposable SetAside()
     {
@@ -50,6 +51,9 @@ internal static unsafe class ComposeTable
         Write(FileVariable, Empty);
         return new Restore(before);
     }
+
+    /// <summary>Whether the C library's environment can be changed here.</summary>
+    public static bool CanSetAside => setenv is not null;
 
     /// <summary>The variable as the C library has it.</summary>
     public static string? Read(string name)

@@ -23,6 +23,11 @@ internal static class HotCode
         var symbols = Symbols(File.Exists(program + ".dbg") ? program + ".dbg" : program);
         var (from, to) = (symbols.Find(symbol => symbol.Name == First).Address, symbols.Find(symbol => symbol.Name == Last).Address);
         var methods = symbols.FindAll(symbol => symbol.Address >= from && symbol.Address < to && symbol.Name is not First);
+        // Rather than write an empty list over a good one.
+        if (from == 0 || to <= from || methods.Count == 0)
+            throw new InvalidOperationException($"{program} names none of its compiled methods: it is not an ahead-of-time program with its symbols.");
+        if (read.Count == 0)
+            throw new InvalidOperationException($"None of {program}'s pages were found among those of process {processId}.");
         // A method that one tour finds on a page of its own and the next does not is kept: placed among the others, it
         // would bring in 64 KB around it whenever it runs. What the program no longer has is dropped.
         var listed = File.Exists(file) ? File.ReadAllLines(file).ToHashSet() : [];
@@ -55,15 +60,16 @@ internal static class HotCode
     /// <summary>The pages of the program's file, numbered from its start as the symbols are, that are resident now.</summary>
     private static HashSet<long> ReadPages(int processId, string program)
     {
-        var path = Path.GetFullPath(program);
+        // The kernel names the file by its real path, whatever links the path given goes through.
+        var path = File.ResolveLinkTarget($"/proc/{processId}/exe", returnFinalTarget: false)?.FullName ?? Path.GetFullPath(program);
         HashSet<long> pages = [];
         long? start = null;
         using var map = File.OpenRead($"/proc/{processId}/pagemap");
         var entry = new byte[8];
         foreach (var line in File.ReadLines($"/proc/{processId}/maps"))
         {
-            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            if (fields.Length < 6 || fields[5] != path)
+            var fields = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 6 || fields[5].Trim() != path)
                 continue;
             var range = fields[0].Split('-');
             var (from, to) = (Hex(range[0]), Hex(range[1]));
@@ -92,6 +98,8 @@ internal static class HotCode
         }
 
         nm.WaitForExit();
+        if (nm.ExitCode != 0)
+            throw new InvalidOperationException($"nm could not read the symbols of {file}.");
         return symbols;
     }
 
